@@ -1,0 +1,20 @@
+namespace Ombrasel.Content;
+
+/// <summary>The whole game as the engine sees it: its scenes by name and the resources made by code.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "GameScene";
+
+    public static IReadOnlyDictionary<string, Action<Scene>> Scenes { get; } = new Dictionary<string, Action<Scene>>
+    {
+    };
+
+    /// <summary>Starts the engine with the game installed. The caller loads a scene and steps the frames.</summary>
+    public static Runtime Boot(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        foreach (var (name, build) in Scenes)
+            World.AddScene(name, build);
+        return runtime;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Ombrasel.Engine;
+
+public enum LogLevel { Info, Warn, Error }
+
+/// <summary>The engine log: <c>game.log</c> in the data folder.</summary>
+public static class Log
+{
+    public static void Info(string message) => Runtime.Current.LogFile.Write(LogLevel.Info, message);
+
+    public static void Warn(string message) => Runtime.Current.LogFile.Write(LogLevel.Warn, message);
+
+    public static void Error(string message) => Runtime.Current.LogFile.Write(LogLevel.Error, message);
+
+    public static void Error(Exception exception) => Error(exception.ToString());
+
+    /// <summary>Runs a callback; a failure is logged with its trace and the frame goes on.</summary>
+    internal static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Error(exception);
+        }
+    }
+}
+
+internal sealed class LogFile : IDisposable
+{
+    private static readonly string[] Prefixes = ["[info] ", "[warn] ", "[error] "];
+    private readonly Action<LogLevel, string>? listener;
+    private StreamWriter? writer;
+    private bool unflushed;
+
+    public LogFile(RuntimeOptions options)
+    {
+        listener = options.LogListener;
+        try
+        {
+            Directory.CreateDirectory(options.DataDirectory);
+            var path = Path.Combine(options.DataDirectory, "game.log");
+            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            GiveUp(exception);
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        listener?.Invoke(level, message);
+        try
+        {
+            writer?.Write(Prefixes[(int)level]);
+            writer?.WriteLine(message.ReplaceLineEndings("\n    "));
+            unflushed = true;
+        }
+        catch (IOException exception)
+        {
+            GiveUp(exception);
+        }
+    }
+
+    public void Flush()
+    {
+        if (!unflushed)
+            return;
+        unflushed = false;
+        try
+        {
+            writer?.Flush();
+        }
+        catch (IOException exception)
+        {
+            GiveUp(exception);
+        }
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        writer?.Dispose();
+    }
+
+    private void GiveUp(Exception exception)
+    {
+        writer = null;
+        listener?.Invoke(LogLevel.Warn, $"The log file cannot be written: {exception.Message}");
+    }
+}

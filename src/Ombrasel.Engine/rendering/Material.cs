@@ -1,0 +1,71 @@
+namespace Ombrasel.Engine;
+
+public enum Shading
+{
+    /// <summary>Key light, rim light, ambient light and fog.</summary>
+    Lit,
+
+    /// <summary>Its own colour, and fog.</summary>
+    Unlit,
+}
+
+public enum Blend { Opaque, Alpha, Additive }
+
+/// <summary>
+/// How a surface looks: a way of shading and named properties. The shown colour is the product of
+/// <see cref="BaseColor"/>, <see cref="Tint"/>, <see cref="BaseMap"/> and the vertex colour.
+/// </summary>
+public sealed class Material(string name, Shading shading = Shading.Lit, Blend blend = Blend.Opaque) : IAsset
+{
+    public const string BaseColor = "_BaseColor";
+    public const string Tint = "_Color";
+    public const string BaseMap = "_BaseMap";
+
+    /// <summary>0 to 1, added to each vertex's own glow.</summary>
+    public const string Glow = "_Glow";
+
+    private Dictionary<string, Color> colors = new() { [BaseColor] = Color.White, [Tint] = Color.White };
+    private Dictionary<string, float> floats = [];
+    private Dictionary<string, Texture?> textures = [];
+
+    public string Name => name;
+    public Shading Shading => shading;
+    public Blend Blend => blend;
+    public bool TwoSided { get; init; }
+
+    /// <summary>Off for far scenery that belongs to the sky.</summary>
+    public bool Fogged { get; init; } = true;
+
+    /// <summary>Raised by every change of a property.</summary>
+    public int Version { get; private set; }
+
+    public bool Has(string property) => colors.ContainsKey(property) || floats.ContainsKey(property) || textures.ContainsKey(property);
+
+    public Color GetColor(string property) => colors.GetValueOrDefault(property, Color.White);
+
+    public float GetFloat(string property, float fallback = 0) => floats.GetValueOrDefault(property, fallback);
+
+    public Texture? GetTexture(string property) => textures.GetValueOrDefault(property);
+
+    public Material Set(string property, Color value) => Set(colors, property, value);
+
+    public Material Set(string property, float value) => Set(floats, property, value);
+
+    public Material Set(string property, Texture? value) => Set(textures, property, value);
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        (copy.colors, copy.floats, copy.textures) = (new(colors), new(floats), new(textures));
+        return copy;
+    }
+
+    public override string ToString() => name;
+
+    private Material Set<T>(Dictionary<string, T> properties, string property, T value)
+    {
+        properties[property] = value;
+        Version++;
+        return this;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Ombrasel.Engine;
+
+/// <summary>The window's drawing area in pixels, and what the game asks of it.</summary>
+public static class Screen
+{
+    private static State Now => Runtime.Shared<State>();
+
+    public static int Width => Now.Window.Width;
+    public static int Height => Now.Window.Height;
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The size at which the 3D picture is drawn. The UI and touches always use the window's.</summary>
+    public static (int Width, int Height) Resolution => Now.Requested ?? Now.Window;
+
+    /// <summary>The most frames to show in a second; 0 for as many as the display takes.</summary>
+    public static int TargetFrameRate
+    {
+        get => Now.TargetFrameRate;
+        set => Now.TargetFrameRate = value;
+    }
+
+    /// <summary>0 is cheap, 2 the full look.</summary>
+    public static int QualityLevel
+    {
+        get => Now.QualityLevel;
+        set => Now.QualityLevel = value;
+    }
+
+    public static DeviceInfo Device
+    {
+        get => Now.Device;
+        set => Now.Device = value;
+    }
+
+    /// <summary>Takes effect at once, and lasts until the window is resized.</summary>
+    public static void RequestResolution(int width, int height) =>
+        Now.Requested = (Math.Clamp(width, 1, Width), Math.Clamp(height, 1, Height));
+
+    /// <summary>For the window to report its size.</summary>
+    public static void Resize(int width, int height) => (Now.Window, Now.Requested) = ((Math.Max(width, 1), Math.Max(height, 1)), null);
+
+    private sealed class State
+    {
+        public (int Width, int Height) Window;
+        public (int Width, int Height)? Requested;
+        public int TargetFrameRate;
+        public int QualityLevel = 2;
+        public DeviceInfo Device = new("none", "unknown", 0, 0);
+    }
+}
+
+/// <summary>What the window found out about the machine.</summary>
+public sealed record DeviceInfo(string GraphicsDeviceName, string Model, int ProcessorMegahertz, int MaxTextureSize);

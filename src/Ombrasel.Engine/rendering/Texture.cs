@@ -1,0 +1,50 @@
+namespace Ombrasel.Engine;
+
+/// <summary>A picture whose rows run from the bottom up.</summary>
+public class Texture(string name, int width, int height, Action<Texture>? paint = null) : IAsset
+{
+    private Rgba[]? pixels;
+
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Whether coordinates beyond 0 to 1 tile the picture instead of stretching its edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Raised by <see cref="Apply"/>, so that the renderer knows to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Painted on first use, so a picture that is never shown costs nothing.</summary>
+    public Rgba[] Pixels
+    {
+        get
+        {
+            if (pixels is null)
+            {
+                pixels = new Rgba[width * height];
+                paint?.Invoke(this);
+            }
+            return pixels;
+        }
+    }
+
+    public Rgba this[int x, int y]
+    {
+        get => Pixels[y * width + x];
+        set => Pixels[y * width + x] = value;
+    }
+
+    public void Apply() => Version++;
+
+    public override string ToString() => name;
+}
+
+/// <summary>A texture that a camera draws into; its pixels stay on the graphics card.</summary>
+public sealed class CameraTexture(string name, int width, int height) : Texture(name, width, height);
+
+/// <summary>A whole texture used as a flat picture, centred on its object.</summary>
+public sealed record Sprite(Texture Texture) : IAsset
+{
+    public override string ToString() => Texture.Name;
+}
