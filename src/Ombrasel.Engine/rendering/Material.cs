@@ -7,18 +7,24 @@ public enum Shading
 
     /// <summary>Its own colour, and fog.</summary>
     Unlit,
+
+    /// <summary>For full-screen copies: keeps only the brightness.</summary>
+    BlackAndWhite,
 }
 
 public enum Blend { Opaque, Alpha, Additive }
 
 /// <summary>
 /// How a surface looks: a way of shading and named properties. The shown colour is the product of
-/// <see cref="BaseColor"/>, <see cref="Tint"/>, <see cref="BaseMap"/> and the vertex colour.
+/// <see cref="BaseColor"/>, <see cref="BaseMap"/> and the vertex colour.
 /// </summary>
 public sealed class Material(string name, Shading shading = Shading.Lit, Blend blend = Blend.Opaque) : IAsset
 {
     public const string BaseColor = "_BaseColor";
+
+    /// <summary>Washes over the surface as a flash, unless it is white or the same as <see cref="BaseColor"/>.</summary>
     public const string Tint = "_Color";
+
     public const string BaseMap = "_BaseMap";
 
     /// <summary>0 to 1, added to each vertex's own glow.</summary>
@@ -36,8 +42,14 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
     /// <summary>Off for far scenery that belongs to the sky.</summary>
     public bool Fogged { get; init; } = true;
 
+    /// <summary>See-through surfaces of a lower order are drawn first; those of one order from far to near.</summary>
+    public int Order { get; init; }
+
     /// <summary>Raised by every change of a property.</summary>
     public int Version { get; private set; }
+
+    /// <summary>A material whose shading is the last name of a shader path, such as "Ombrasel/Unlit".</summary>
+    public static Material FromShader(string path) => new(path, Enum.Parse<Shading>(path[(path.LastIndexOf('/') + 1)..]));
 
     public bool Has(string property) => colors.ContainsKey(property) || floats.ContainsKey(property) || textures.ContainsKey(property);
 

@@ -32,6 +32,24 @@ public static class Screen
         set => Now.Device = value;
     }
 
+    /// <summary>Set by the window: fills a texture's pixels from the bottom left of the frame just drawn.</summary>
+    public static Action<Texture>? PixelReader
+    {
+        get => Now.PixelReader;
+        set => Now.PixelReader = value;
+    }
+
+    /// <summary>
+    /// After <see cref="Wait.EndOfFrame"/>, copies the screen's bottom-left corner into the texture and applies it.
+    /// What lies outside the window, or everything when there is none, becomes transparent black.
+    /// </summary>
+    public static void CopyInto(Texture texture)
+    {
+        Array.Clear(texture.Pixels);
+        PixelReader?.Invoke(texture);
+        texture.Apply();
+    }
+
     /// <summary>Takes effect at once, and lasts until the window is resized.</summary>
     public static void RequestResolution(int width, int height) =>
         Now.Requested = (Math.Clamp(width, 1, Width), Math.Clamp(height, 1, Height));
@@ -43,6 +61,7 @@ public static class Screen
     {
         public (int Width, int Height) Window;
         public (int Width, int Height)? Requested;
+        public Action<Texture>? PixelReader;
         public int TargetFrameRate;
         public int QualityLevel = 2;
         public DeviceInfo Device = new("none", "unknown", 0, 0);
