@@ -96,6 +96,7 @@ public sealed class Runtime : IDisposable
 
         Graph.Run(Phase.Frame);
         Scheduler.RunFrame();
+        Tween.AdvanceAll();
         Graph.Run(Phase.Animate);
         Graph.Run(Phase.LateFrame);
         Graph.Run(Phase.PlaceCameras);

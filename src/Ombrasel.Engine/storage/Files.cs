@@ -1,0 +1,46 @@
+using System.Text;
+
+namespace Ombrasel.Engine;
+
+/// <summary>Whole text files. A failure is one error line that names the file.</summary>
+public static class Files
+{
+    /// <summary>The file's text, or null when it cannot be read.</summary>
+    public static string? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Cannot read {path}: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file, creating its folder. A kill at any moment leaves the old text or the new.</summary>
+    public static bool Write(string path, string text)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var draft = path + ".tmp";
+            using (var file = File.Create(draft))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Cannot write {path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    public static bool IsFileError(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+}

@@ -1,0 +1,107 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Ombrasel.Engine;
+
+/// <summary>
+/// Small values kept between launches, in <c>preferences.json</c>. A value of another type than the one asked for
+/// reads as absent. Changes reach the disk on <see cref="Flush"/> and at shutdown.
+/// </summary>
+public static class Preferences
+{
+    private static Store Current => Runtime.Shared<Store>();
+
+    /// <summary>How often <see cref="Flush"/> was called in this boot.</summary>
+    public static int FlushCount => Current.Flushes;
+
+    public static bool Has(string key) => Current.Values.ContainsKey(key);
+
+    public static int? GetInt(string key) => Current.Values[key] is JsonValue value && value.TryGetValue(out int number) ? number : null;
+
+    public static float? GetFloat(string key) =>
+        Current.Values[key] is JsonValue value && value.TryGetValue(out float number) && float.IsFinite(number) ? number : GetInt(key);
+
+    public static string? GetString(string key) => Current.Values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+
+    public static void Set(string key, int value)
+    {
+        if (GetInt(key) != value)
+            Current.Change(key, value);
+    }
+
+    public static void Set(string key, float value)
+    {
+        if (float.IsFinite(value) && GetFloat(key) != value)
+            Current.Change(key, value);
+    }
+
+    public static void Set(string key, string value)
+    {
+        if (GetString(key) != value)
+            Current.Change(key, value);
+    }
+
+    public static void Delete(string key) => Current.Unsaved |= Current.Values.Remove(key);
+
+    public static void Flush()
+    {
+        Current.Flushes++;
+        Current.Save();
+    }
+
+    private sealed class Store : IDisposable
+    {
+        private readonly string path = Path.Combine(Folders.Persistent, "preferences.json");
+        private bool mayOverwrite = true;
+
+        public Store() => Values = File.Exists(path) ? Load() : [];
+
+        public JsonObject Values { get; }
+        public bool Unsaved { get; set; }
+        public int Flushes { get; set; }
+
+        public void Change(string key, JsonNode? value)
+        {
+            Values[key] = value;
+            Unsaved = true;
+        }
+
+        public void Save()
+        {
+            if (Unsaved && mayOverwrite)
+                Unsaved = !Files.Write(path, Json.Write(Values, indented: true));
+        }
+
+        public void Dispose() => Save();
+
+        private JsonObject Load()
+        {
+            try
+            {
+                var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+                return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                    ?? throw new JsonException("It is not a JSON object.");
+            }
+            catch (Exception exception) when (exception is JsonException || Files.IsFileError(exception))
+            {
+                Log.Error($"Cannot read {path}, so the game starts fresh. {SetAside()} {exception.Message}");
+                return [];
+            }
+        }
+
+        private string SetAside()
+        {
+            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+            try
+            {
+                File.Move(path, aside);
+                return $"The file is kept as {aside}.";
+            }
+            catch (Exception exception) when (Files.IsFileError(exception))
+            {
+                mayOverwrite = false;
+                return "The file cannot be moved aside, so nothing will be saved over it.";
+            }
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Text;
+using StbImageSharp;
+
+namespace Ombrasel.Engine;
+
+/// <summary>One HTTP request, or the reading of a file address, that a routine waits for.</summary>
+public sealed class WebRequest(string address, string method = "GET")
+{
+    private const int LargestAnswer = 32 << 20;
+    private const int LargestPicture = 4096 * 4096;
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient
+    {
+        Timeout = TimeSpan.FromSeconds(10),
+        MaxResponseContentBufferSize = LargestAnswer,
+    });
+
+    private byte[] answer = [];
+
+    public Dictionary<string, string> Headers { get; } = [];
+
+    /// <summary>Sent as UTF-8.</summary>
+    public string? Body { get; init; }
+
+    /// <summary>Why the request failed; null after a success.</summary>
+    public string? Error { get; private set; } = "The request has not been sent.";
+
+    public string Text => Encoding.UTF8.GetString(answer).TrimStart('\uFEFF');
+
+    /// <summary>Sends the request. The routine that yields this goes on once there is an answer or an error.</summary>
+    public Wait Send() => Wait.For(Until(Task.Run(Fetch)));
+
+    /// <summary>The answer as a picture; null, with <see cref="Error"/> set, when it is none.</summary>
+    public Texture? ReadTexture()
+    {
+        if (ImageInfo.FromStream(new MemoryStream(answer)) is not { } info || (long)info.Width * info.Height > LargestPicture)
+            return Unreadable("it is not a picture, or too large a one");
+        try
+        {
+            var image = ImageResult.FromMemory(answer, ColorComponents.RedGreenBlueAlpha);
+            var texture = new Texture(address, image.Width, image.Height);
+            var topDown = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Rgba>(image.Data.AsSpan());
+            for (var y = 0; y < image.Height; y++)
+                topDown.Slice(y * image.Width, image.Width).CopyTo(texture.Pixels.AsSpan((image.Height - 1 - y) * image.Width));
+            return texture;
+        }
+        catch (InvalidOperationException exception)
+        {
+            return Unreadable(exception.Message);
+        }
+    }
+
+    private Texture? Unreadable(string reason)
+    {
+        Error = $"Cannot read {address}: {reason}";
+        return null;
+    }
+
+    private static IEnumerator<Wait> Until(Task work)
+    {
+        while (!work.IsCompleted)
+            yield return Wait.Frame;
+        work.GetAwaiter().GetResult();
+    }
+
+    private async Task Fetch()
+    {
+        try
+        {
+            var uri = new Uri(address);
+            answer = uri.IsFile ? await File.ReadAllBytesAsync(uri.LocalPath) : await Download(uri);
+            Error = null;
+        }
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or FormatException
+            || Files.IsFileError(exception))
+        {
+            Error = $"{method} {address} failed: {exception.Message}";
+        }
+    }
+
+    private async Task<byte[]> Download(Uri uri)
+    {
+        using var request = new HttpRequestMessage(new HttpMethod(method), uri);
+        request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body ?? ""));
+        foreach (var (name, value) in Headers)
+        {
+            // Checked here, because the library's own complaint would quote the value, which may be a secret.
+            if (value.Any(character => character is < ' ' or > '~'))
+                throw new FormatException($"The header {name} holds a character that cannot be sent.");
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content.Headers.TryAddWithoutValidation(name, value);
+        }
+        if (Body is null && request.Content.Headers.ContentType is null)
+            request.Content = null;
+
+        using var response = await Client.Value.SendAsync(request);
+        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
+    }
+}
