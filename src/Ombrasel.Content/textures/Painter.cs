@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrasel.Content;
 
 /// <summary>Paints smooth-edged shapes, each over the last, from the bottom-left corner of a texture.</summary>
@@ -54,6 +56,7 @@ public sealed class Painter
     }
 
     /// <summary>Lays the brush fully up to one distance from the shape's edge, and not at all from another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Painter Lay(Shape2D shape, Brush brush, float full, float none, Func<float, float> falloff)
     {
         var min = Vector2.Max((shape.Min - new Vector2(none)) * texelsPerUnit, Vector2.Zero);
@@ -82,6 +85,7 @@ public sealed class Painter
         texel = Vector4.Lerp(texel, color.WithAlpha(1).ToVector(), color.A * cover);
 
     /// <summary>Clear texels take the colour of the nearest paint, or filtering would darken every edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Finish()
     {
         var (pixels, width) = (texture.Pixels, texture.Width);

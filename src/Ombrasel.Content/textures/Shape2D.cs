@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrasel.Content;
 
 /// <summary>
@@ -119,6 +121,7 @@ public sealed class Shape2D(Vector2 min, Vector2 max, Func<Vector2, float> dista
         return Around(loop, p => Encloses(loop, p) ? -DistanceTo(loop, p) : DistanceTo(loop, p));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceTo(Vector2[] path, Vector2 point)
     {
         var nearest = float.MaxValue;
@@ -131,6 +134,7 @@ public sealed class Shape2D(Vector2 min, Vector2 max, Func<Vector2, float> dista
         return MathF.Sqrt(nearest);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Encloses(Vector2[] loop, Vector2 point)
     {
         var inside = false;
