@@ -88,11 +88,14 @@ public sealed class Runtime : IDisposable
 
         mainLoop.RunPosted();
         Graph.RunFirstFrames();
+        Physics.DeliverPresses();
 
         while (Clock.TakePhysicsStep())
         {
             Graph.Run(Phase.PhysicsStep);
+            Physics.World.Step();
         }
+        Physics.World.Solver.Blend(Clock.ShareOfNextPhysicsStep);
 
         Graph.Run(Phase.Frame);
         Scheduler.RunFrame();

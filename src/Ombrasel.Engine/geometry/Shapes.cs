@@ -40,6 +40,19 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
         return Between(min, max);
     }
 
+    public Bounds Grown(float margin) => new(Center, Extents + new Vector3(margin));
+
+    public bool Meets(in Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+
+    /// <summary>Whether the ray is inside the box anywhere within that length.</summary>
+    public bool Meets(in Ray ray, float length)
+    {
+        var (toMin, toMax) = ((Min - ray.Origin) / ray.Direction, (Max - ray.Origin) / ray.Direction);
+        var (enter, leave) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
+        return Math.Max(Math.Max(enter.X, enter.Y), Math.Max(enter.Z, 0))
+            <= Math.Min(Math.Min(leave.X, leave.Y), Math.Min(leave.Z, length));
+    }
+
     /// <summary>The smallest box around this one after it has been moved by the matrix.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),

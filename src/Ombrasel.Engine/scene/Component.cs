@@ -69,6 +69,18 @@ public abstract class Component : IDestroyable
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>A collider of this object, or of its body, met another, and one of the two is a trigger.</summary>
+    protected virtual void OnTriggerBegin(Collider other) { }
+
+    /// <summary>The two have parted, or one of them has stopped running.</summary>
+    protected virtual void OnTriggerEnd(Collider other) { }
+
+    /// <summary>Two solid colliders met, and at least one belongs to a dynamic body.</summary>
+    protected virtual void OnCollisionBegin(Contact contact) { }
+
+    /// <summary>A finger came down on one of the object's colliders, as the main camera sees it.</summary>
+    protected virtual void OnPointerPress() { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After routines and tweens: where animators pose their bones.</summary>
@@ -123,6 +135,24 @@ public abstract class Component : IDestroyable
         twin.IsCreated = twin.IsRunning = twin.HadFirstFrame = false;
         twin.ListedPhases = 0;
         return twin;
+    }
+
+    internal void Run(ContactEvent happened, Contact contact)
+    {
+        try
+        {
+            switch (happened)
+            {
+                case ContactEvent.TriggerBegin: OnTriggerBegin(contact.Other); break;
+                case ContactEvent.TriggerEnd: OnTriggerEnd(contact.Other); break;
+                case ContactEvent.CollisionBegin: OnCollisionBegin(contact); break;
+                case ContactEvent.PointerPress: OnPointerPress(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{this}: {exception}");
+        }
     }
 
     internal void Run(Phase phase)

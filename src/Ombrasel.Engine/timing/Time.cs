@@ -37,6 +37,9 @@ internal sealed class Clock
     public double Now { get; private set; }
     public int Frame { get; private set; }
 
+    /// <summary>How far the frame is past the last physics step, from 0 to 1.</summary>
+    public float ShareOfNextPhysicsStep => (float)(physicsBacklog / Time.PhysicsStep);
+
     public void Advance(float seconds)
     {
         UnscaledDelta = Math.Clamp(seconds, 0, Time.LongestFrame);
