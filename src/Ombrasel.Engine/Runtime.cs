@@ -85,6 +85,7 @@ public sealed class Runtime : IDisposable
         Graph.LoadRequestedScene();
 
         Input.BeginFrame();
+        Shared<Pointers>().RunFrame();
 
         mainLoop.RunPosted();
         Graph.RunFirstFrames();

@@ -1,0 +1,116 @@
+using StbTrueTypeSharp;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Ombrasel.Engine;
+
+/// <summary>A character's box around its pen position and its advance, in ems, and that box in the atlas.</summary>
+internal readonly record struct Glyph(int Index, float Advance, Rect Box, Rect Uv);
+
+/// <summary>A typeface whose Western European characters are distance fields in one atlas, sharp at any size.</summary>
+public sealed unsafe class Font : IAsset
+{
+    /// <summary>How far from a glyph's edge, in ems, its field reaches: the widest outline.</summary>
+    internal const float Reach = (float)Margin / TexelsPerEm;
+
+    internal const float CapHeight = 0.711f;
+
+    private const int TexelsPerEm = 64, Margin = 12, AtlasWidth = 1024;
+
+    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly stbtt_fontinfo face;
+    private readonly float emsPerUnit;
+
+    private Font(string name)
+    {
+        Name = name;
+        using var file = new BinaryReader(typeof(Font).Assembly.GetManifestResourceStream($"{name}.ttf")!);
+        face = CreateFont(file.ReadBytes((int)file.BaseStream.Length), 0);
+        emsPerUnit = stbtt_ScaleForMappingEmToPixels(face, 1);
+        Atlas = Pack();
+    }
+
+    public static Font Black => field ??= new Font("Roboto-Black");
+    public static Font Bold => field ??= new Font("Roboto-Bold");
+
+    public string Name { get; }
+
+    /// <summary>White, with the distance in alpha: a half on the edge, more inside.</summary>
+    public Texture Atlas { get; }
+
+    /// <summary>The change of atlas coordinates over one em.</summary>
+    internal Vector2 UvPerEm => new Vector2(TexelsPerEm) / new Vector2(Atlas.Width, Atlas.Height);
+
+    internal Glyph this[char character] =>
+        glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[char.IsWhiteSpace(character) ? ' ' : '?'];
+
+    private static IEnumerable<char> Characters =>
+        Enumerable.Range(' ', 95).Concat(Enumerable.Range('¡', 95)).Select(code => (char)code).Concat("–—‘’“”•…€−");
+
+    public override string ToString() => Name;
+
+    internal float Kerning(in Glyph left, in Glyph right) => stbtt_GetGlyphKernAdvance(face, left.Index, right.Index) * emsPerUnit;
+
+    /// <summary>Gives every character a cell, on shelves from the tallest down. The cells are painted when first shown.</summary>
+    private Texture Pack()
+    {
+        var cells = Characters.Select(Measure).ToArray();
+        Array.Sort(cells, (a, b) => b.Height - a.Height);
+        var (x, y, height) = (0, 0, 0);
+        foreach (var cell in cells)
+        {
+            if (x + cell.Width > AtlasWidth)
+                (x, y) = (0, height);
+            (cell.X, cell.Y) = (x, y);
+            (x, height) = (x + cell.Width, Math.Max(height, y + cell.Height));
+        }
+
+        var atlasSize = new Vector2(AtlasWidth, height);
+        foreach (var cell in cells)
+        {
+            var size = new Vector2(cell.Width, cell.Height) - new Vector2(2 * Margin);
+            var (corner, place) = (cell.Origin + new Vector2(Margin), new Vector2(cell.X + Margin, cell.Y + Margin));
+            glyphs[cell.Character] = new Glyph(
+                cell.Index,
+                cell.Advance,
+                Rect.Between(corner / TexelsPerEm, (corner + size) / TexelsPerEm),
+                Rect.Between(place / atlasSize, (place + size) / atlasSize));
+        }
+        return new Texture(Name, AtlasWidth, height, atlas => Parallel.ForEach(cells, cell => Paint(atlas, cell)));
+    }
+
+    private Cell Measure(char character)
+    {
+        var index = stbtt_FindGlyphIndex(face, character);
+        var scale = emsPerUnit * TexelsPerEm;
+        int advance, left, top, right, bottom;
+        stbtt_GetGlyphHMetrics(face, index, &advance, null);
+        stbtt_GetGlyphBitmapBox(face, index, scale, scale, &left, &top, &right, &bottom);
+        return new Cell(
+            character, index, advance * emsPerUnit,
+            new Vector2(left - Margin, -bottom - Margin), right - left + 2 * Margin, bottom - top + 2 * Margin);
+    }
+
+    private void Paint(Texture atlas, Cell cell)
+    {
+        var field = new DistanceField(cell.Width, cell.Height, Margin);
+        stbtt_vertex* steps;
+        var count = stbtt_GetGlyphShape(face, cell.Index, &steps);
+        Vector2 Texel(short x, short y) => new Vector2(x, y) * (emsPerUnit * TexelsPerEm) - cell.Origin;
+        for (var i = 1; i < count; i++)
+        {
+            var (from, to) = (Texel(steps[i - 1].x, steps[i - 1].y), Texel(steps[i].x, steps[i].y));
+            if (steps[i].type == STBTT_vline)
+                field.AddLine(from, to);
+            else if (steps[i].type == STBTT_vcurve)
+                field.AddCurve(from, Texel(steps[i].cx, steps[i].cy), to);
+        }
+        stbtt_FreeShape(face, steps);
+        field.CopyTo(atlas, cell.X, cell.Y);
+    }
+
+    /// <summary>A glyph's place in the atlas, margin included; its origin is its corner as seen from the pen, in texels.</summary>
+    private sealed record Cell(char Character, int Index, float Advance, Vector2 Origin, int Width, int Height)
+    {
+        public int X, Y;
+    }
+}
