@@ -89,7 +89,6 @@ public sealed class Runtime : IDisposable
 
         mainLoop.RunPosted();
         Graph.RunFirstFrames();
-        Physics.DeliverPresses();
 
         while (Clock.TakePhysicsStep())
         {

@@ -42,15 +42,11 @@ public static class Physics
             IsOn(collider, layers) && collider.Bounds.Meets(sphere.Bounds) && collider.Overlaps(sphere));
     }
 
-    /// <summary>Gives each new press to the nearest collider under it whose object takes presses.</summary>
-    internal static void DeliverPresses()
+    /// <summary>Gives a press to the nearest collider under it whose object takes presses.</summary>
+    internal static void DeliverPress(Vector2 pixel)
     {
-        foreach (var press in Input.PointerEvents)
-        {
-            if (press.Phase == TouchPhase.Began && Camera.Main is { } camera
-                && Cast(camera.ScreenRay(press.Position), camera.Far, camera.Layers, TakesPresses) is { } hit)
-                ContactBook.Tell(hit.Collider, ContactEvent.PointerPress, default);
-        }
+        if (Camera.Main is { } camera && Cast(camera.ScreenRay(pixel), camera.Far, camera.Layers, TakesPresses) is { } hit)
+            ContactBook.Tell(hit.Collider, ContactEvent.PointerPress, default);
     }
 
     private static RayHit? Cast(Ray ray, float length, LayerMask layers, Predicate<Collider> counts)

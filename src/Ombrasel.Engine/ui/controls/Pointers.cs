@@ -48,6 +48,8 @@ public sealed class Pointers
     private static Press Begin(Pointer pointer)
     {
         var hit = HitAt(pointer.Position);
+        if (hit is null)
+            Physics.DeliverPress(pointer.Position);
         var handler = HandlerOf(hit);
         hit?.FindInParents<ScrollView>()?.Halt();
         Send(handler, Call.Down, pointer);

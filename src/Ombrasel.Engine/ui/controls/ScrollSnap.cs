@@ -25,14 +25,7 @@ public sealed class ScrollSnap : ScrollView
         if (page == CurrentPage)
             return;
         CurrentPage = page;
-        try
-        {
-            PageChanged?.Invoke(page);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"{this}: {exception}");
-        }
+        Log.Guard(() => PageChanged?.Invoke(CurrentPage));
     }
 
     internal override void LetGo()
