@@ -1,1 +1,44 @@
-return 0;
+using System.Runtime.InteropServices;
+using Ombrasel.Content;
+
+namespace Ombrasel.Desktop;
+
+/// <summary>Exits with 0 after a normal end, 1 when the machine cannot show the game and 2 for a wrong command line.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => LaunchOptions.Parse(args, GameContent.Scenes.Keys, Play);
+
+    private static int Play(LaunchOptions launch)
+    {
+        using var stop = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        try
+        {
+            using var window = new GameWindow(launch.Size);
+            using var runtime = GameContent.Boot(new RuntimeOptions { DataDirectory = launch.DataDirectory, LogListener = Echo });
+            using var game = new WindowedGame(window, runtime);
+            World.LoadScene(launch.Scene);
+            game.Run(stop.Token);
+            return 0;
+        }
+        catch (DisplayException exception)
+        {
+            Console.Error.WriteLine($"ombrasel: {exception.Message}");
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            // A second signal ends a game that no longer answers.
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+    }
+
+    private static void Echo(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine((level == LogLevel.Warn ? "[warn] " : "[error] ") + message);
+    }
+}

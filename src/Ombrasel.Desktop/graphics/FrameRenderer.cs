@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+using Texture = Ombrasel.Engine.Texture;
+
+namespace Ombrasel.Desktop;
+
+/// <summary>
+/// Draws a whole frame: the cameras with a texture, the screen's cameras, their effects, then the UI. Every pass finds
+/// and leaves blending, culling and the depth test off, and texture unit 0 active.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly FullScreenTriangle triangle;
+    private readonly WorldPass world;
+    private readonly PostPass post;
+    private readonly RenderTarget screenPicture, texturePicture;
+    private readonly List<Camera> cameras = [];
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new GpuMeshes(gl);
+        textures = new GpuTextures(gl);
+        triangle = new FullScreenTriangle(gl);
+        world = new WorldPass(gl, meshes, textures, triangle);
+        post = new PostPass(gl, triangle);
+        screenPicture = new RenderTarget(gl, withDepth: true);
+        texturePicture = new RenderTarget(gl, withDepth: true);
+    }
+
+    public void Draw()
+    {
+        SortCameras();
+        DrawTextureCameras();
+        DrawScreenCameras();
+
+        // The window is the target now, at its own resolution: the UI goes here.
+
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public unsafe void ReadPixels(Texture texture)
+    {
+        var (width, height) = (Math.Min(texture.Width, Screen.Width), Math.Min(texture.Height, Screen.Height));
+        gl.PixelStore(PixelStoreParameter.PackRowLength, texture.Width);
+        fixed (Rgba* pixels = texture.Pixels)
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable[] { meshes, textures, triangle, world, post, screenPicture, texturePicture })
+            part.Dispose();
+    }
+
+    /// <summary>By depth; cameras of one depth keep their order.</summary>
+    private void SortCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Camera.Running)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    private void DrawTextureCameras()
+    {
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not { } texture)
+                continue;
+            texturePicture.Resize(texture.Width, texture.Height);
+            DrawView(camera, texturePicture, overlay: false);
+            post.FinishInto(textures.TargetOf(texture), texturePicture);
+        }
+    }
+
+    private void DrawScreenCameras()
+    {
+        screenPicture.Resize(Screen.Resolution.Width, Screen.Resolution.Height);
+        Camera? last = null;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            DrawView(camera, screenPicture, overlay: last is not null && camera.Background.A == 0);
+            last = camera;
+        }
+
+        if (last is not null)
+        {
+            post.FinishToWindow(screenPicture, last);
+            return;
+        }
+        gl.DrawInto(0, Screen.Width, Screen.Height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void DrawView(Camera camera, RenderTarget picture, bool overlay)
+    {
+        picture.Begin();
+        world.Draw(camera, overlay);
+        post.RunExtensions(camera, picture);
+    }
+}

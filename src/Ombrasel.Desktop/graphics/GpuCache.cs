@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Ombrasel.Desktop;
+
+/// <summary>The graphics card's copies of assets: made on first use, and freed when they have gone unused for a while.</summary>
+internal abstract class GpuCache<TAsset, TCopy> : IDisposable where TAsset : class where TCopy : struct
+{
+    private const int FramesPerSweep = 1200;
+
+    private readonly Dictionary<TAsset, (TCopy Copy, bool Used)> copies = new(512);
+    private int frames;
+
+    public void EndFrame()
+    {
+        if (++frames % FramesPerSweep != 0)
+            return;
+        foreach (var (asset, (copy, used)) in copies)
+        {
+            if (used)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(copies, asset).Used = false;
+                continue;
+            }
+            Free(copy);
+            copies.Remove(asset);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (copy, _) in copies.Values)
+            Free(copy);
+    }
+
+    protected ref TCopy CopyOf(TAsset asset)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, asset, out var known);
+        if (!known)
+            entry.Copy = Create(asset);
+        entry.Used = true;
+        return ref entry.Copy;
+    }
+
+    protected abstract TCopy Create(TAsset asset);
+
+    protected abstract void Free(TCopy copy);
+}

@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Ombrasel.Desktop;
+
+/// <summary>
+/// Draws what a camera sees into the current target. On the screen the alpha channel takes each pixel's glow, for the
+/// bloom; in a camera's texture it takes how much is covered.
+/// </summary>
+internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures, FullScreenTriangle triangle) : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly Batches batches = new();
+    private readonly ShaderVariants<SurfaceFeatures> surfaces = new(gl, "scene", "surface");
+    private readonly ShaderVariants<SurfaceFeatures> skies = new(gl, "scene", "fullscreen", "sky");
+    private readonly GpuMesh quads = GpuMesh.Create(gl);
+    private readonly uint sceneBuffer = gl.GenBuffer();
+    private readonly uint poseBuffer = gl.GenBuffer();
+
+    /// <param name="camera">Whose view to draw.</param>
+    /// <param name="overlay">Whether what earlier cameras drew stays as the background.</param>
+    public void Draw(Camera camera, bool overlay)
+    {
+        var sky = camera.ShowsSky && !overlay && (camera.Target is null || camera.Background.A > 0) ? RenderSettings.Current.Skybox : null;
+        var scene = SceneUniforms.For(camera, sky is not null);
+        list.Collect(camera);
+        batches.Build(list, scene);
+        Upload(scene);
+
+        var background = camera.Target is null ? camera.Background.WithAlpha(0) : camera.Background * camera.Background.A;
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (overlay || sky is not null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        var all = CollectionsMarshal.AsSpan(batches.All);
+        var next = 0;
+        while (next < all.Length && all[next].Material.Blend == Blend.Opaque)
+            Draw(all[next++]);
+
+        // After the solid things, the sky is shaded only where it shows.
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        if (sky is not null)
+            DrawSky(camera, sky);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrc1Alpha);
+        while (next < all.Length)
+            Draw(all[next++]);
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        surfaces.Dispose();
+        skies.Dispose();
+        quads.Free(gl);
+        gl.DeleteBuffer(sceneBuffer);
+        gl.DeleteBuffer(poseBuffer);
+    }
+
+    private void Upload(in SceneUniforms scene)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, sceneBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in scene), BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, poseBuffer);
+        gl.BufferData<Pose>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batches.Poses), BufferUsageARB.StreamDraw);
+        quads.Fill(gl, CollectionsMarshal.AsSpan(batches.QuadVertices), CollectionsMarshal.AsSpan(batches.QuadTriangles), BufferUsageARB.StreamDraw);
+    }
+
+    private void Draw(in Batch batch)
+    {
+        var program = surfaces.Use(batch.Features);
+        Apply(batch.Material, program);
+        gl.Switch(EnableCap.CullFace, batch.Mesh is not null && !batch.Material.TwoSided);
+        gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        if (batch.Mesh is null)
+        {
+            gl.BindVertexArray(quads.Layout);
+            GpuMesh.PointAtPoses(gl, poseBuffer, 0);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)batch.Count * 6, DrawElementsType.UnsignedInt, (void*)(batch.First * 6 * sizeof(int)));
+            return;
+        }
+
+        var skinned = (batch.Features & SurfaceFeatures.Skinned) != 0;
+        if (skinned)
+        {
+            fixed (Pose* bones = &CollectionsMarshal.AsSpan(batches.Poses)[batch.First])
+                gl.UniformMatrix3x4(program["bones"], (uint)batch.Count, false, (float*)bones);
+        }
+        meshes.Bind(batch.Mesh);
+        GpuMesh.PointAtPoses(gl, poseBuffer, batch.First);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)batch.Mesh.Triangles.Length, DrawElementsType.UnsignedInt, null, skinned ? 1 : (uint)batch.Count);
+    }
+
+    private void Apply(Material material, ShaderProgram program)
+    {
+        var (color, tint) = (material.GetColor(Material.BaseColor), material.GetColor(Material.Tint));
+        var flash = tint == color ? 0 : float.Clamp01(1 - Math.Min(tint.R, Math.Min(tint.G, tint.B)));
+        gl.Uniform4(program["baseColor"], color.ToVector());
+        gl.Uniform4(program["flash"], tint.WithAlpha(flash * 0.7f).ToVector());
+        gl.Uniform3(program["shading"], material.GetFloat(Material.Glow), Flag(material.Shading != Shading.Lit), Flag(material.TwoSided));
+        gl.Uniform3(program["blending"], Flag(material.Blend == Blend.Opaque), Flag(material.Blend != Blend.Additive), Flag(material.Fogged));
+        if (material.GetTexture(Material.BaseMap) is { } texture)
+            textures.Bind(texture);
+
+        static float Flag(bool set) => set ? 1 : 0;
+    }
+
+    private void DrawSky(Camera camera, Material sky)
+    {
+        var panorama = sky.GetTexture(Material.BaseMap);
+        var program = skies.Use(panorama is null ? SurfaceFeatures.Plain : SurfaceFeatures.Textured);
+        var up = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        gl.Uniform3(program["forward"], camera.Transform.Forward);
+        gl.Uniform3(program["right"], camera.Transform.Right * up * camera.PixelSize.X / camera.PixelSize.Y);
+        gl.Uniform3(program["up"], camera.Transform.Up * up);
+        if (panorama is not null)
+        {
+            gl.Uniform4(program["baseColor"], sky.GetColor(Material.BaseColor).ToVector());
+            gl.Uniform1(program["glow"], sky.GetFloat(Material.Glow));
+            textures.Bind(panorama);
+        }
+        triangle.Draw();
+    }
+}
