@@ -4,7 +4,7 @@ namespace Ombrasel.Desktop;
 
 /// <summary>The work that a variant of <c>surface.glsl</c> does beyond the least.</summary>
 [Flags]
-internal enum SurfaceFeatures { Plain = 0, Textured = 1, Skinned = 2, Lamps = 4 }
+internal enum SurfaceFeatures { Plain = 0, Textured = 1, Skinned = 2, Lamps = 4, Text = 8 }
 
 /// <summary>One draw call: instances of a mesh from <see cref="Batches.Poses"/>, a skinned mesh with its bones there, or (without a mesh) quads.</summary>
 internal record struct Batch(Mesh? Mesh, Material Material, SurfaceFeatures Features, bool Mirrored, int First, int Count);
@@ -131,7 +131,8 @@ internal sealed class Batches
     }
 
     private static SurfaceFeatures FeaturesOf(Material material) =>
-        material.GetTexture(Material.BaseMap) is null ? SurfaceFeatures.Plain : SurfaceFeatures.Textured;
+        (material.GetTexture(Material.BaseMap) is null ? SurfaceFeatures.Plain : SurfaceFeatures.Textured)
+        | (material.Shading == Shading.Text ? SurfaceFeatures.Text : SurfaceFeatures.Plain);
 
     /// <summary>A skinned mesh stands about where its first bone takes it.</summary>
     private static Matrix4x4 Placement(in MeshDraw draw, DrawList list) => draw.BoneCount > 0 ? list.Bones[draw.FirstBone] : draw.ToWorld;

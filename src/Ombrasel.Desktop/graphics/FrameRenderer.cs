@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FullScreenTriangle triangle;
     private readonly WorldPass world;
     private readonly PostPass post;
+    private readonly UiPass ui;
     private readonly RenderTarget screenPicture, texturePicture;
     private readonly List<Camera> cameras = [];
 
@@ -26,6 +27,7 @@ internal sealed class FrameRenderer : IDisposable
         triangle = new FullScreenTriangle(gl);
         world = new WorldPass(gl, meshes, textures, triangle);
         post = new PostPass(gl, triangle);
+        ui = new UiPass(gl, textures);
         screenPicture = new RenderTarget(gl, withDepth: true);
         texturePicture = new RenderTarget(gl, withDepth: true);
     }
@@ -35,8 +37,7 @@ internal sealed class FrameRenderer : IDisposable
         SortCameras();
         DrawTextureCameras();
         DrawScreenCameras();
-
-        // The window is the target now, at its own resolution: the UI goes here.
+        ui.Draw();
 
         meshes.EndFrame();
         textures.EndFrame();
@@ -52,7 +53,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { meshes, textures, triangle, world, post, screenPicture, texturePicture })
+        foreach (var part in new IDisposable[] { meshes, textures, triangle, world, post, ui, screenPicture, texturePicture })
             part.Dispose();
     }
 

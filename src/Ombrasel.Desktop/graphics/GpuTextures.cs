@@ -33,7 +33,7 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>
             return new Copy(target.Color, target, 0);
         }
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        return new Copy(gl.CreateSampledTexture(GLEnum.LinearMipmapNearest, wrap), null, -1);
+        return new Copy(gl.CreateSampledTexture(texture.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear, wrap), null, -1);
     }
 
     protected override void Free(Copy copy)
@@ -55,7 +55,8 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>
         }
         gl.TexImage2D<Rgba>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, premultiplied);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (texture.Mipmapped)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
         ArrayPool<Rgba>.Shared.Return(premultiplied);
     }
 

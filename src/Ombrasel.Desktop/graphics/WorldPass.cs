@@ -108,6 +108,8 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         gl.Uniform4(program["flash"], tint.WithAlpha(flash * 0.7f).ToVector());
         gl.Uniform3(program["shading"], material.GetFloat(Material.Glow), Flag(material.Shading != Shading.Lit), Flag(material.TwoSided));
         gl.Uniform3(program["blending"], Flag(material.Blend == Blend.Opaque), Flag(material.Blend != Blend.Additive), Flag(material.Fogged));
+        if (material.Shading == Shading.Text)
+            gl.Uniform1(program["textRim"], material.GetFloat(WorldText.Rim));
         if (material.GetTexture(Material.BaseMap) is { } texture)
             textures.Bind(texture);
 

@@ -8,6 +8,9 @@ public enum Shading
     /// <summary>Its own colour, and fog.</summary>
     Unlit,
 
+    /// <summary>Unlit, with a font's atlas as the base map.</summary>
+    Text,
+
     /// <summary>For full-screen copies: keeps only the brightness.</summary>
     BlackAndWhite,
 }

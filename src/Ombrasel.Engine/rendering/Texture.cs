@@ -12,6 +12,9 @@ public class Texture(string name, int width, int height, Action<Texture>? paint 
     /// <summary>Whether coordinates beyond 0 to 1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether smaller copies stand in for it where it is shown small.</summary>
+    public bool Mipmapped { get; init; } = true;
+
     /// <summary>Raised by <see cref="Apply"/>, so that the renderer knows to upload the pixels again.</summary>
     public int Version { get; private set; }
 

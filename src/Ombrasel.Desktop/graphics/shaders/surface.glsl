@@ -79,6 +79,7 @@ void main()
 #ifdef FRAGMENT
 uniform vec3 blending;  // 1 for solid; 1 if it hides what is behind it; 1 for fogged
 uniform sampler2D baseMap;
+uniform float textRim;
 
 layout(location = 0, index = 0) out vec4 added;
 layout(location = 0, index = 1) out vec4 hidden;
@@ -102,6 +103,12 @@ void main()
     color *= opacity;
 #ifdef TEXTURED
     vec4 painted = texture(baseMap, uv);
+#ifdef TEXT
+    // The alpha is a distance, a half on the letters' edge; the dark rim lies just outside it.
+    float perPixel = clamp(length(vec2(dFdx(painted.a), dFdy(painted.a))), 1e-3, 0.3);
+    vec2 covered = clamp((painted.a - 0.5 + vec2(0.0, textRim)) / perPixel + 0.5, 0.0, 1.0);
+    painted = covered.xxxy;
+#endif
     opacity *= max(painted.a, blending.x);
     color = color * painted.rgb + sheen * opacity;
 #endif

@@ -75,7 +75,7 @@ public sealed unsafe class Font : IAsset
                 Rect.Between(corner / TexelsPerEm, (corner + size) / TexelsPerEm),
                 Rect.Between(place / atlasSize, (place + size) / atlasSize));
         }
-        return new Texture(Name, AtlasWidth, height, atlas => Parallel.ForEach(cells, cell => Paint(atlas, cell)));
+        return new Texture(Name, AtlasWidth, height, atlas => Parallel.ForEach(cells, cell => Paint(atlas, cell))) { Mipmapped = false };
     }
 
     private Cell Measure(char character)

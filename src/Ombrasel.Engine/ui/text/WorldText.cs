@@ -3,6 +3,9 @@ namespace Ombrasel.Engine;
 /// <summary>A text in the world, centred on its object in its x-y plane. It reads left to right from both sides.</summary>
 public sealed class WorldText : Renderer
 {
+    /// <summary>The material float that holds the dark rim's width, in the atlas's distance.</summary>
+    public const string Rim = "_Rim";
+
     private readonly TextLayout layout = new();
     private (string Text, Font Font)? laidOut;
 
@@ -59,6 +62,8 @@ public sealed class WorldText : Renderer
     {
         public Material For(Font font, bool outlined) => TryGetValue((font, outlined), out var known)
             ? known
-            : this[(font, outlined)] = new Material(font.Name, Shading.Unlit, Blend.Alpha).Set(Material.BaseMap, font.Atlas);
+            : this[(font, outlined)] = new Material(font.Name, Shading.Text, Blend.Alpha)
+                .Set(Material.BaseMap, font.Atlas)
+                .Set(Rim, outlined ? 0.15f : 0);
     }
 }
