@@ -105,7 +105,7 @@ public sealed unsafe class Font : IAsset
                 field.AddCurve(from, Texel(steps[i].cx, steps[i].cy), to);
         }
         stbtt_FreeShape(face, steps);
-        field.CopyTo(atlas, cell.X, cell.Y);
+        field.Paint(atlas, cell.X, cell.Y);
     }
 
     /// <summary>A glyph's place in the atlas, margin included; its origin is its corner as seen from the pen, in texels.</summary>
