@@ -18,7 +18,7 @@ public static class Materials
     /// <summary>The road's neon edges and marks, tinted for each world.</summary>
     public static Material Trim => Shared.Trim;
 
-    /// <summary>The far shapes and the floor under the mist, tinted for each world.</summary>
+    /// <summary>The skyline on the horizon, tinted for each world.</summary>
     public static Material Silhouette => Shared.Silhouette;
 
     private static Set Shared => Runtime.Shared<Set>();
@@ -38,6 +38,6 @@ public static class Materials
         public Material Sky { get; } = new("Sky", Shading.Unlit, Blend.Alpha) { Fogged = false };
         public Material Road { get; } = new("Road");
         public Material Trim { get; } = new("Trim", Shading.Unlit);
-        public Material Silhouette { get; } = new("Silhouette");
+        public Material Silhouette { get; } = new("Silhouette", Shading.Unlit, Blend.Alpha) { Fogged = false };
     }
 }
