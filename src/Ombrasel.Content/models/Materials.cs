@@ -35,9 +35,9 @@ public static class Materials
     {
         public Material Lit { get; } = new("Lit");
         public Material Light { get; } = new("Light", Shading.Unlit, Blend.Additive) { TwoSided = true };
-        public Material Sky { get; } = new("Sky", Shading.Unlit, Blend.Alpha) { Fogged = false };
+        public Material Sky { get; } = new("Sky", Shading.Unlit, Blend.Alpha) { Fogged = false, Order = -15 };
         public Material Road { get; } = new("Road");
         public Material Trim { get; } = new("Trim", Shading.Unlit);
-        public Material Silhouette { get; } = new("Silhouette", Shading.Unlit, Blend.Alpha) { Fogged = false };
+        public Material Silhouette { get; } = new("Silhouette", Shading.Unlit, Blend.Alpha) { Fogged = false, Order = -14 };
     }
 }
