@@ -11,4 +11,7 @@ public sealed class Services
     public IAttribution Attribution { get; set; } = new LocalAttribution();
     public IProgressionAnalytics Progression { get; set; } = new LocalProgressionAnalytics();
     public IOnlineServices Online { get; set; } = new LocalOnlineServices();
+
+    /// <summary>What the local advert service shows.</summary>
+    public HouseAdvert HouseAdvert { get; set; } = HouseAdvert.Blank;
 }
