@@ -13,6 +13,7 @@ internal static class Program
         using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        Font.PrepareInBackground();
         try
         {
             using var window = new GameWindow(launch.Size);

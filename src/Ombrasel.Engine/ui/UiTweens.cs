@@ -12,10 +12,11 @@ public static class UiTweens
     extension(UiRect rect)
     {
         public Tween TweenAnchoredPosition(Vector2 to, float duration) =>
-            Tween.To(rect, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, duration, Vector2.Lerp);
+            Tween.To(rect, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, to, duration, Vector2.Lerp);
 
         public Tween TweenAnchoredY(float to, float duration) => Tween.To(
-            rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, duration);
+            rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
+            to, duration);
 
         /// <summary>Jitters about its place by up to that many units.</summary>
         public Tween ShakePosition(float duration, float strength, int vibrato, float randomness) => new(rect, duration, () =>

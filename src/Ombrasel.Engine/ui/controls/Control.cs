@@ -6,7 +6,7 @@ public readonly record struct StateColors(Color Normal, Color Highlighted, Color
     public static StateColors Default => new(Color.White, Color.White * 1.08f, Color.White * 0.86f, Color.White * 0.6f);
 }
 
-/// <summary>Something to operate. It tints and squeezes all that is drawn on and below its object to answer the pointer.</summary>
+/// <summary>Something to operate. It answers the pointer by tinting and squeezing all on and below its object.</summary>
 public abstract class Control : Component, IPointerHandler
 {
     private const float FadeRate = 25;

@@ -1,6 +1,8 @@
 namespace Ombrasel.Engine;
 
-/// <summary>A clipping window onto a longer child, moved along one axis by dragging or the wheel, with inertia and elastic ends.</summary>
+/// <summary>
+/// A clipping window onto a longer child, moved along one axis by dragging or the wheel, with inertia and elastic ends.
+/// </summary>
 public class ScrollView : Component, IPointerHandler
 {
     private const float Friction = 3.5f, SpringRate = 14, Resistance = 0.35f, UnitsPerNotch = 110, RestingSpeed = 5;

@@ -54,7 +54,8 @@ public class Image : Visual
             return;
         if (PreserveAspect && Texture is not null)
         {
-            var half = new Vector2(Texture.Width, Texture.Height) * Math.Min(rect.Width / Texture.Width, rect.Height / Texture.Height) / 2;
+            var fit = Math.Min(rect.Width / Texture.Width, rect.Height / Texture.Height);
+            var half = new Vector2(Texture.Width, Texture.Height) * fit / 2;
             rect = Rect.Between(rect.Center - half, rect.Center + half);
         }
         DrawFitted(list, frame with { Rect = rect }, tint * (Material?.GetColor(Material.Tint) ?? Color.White));

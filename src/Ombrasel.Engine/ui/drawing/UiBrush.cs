@@ -45,7 +45,10 @@ internal struct UiBrush(UiFrame frame, Color color)
     private readonly void AddSector(List<UiVertex> quads, Rect area, float amount)
     {
         for (var eighth = 0; eighth < amount * 8; eighth++)
-            AddQuad(quads, area.Center, OnRim(area, eighth / 8f), OnRim(area, Math.Min((eighth + 1) / 8f, amount)), area.Center);
+        {
+            var (from, to) = (eighth / 8f, Math.Min((eighth + 1) / 8f, amount));
+            AddQuad(quads, area.Center, OnRim(area, from), OnRim(area, to), area.Center);
+        }
     }
 
     private static Vector2 OnRim(Rect area, float turns)

@@ -35,7 +35,7 @@ internal sealed class DistanceField(int width, int height, int reach)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Paint(Texture atlas, int left, int bottom)
+    public void Paint(Span<Rgba> pixels, int rowLength)
     {
         Array.Fill(squaredDistances, reach * reach);
         List<float> cuts = [];
@@ -47,7 +47,7 @@ internal sealed class DistanceField(int width, int height, int reach)
 
         for (var y = 0; y < height; y++)
         {
-            var row = atlas.Pixels.AsSpan((bottom + y) * atlas.Width + left, width);
+            var row = pixels.Slice(y * rowLength, width);
             var winding = 0;
             for (var x = 0; x < width; x++)
             {
@@ -67,7 +67,7 @@ internal sealed class DistanceField(int width, int height, int reach)
         }
     }
 
-    /// <summary>Cuts the line where others cross it. A part buried in another stroke is no edge, and would show as a seam.</summary>
+    /// <summary>Cuts the line where others cross it. A part buried in another stroke would show as a seam.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MeasureExposedParts(Vector2 from, Vector2 to, List<float> cuts)
     {

@@ -16,9 +16,13 @@ public sealed unsafe class Font : IAsset
 
     private const int TexelsPerEm = 64, Margin = 12, AtlasWidth = 1024;
 
+    private static readonly Lazy<Font> LazyBlack = new(() => new Font("Roboto-Black"));
+    private static readonly Lazy<Font> LazyBold = new(() => new Font("Roboto-Bold"));
+
     private readonly Dictionary<char, Glyph> glyphs = [];
     private readonly stbtt_fontinfo face;
     private readonly float emsPerUnit;
+    private readonly Lazy<Rgba[]> texels;
 
     private Font(string name)
     {
@@ -26,11 +30,15 @@ public sealed unsafe class Font : IAsset
         using var file = new BinaryReader(typeof(Font).Assembly.GetManifestResourceStream($"{name}.ttf")!);
         face = CreateFont(file.ReadBytes((int)file.BaseStream.Length), 0);
         emsPerUnit = stbtt_ScaleForMappingEmToPixels(face, 1);
-        Atlas = Pack();
+
+        var cells = Characters.Select(Measure).ToArray();
+        var height = Pack(cells);
+        texels = new Lazy<Rgba[]>(() => Paint(cells, height));
+        Atlas = new Texture(name, AtlasWidth, height, atlas => texels.Value.CopyTo(atlas.Pixels)) { Mipmapped = false };
     }
 
-    public static Font Black => field ??= new Font("Roboto-Black");
-    public static Font Bold => field ??= new Font("Roboto-Bold");
+    public static Font Black => LazyBlack.Value;
+    public static Font Bold => LazyBold.Value;
 
     public string Name { get; }
 
@@ -46,14 +54,17 @@ public sealed unsafe class Font : IAsset
     private static IEnumerable<char> Characters =>
         Enumerable.Range(' ', 95).Concat(Enumerable.Range('¡', 95)).Select(code => (char)code).Concat("–—‘’“”•…€−");
 
+    /// <summary>Paints the atlases on other threads, so that the first picture need not.</summary>
+    public static void PrepareInBackground() => Task.Run(() => (Black.texels.Value, Bold.texels.Value));
+
     public override string ToString() => Name;
 
-    internal float Kerning(in Glyph left, in Glyph right) => stbtt_GetGlyphKernAdvance(face, left.Index, right.Index) * emsPerUnit;
+    internal float Kerning(in Glyph left, in Glyph right) =>
+        stbtt_GetGlyphKernAdvance(face, left.Index, right.Index) * emsPerUnit;
 
-    /// <summary>Gives every character a cell, on shelves from the tallest down. The cells are painted when first shown.</summary>
-    private Texture Pack()
+    /// <summary>Gives the cells their places, on shelves from the tallest down, and returns the height they take.</summary>
+    private int Pack(Cell[] cells)
     {
-        var cells = Characters.Select(Measure).ToArray();
         Array.Sort(cells, (a, b) => b.Height - a.Height);
         var (x, y, height) = (0, 0, 0);
         foreach (var cell in cells)
@@ -75,7 +86,7 @@ public sealed unsafe class Font : IAsset
                 Rect.Between(corner / TexelsPerEm, (corner + size) / TexelsPerEm),
                 Rect.Between(place / atlasSize, (place + size) / atlasSize));
         }
-        return new Texture(Name, AtlasWidth, height, atlas => Parallel.ForEach(cells, cell => Paint(atlas, cell))) { Mipmapped = false };
+        return height;
     }
 
     private Cell Measure(char character)
@@ -90,7 +101,14 @@ public sealed unsafe class Font : IAsset
             new Vector2(left - Margin, -bottom - Margin), right - left + 2 * Margin, bottom - top + 2 * Margin);
     }
 
-    private void Paint(Texture atlas, Cell cell)
+    private Rgba[] Paint(Cell[] cells, int height)
+    {
+        var pixels = new Rgba[AtlasWidth * height];
+        Parallel.ForEach(cells, cell => Trace(cell).Paint(pixels.AsSpan(cell.Y * AtlasWidth + cell.X), AtlasWidth));
+        return pixels;
+    }
+
+    private DistanceField Trace(Cell cell)
     {
         var field = new DistanceField(cell.Width, cell.Height, Margin);
         stbtt_vertex* steps;
@@ -105,10 +123,10 @@ public sealed unsafe class Font : IAsset
                 field.AddCurve(from, Texel(steps[i].cx, steps[i].cy), to);
         }
         stbtt_FreeShape(face, steps);
-        field.Paint(atlas, cell.X, cell.Y);
+        return field;
     }
 
-    /// <summary>A glyph's place in the atlas, margin included; its origin is its corner as seen from the pen, in texels.</summary>
+    /// <summary>A glyph's place in the atlas, margin included; its origin is its corner as seen from the pen.</summary>
     private sealed record Cell(char Character, int Index, float Advance, Vector2 Origin, int Width, int Height)
     {
         public int X, Y;

@@ -102,7 +102,7 @@ public sealed class Label : Visual
             return;
         laidOut = setting;
 
-        var limit = new Vector2(room.X > 0 ? room.X : float.PositiveInfinity, room.Y > 0 ? room.Y : float.PositiveInfinity) / FontSize;
+        var limit = new Vector2(Limit(room.X), Limit(room.Y));
         for (share = 1; ; share *= 0.94f)
         {
             layout.Set(Text, Font, Alignment.Min, Wraps ? limit.X / share : float.MaxValue);
@@ -116,6 +116,8 @@ public sealed class Label : Visual
                 return;
             }
         }
+
+        float Limit(float side) => side > 0 ? side / FontSize : float.PositiveInfinity;
     }
 
     private readonly record struct Setting(
