@@ -13,6 +13,7 @@ internal sealed class Solver : IDisposable
     /// <summary>Brings the solver up to date with a body that started, stopped or changed its kind.</summary>
     public void Enrol(Body body)
     {
+        Rehearsal.Begin();
         if (body.Proxy is { } outdated)
         {
             bodies.Remove(outdated);
