@@ -36,6 +36,9 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
     private Dictionary<string, Color> colors = new() { [BaseColor] = Color.White, [Tint] = Color.White };
     private Dictionary<string, float> floats = [];
     private Dictionary<string, Texture?> textures = [];
+    private Material? source;
+    private Texture? composed;
+    private int changes, textureChanges, composedAt = -1;
 
     public string Name => name;
     public Shading Shading => shading;
@@ -49,18 +52,40 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
     public int Order { get; init; }
 
     /// <summary>Raised by every change of a property.</summary>
-    public int Version { get; private set; }
+    public int Version => changes + (source?.TextureVersion ?? 0);
+
+    /// <summary>Laid in order over the base map whenever they change, so that they cost nothing to draw.</summary>
+    public TextureLayer[] Layers { get; init; } = [];
+
+    /// <summary>
+    /// The picture to draw with: the base map under its <see cref="Layers"/>. On an opaque material, what a texel
+    /// lacks in alpha is its glow.
+    /// </summary>
+    public Texture? Surface
+    {
+        get
+        {
+            var baseMap = GetTexture(BaseMap);
+            if (baseMap is null || Layers.Length == 0)
+                return baseMap;
+            if (composedAt != TextureVersion)
+                (composed, composedAt) = (Compose(baseMap), TextureVersion);
+            return composed;
+        }
+    }
+
+    private int TextureVersion => textureChanges + (source?.TextureVersion ?? 0);
 
     /// <summary>A material whose shading is the last name of a shader path, such as "Ombrasel/Unlit".</summary>
     public static Material FromShader(string path) => new(path, Enum.Parse<Shading>(path[(path.LastIndexOf('/') + 1)..]));
 
-    public bool Has(string property) => colors.ContainsKey(property) || floats.ContainsKey(property) || textures.ContainsKey(property);
+    public bool Has(string property) => colors.ContainsKey(property) || floats.ContainsKey(property) || HasTexture(property);
 
     public Color GetColor(string property) => colors.GetValueOrDefault(property, Color.White);
 
     public float GetFloat(string property, float fallback = 0) => floats.GetValueOrDefault(property, fallback);
 
-    public Texture? GetTexture(string property) => textures.GetValueOrDefault(property);
+    public Texture? GetTexture(string property) => textures.TryGetValue(property, out var own) ? own : source?.GetTexture(property);
 
     public Material Set(string property, Color value) => Set(colors, property, value);
 
@@ -68,10 +93,12 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
 
     public Material Set(string property, Texture? value) => Set(textures, property, value);
 
+    /// <summary>A twin that goes on showing this material's textures wherever it is not given its own.</summary>
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();
-        (copy.colors, copy.floats, copy.textures) = (new(colors), new(floats), new(textures));
+        (copy.colors, copy.floats, copy.textures) = (new(colors), new(floats), []);
+        (copy.source, copy.composed, copy.composedAt) = (this, null, -1);
         return copy;
     }
 
@@ -80,7 +107,28 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
     private Material Set<T>(Dictionary<string, T> properties, string property, T value)
     {
         properties[property] = value;
-        Version++;
+        changes++;
+
+        // Floats tile the layers; colours, which a flash changes in every frame, leave the picture alone.
+        if (typeof(T) != typeof(Color))
+            textureChanges++;
         return this;
+    }
+
+    private bool HasTexture(string property) => textures.ContainsKey(property) || source?.HasTexture(property) == true;
+
+    private Texture Compose(Texture baseMap)
+    {
+        var surface = composed?.Width == baseMap.Width && composed.Height == baseMap.Height
+            ? composed
+            : new Texture(name, baseMap.Width, baseMap.Height);
+        baseMap.Pixels.CopyTo(surface.Pixels, 0);
+        foreach (var layer in Layers)
+        {
+            if (GetTexture(layer.Property) is { } picture)
+                layer.LayOver(surface, picture, GetFloat(layer.TilingProperty ?? "", 1));
+        }
+        surface.Apply();
+        return surface;
     }
 }

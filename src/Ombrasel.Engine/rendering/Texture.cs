@@ -40,7 +40,22 @@ public class Texture(string name, int width, int height, Action<Texture>? paint 
 
     public void Apply() => Version++;
 
+    /// <summary>The colour at a point from 0 to 1, blended from the four nearest texels.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        var place = uv * new Vector2(width, height) - new Vector2(0.5f);
+        var (x, y) = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
+        return Color.Lerp(
+            Color.Lerp(Texel(x, y), Texel(x + 1, y), place.X - x),
+            Color.Lerp(Texel(x, y + 1), Texel(x + 1, y + 1), place.X - x),
+            place.Y - y);
+    }
+
     public override string ToString() => name;
+
+    private Rgba Texel(int x, int y) => Repeats
+        ? this[(x % width + width) % width, (y % height + height) % height]
+        : this[Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1)];
 }
 
 /// <summary>A texture that a camera draws into; its pixels stay on the graphics card.</summary>
