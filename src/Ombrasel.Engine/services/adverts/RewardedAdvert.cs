@@ -6,7 +6,7 @@ internal sealed class RewardedAdvert(HouseAdvert advert, Action<bool> closed) : 
 {
     private const int SortOrder = 1000;
     private const int Seconds = 3;
-    private const int Rays = 9, MeterBars = 15;
+    private const int Rays = 16, MeterBars = 15;
 
     private static readonly Color Shade = Color.Black.WithAlpha(0.45f);
     private static readonly Color Earned = Color.Hex(0x22B455);
@@ -48,8 +48,8 @@ internal sealed class RewardedAdvert(HouseAdvert advert, Action<bool> closed) : 
         rays = poster.AddRect("Rays", Anchor.Center, middle);
         for (var i = 0; i < Rays; i++)
         {
-            var ray = new RoundedImage { Color = advert.Accent.WithAlpha(0.2f), Softness = 8 };
-            rays.AddUi("Ray", ray, Anchor.Center, size: new(i % 3 == 0 ? 520 : 450, 22))
+            var ray = new RoundedImage { Color = advert.Accent.WithAlpha(i % 2 == 0 ? 0.9f : 0.45f) };
+            rays.AddUi("Ray", ray, Anchor.Center, size: new(i % 2 == 0 ? 470 : 410, 7))
                 .Transform.LocalEuler = new Vector3(0, 0, 180f * i / Rays);
         }
         poster.AddUi("Disc", new RoundedImage

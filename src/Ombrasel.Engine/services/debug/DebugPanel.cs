@@ -38,7 +38,7 @@ public sealed class DebugPanel : Component
         var root = new SceneObject("Options");
         var screen = root.Add(new Canvas { SortOrder = SortOrder });
         var sheet = screen.AddColumn().AddUi(
-            "Sheet", new Image { Color = Color.Hex(0x12151E, 0.95f), IsPointerTarget = true },
+            "Sheet", new Image { Color = Color.Hex(0x12151E), IsPointerTarget = true },
             Anchor.Between(Vector2.Zero, new Vector2(1, 0.58f)));
 
         var title = sheet.AddUi("TitleBar", new Image { Color = Raised }, Anchor.TopEdge, size: new(0, TitleHeight));
