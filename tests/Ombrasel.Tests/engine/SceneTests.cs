@@ -1,0 +1,172 @@
+namespace Ombrasel.Tests;
+
+public sealed class SceneTests
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_scene_is_created_whole_before_its_first_frame_and_replaced_by_the_next()
+    {
+        using var engine = new Sandbox();
+        engine.Load(scene =>
+        {
+            scene.Add("a").Add(new Probe(calls));
+            scene.Add("kept").Add(new Probe(calls));
+        });
+        Assert.Equal(
+            ["a create", "kept create", "a enable", "kept enable", "a first", "kept first", "a frame", "kept frame", "a late", "kept late"],
+            calls);
+
+        var (gone, kept) = (World.Roots[0], World.Roots[1]);
+        kept.KeepAcrossScenes();
+        calls.Clear();
+        engine.Load(_ => { });
+
+        Assert.Equal(["a disable", "a destroy", "kept frame", "kept late"], calls);
+        Assert.Null(gone.IfAlive());
+        Assert.Equal([kept], World.Roots);
+    }
+
+    [Fact]
+    public void Switching_a_parent_off_and_on_within_a_frame_steps_its_child_once()
+    {
+        using var engine = new Sandbox();
+        var parent = World.Add("parent");
+        parent.AddChild("child").Add(new Probe(calls));
+        engine.Step();
+        calls.Clear();
+
+        parent.SetActive(false);
+        parent.SetActive(true);
+        engine.Step();
+
+        Assert.Equal(["child disable", "child enable", "child frame", "child late"], calls);
+    }
+
+    [Fact]
+    public void A_failing_component_is_logged_and_the_frame_goes_on()
+    {
+        using var engine = new Sandbox();
+        engine.Add(new Probe(calls) { EachFrame = () => throw new InvalidOperationException("broken string") });
+        World.Add("next").Add(new Probe(calls));
+
+        engine.Step();
+
+        Assert.Contains("broken string", Assert.Single(engine.TakeErrors()));
+        Assert.Contains("next frame", calls);
+    }
+
+    [Fact]
+    public void A_copy_points_into_itself_and_shares_assets_and_outsiders()
+    {
+        using var engine = new Sandbox();
+        var outsider = World.Add("outsider");
+        var material = new Material("shared");
+        var template = new Template("Lamp", root =>
+        {
+            var bulb = root.AddChild("Bulb");
+            root.Add(new Wiring
+            {
+                Parts = [bulb.Transform, outsider.Transform],
+                ByPart = { [bulb] = (material, bulb.Transform) },
+                Switch = () => bulb.SetActive(false),
+            });
+        });
+
+        var copy = template.Spawn(new Vector3(1, 2, 3));
+        var (wiring, bulb) = (copy.Get<Wiring>(), copy.Transform.Children[0]);
+        wiring.Switch!();
+
+        Assert.Equal([bulb, outsider.Transform], wiring.Parts);
+        Assert.Equal((material, bulb), wiring.ByPart[bulb.SceneObject]);
+        Assert.False(bulb.SceneObject.IsActive);
+        Assert.True(template.Root.Transform.Children[0].SceneObject.IsActive);
+        Assert.False(template.Root.IsInWorld);
+    }
+
+    [Fact]
+    public void Space_is_left_handed_and_reparenting_keeps_the_world_pose()
+    {
+        var parent = new SceneObject { Transform = { Position = new Vector3(10, 0, 0), Euler = new Vector3(0, 90, 0), LocalScale = new Vector3(2) } };
+        var child = parent.AddChild("child", Vector3.Forward).Transform;
+        Near.Equal(new Vector3(12, 0, 0), child.Position);
+        Near.Equal(Vector3.Right, child.Forward);
+
+        child.LocalEuler = new Vector3(20, 200, 330);
+        child.SetParent(null);
+
+        Near.Equal(new Vector3(12, 0, 0), child.Position);
+        Near.Equal(new Vector3(20, 290, 330), child.Euler, 0.01f);
+        Near.Equal(new Vector3(2), child.LocalScale);
+    }
+
+    [Fact]
+    public void Two_boots_share_no_state()
+    {
+        using var engine = new Sandbox();
+        var firstDraw = Rng.Value;
+        var probe = engine.Add(new Probe(calls));
+        probe.SceneObject.KeepAcrossScenes();
+        Tween.After(probe, 5, () => calls.Add("late call"));
+        Resources.Register("thing", () => new Material("thing"));
+        Input.Queue.Press(Vector2.One);
+        Time.Scale = 0.5f;
+        engine.Run(1);
+
+        engine.Reboot();
+        engine.Step();
+
+        Assert.True(probe.IsDestroyed);
+        Assert.Empty(World.Roots);
+        Assert.Equal((1, 1f, 0, 0, firstDraw), (Time.Frame, Time.Scale, Tween.RunningCount, Input.Touches.Length, Rng.Value));
+        Assert.Null(Resources.Load<Material>("thing"));
+    }
+
+    [Fact]
+    public void A_press_and_release_inside_one_frame_arrive_as_began_then_ended()
+    {
+        using var engine = new Sandbox();
+        Input.Queue.Press(new Vector2(10, 10));
+        Input.Queue.Move(new Vector2(15, 10));
+        Input.Queue.Move(new Vector2(30, 10));
+        Input.Queue.Release(new Vector2(30, 10));
+
+        List<(TouchPhase, float)> seen = [];
+        for (engine.Step(); Input.Touches is [var touch]; engine.Step())
+            seen.Add((touch.Phase, touch.Delta.X));
+
+        Assert.Equal([(TouchPhase.Began, 0), (TouchPhase.Moved, 20), (TouchPhase.Ended, 0)], seen);
+    }
+
+    private sealed class Wiring : Component
+    {
+        public List<Transform> Parts = [];
+        public Dictionary<SceneObject, (Material, Transform)> ByPart = [];
+        public Action? Switch;
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        public Action? EachFrame;
+
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnFirstFrame() => Note("first");
+
+        protected override void OnFrame()
+        {
+            EachFrame?.Invoke();
+            Note("frame");
+        }
+
+        protected override void OnLateFrame() => Note("late");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        private void Note(string call) => calls.Add($"{Name} {call}");
+    }
+}

@@ -1,0 +1,102 @@
+namespace Ombrasel.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly Sandbox engine = new();
+
+    private static string PreferencesFile => Path.Combine(Folders.Persistent, "preferences.json");
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void Preferences_come_back_after_a_quit_and_another_type_reads_as_absent()
+    {
+        Preferences.Set("coins", 12);
+        Preferences.Set("volume", 1f);
+        Preferences.Set("pitch", 0.25f);
+        Preferences.Set("name", "Ömer");
+        Preferences.Set("gone", 1);
+        Preferences.Delete("gone");
+
+        engine.Reboot();
+
+        Assert.Equal((12, 1f, 0.25f, "Ömer"),
+            (Preferences.GetInt("coins"), Preferences.GetFloat("volume"), Preferences.GetFloat("pitch"), Preferences.GetString("name")));
+        Assert.False(Preferences.Has("gone"));
+        Assert.Null(Preferences.GetInt("name"));
+        Assert.Null(Preferences.GetInt("pitch"));
+        Assert.Null(Preferences.GetString("coins"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 1")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coins\": 1, \"coins\": 2}")]
+    public void A_damaged_preferences_file_is_kept_aside_and_reported(string damaged)
+    {
+        File.WriteAllText(PreferencesFile, damaged);
+
+        Assert.False(Preferences.Has("coins"));
+        Preferences.Set("coins", 5);
+        engine.Reboot();
+
+        Assert.Contains("preferences.json", Assert.Single(engine.TakeErrors()));
+        Assert.Equal(damaged, File.ReadAllText(PreferencesFile + ".damaged-1"));
+        Assert.Equal(5, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_leaves_the_old_file_and_is_tried_again()
+    {
+        Preferences.Set("coins", 1);
+        Preferences.Flush();
+        var obstacle = Directory.CreateDirectory(PreferencesFile + ".tmp");
+
+        Preferences.Set("coins", 2);
+        Preferences.Flush();
+        Assert.Single(engine.TakeErrors());
+        Assert.Contains("\"coins\": 1", File.ReadAllText(PreferencesFile));
+
+        obstacle.Delete();
+        Preferences.Flush();
+        Assert.Contains("\"coins\": 2", File.ReadAllText(PreferencesFile));
+    }
+
+    [Fact]
+    public void A_resource_name_cannot_reach_outside_the_resources_folder()
+    {
+        engine.WriteResource("inside.json", "inside");
+        engine.WriteResource("../ResourcesSecret.json", "secret");
+
+        Assert.Equal("inside", Resources.Text("inside"));
+        Assert.Null(Resources.Text("../ResourcesSecret"));
+        Assert.Null(Resources.Text(Path.Combine(Folders.Application, "ResourcesSecret")));
+    }
+
+    [Fact]
+    public void Json_writes_vectors_by_axis_and_keeps_the_defaults_of_absent_members()
+    {
+        const string Text = """{"names":["a"],"place":{"x":1.5,"y":0,"z":-2},"size":3}""";
+
+        Assert.Equal(Text, Json.Write(Json.Parse<Record>("""{"names":["a"],"place":{"x":1.5,"z":-2}}""")));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"names":null}""")]
+    [InlineData("""{"names":[null]}""")]
+    [InlineData("""{"size":"big"}""")]
+    public void Ill_typed_json_is_one_error_line_that_names_its_source(string text)
+    {
+        Assert.Null(Json.Read<Record>(text, "things.json"));
+        Assert.Contains("things.json", Assert.Single(engine.TakeErrors()));
+    }
+
+    public sealed class Record
+    {
+        public List<string> names = [];
+        public Vector3 place;
+        public int size = 3;
+    }
+}
