@@ -110,7 +110,7 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         gl.Uniform3(program["blending"], Flag(material.Blend == Blend.Opaque), Flag(material.Blend != Blend.Additive), Flag(material.Fogged));
         if (material.Shading == Shading.Text)
             gl.Uniform1(program["textRim"], material.GetFloat(WorldText.Rim));
-        if (material.GetTexture(Material.BaseMap) is { } texture)
+        if (material.Surface is { } texture)
             textures.Bind(texture);
 
         static float Flag(bool set) => set ? 1 : 0;
