@@ -8,6 +8,7 @@ public sealed class ParticleEmitter : Renderer
     private int burstOwed;
     private float rateOwed;
     private float elapsed;
+    private Vector3? lastEye;
 
     public required ParticleStyle Style { get; init; }
 
@@ -37,7 +38,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        (IsPlaying, Count) = (false, 0);
+        (IsPlaying, Count, lastEye) = (false, 0, null);
     }
 
     protected override void OnLateFrame()
@@ -87,16 +88,24 @@ public sealed class ParticleEmitter : Renderer
     {
         var kept = MathF.Exp(-Style.Drag * seconds);
         var fall = Vector3.Down * (Style.Gravity * seconds);
+        var carry = Style.KeepsPace > 0 ? CameraTravel() * Style.KeepsPace : Vector3.Zero;
         var alive = 0;
         foreach (ref var particle in particles.AsSpan(0, Count))
         {
             particle.Age += seconds;
             particle.Velocity = particle.Velocity * kept + fall;
-            particle.Position += particle.Velocity * seconds;
+            particle.Position += particle.Velocity * seconds + carry;
             if (particle.Age < particle.Life)
                 particles[alive++] = particle;
         }
         Count = alive;
+    }
+
+    private Vector3 CameraTravel()
+    {
+        var before = lastEye;
+        lastEye = Camera.Main?.Transform.Position;
+        return lastEye - before ?? Vector3.Zero;
     }
 
     private void Emit(float seconds)

@@ -51,6 +51,9 @@ public sealed record ParticleStyle : IAsset
     /// <summary>Whether particles travel with the emitter instead of staying behind in the world.</summary>
     public bool Local { get; init; }
 
+    /// <summary>The share of the main camera's travel that particles take part in, so that a burst stays in a moving view.</summary>
+    public float KeepsPace { get; init; }
+
     public Spread Life { get; init; } = 0.5f;
     public Spread Speed { get; init; }
 
