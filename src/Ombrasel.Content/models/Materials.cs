@@ -24,7 +24,8 @@ public static class Materials
     private static Set Shared => Runtime.Shared<Set>();
 
     /// <summary>A new child that shows a mesh, by default in <see cref="Lit"/>.</summary>
-    public static SceneObject AddModel(this SceneObject parent, Mesh mesh, Material? material = null, Vector3 at = default, string name = "Model")
+    public static SceneObject AddModel(
+        this SceneObject parent, Mesh mesh, Material? material = null, Vector3 at = default, string name = "Model")
     {
         var model = parent.AddChild(name, at);
         model.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Lit });

@@ -35,13 +35,15 @@ public sealed partial class MeshBuilder
     }
 
     public MeshBuilder Cylinder(float radius, float height, int sides = 8, float taper = 1) =>
-        Skin([Ring(default, radius, radius, sides), Ring(Vector3.Up * height, radius * taper, radius * taper, sides)], capped: true);
+        Skin([Ring(default, radius, radius, sides), Ring(Vector3.Up * height, radius * taper, radius * taper, sides)],
+            capped: true);
 
     public MeshBuilder Cone(float radius, float height, int sides = 8) => Cylinder(radius, height, sides, taper: 0);
 
     /// <summary>A profile turned around the y axis, from the bottom up. An end stays open unless its radius is 0.</summary>
     public MeshBuilder Lathe(int sides, params (float Radius, float Y)[] profile) =>
-        Skin(Array.ConvertAll(profile, point => Ring(Vector3.Up * point.Y, point.Radius, point.Radius, sides)), capped: false);
+        Skin(Array.ConvertAll(profile, point => Ring(Vector3.Up * point.Y, point.Radius, point.Radius, sides)),
+            capped: false);
 
     public MeshBuilder Sphere(float radius, int sides = 8, int bands = 6) => Lathe(sides, Arc(0, radius, 180, bands));
 
@@ -67,7 +69,8 @@ public sealed partial class MeshBuilder
         var across = Quaternion.LookAlong(path[1] - path[0]) * Vector3.Right;
         for (var i = 0; i < path.Length; i++)
         {
-            var along = ((path[i] - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized).Normalized;
+            var (before, after) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)]);
+            var along = ((path[i] - before).Normalized + (after - path[i]).Normalized).Normalized;
 
             // Each ring starts from the last one's bearing, so the tube does not twist.
             var ahead = Vector3.Cross(across, along).Normalized;

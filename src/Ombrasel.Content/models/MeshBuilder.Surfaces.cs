@@ -34,7 +34,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A skin over closed rings with the same number of points, which may run either way round.</summary>
     public MeshBuilder Loft(Vector3[][] rings, bool capped = true) =>
-        Skin(EnclosedVolume(rings) < 0 ? Array.ConvertAll(rings, ring => Enumerable.Reverse(ring).ToArray()) : rings, capped);
+        Skin(EnclosedVolume(rings) < 0 ? Array.ConvertAll(rings, ring => Enumerable.Reverse(ring)
+            .ToArray()) : rings, capped);
 
     /// <summary>A level ellipse for a loft. With an even number of sides it has a flat face toward z.</summary>
     public static Vector3[] Ring(Vector3 center, float radiusX, float radiusZ, int sides = 8)
@@ -66,7 +67,7 @@ public sealed partial class MeshBuilder
         for (var r = 0; smooth && r < rings.Length; r++)
         {
             for (var i = 0; i <= sides; i++)
-                vertices.Add(Corner(r, i, (FaceNormal(r - 1, i - 1) + FaceNormal(r - 1, i) + FaceNormal(r, i - 1) + FaceNormal(r, i)).Normalized));
+                vertices.Add(Corner(r, i, SmoothNormal(r, i)));
         }
 
         for (var r = 0; r < rings.Length - 1; r++)
@@ -78,7 +79,8 @@ public sealed partial class MeshBuilder
                 {
                     var normal = FaceNormal(r, i);
                     (low, high) = (vertices.Count, vertices.Count + 2);
-                    vertices.AddRange(Corner(r, i, normal), Corner(r, i + 1, normal), Corner(r + 1, i, normal), Corner(r + 1, i + 1, normal));
+                    vertices.AddRange(Corner(r, i, normal), Corner(r, i + 1, normal));
+                    vertices.AddRange(Corner(r + 1, i, normal), Corner(r + 1, i + 1, normal));
                 }
                 AddTriangle(low, low + 1, high + 1);
                 AddTriangle(low, high + 1, high);
@@ -89,6 +91,9 @@ public sealed partial class MeshBuilder
 
         Vertex Corner(int r, int i, Vector3 normal) =>
             new(Point(r, i), normal, new Vector2(1 - (float)i / sides, r / (rings.Length - 1f)), default);
+
+        Vector3 SmoothNormal(int r, int i) =>
+            (FaceNormal(r - 1, i - 1) + FaceNormal(r - 1, i) + FaceNormal(r, i - 1) + FaceNormal(r, i)).Normalized;
 
         Vector3 FaceNormal(int r, int i) => r < 0 || r >= rings.Length - 1
             ? Vector3.Zero
@@ -114,7 +119,8 @@ public sealed partial class MeshBuilder
         var first = vertices.Count;
         var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         foreach (var point in outline)
-            vertices.Add(new Vertex(new Vector3(point, z), Vector3.Forward * facing, (point - min) / (max - min), default));
+            vertices.Add(new Vertex(new Vector3(point, z), Vector3.Forward * facing,
+                (point - min) / (max - min), default));
         foreach (var (a, b, c) in Outline.Triangulate(outline))
             AddTriangle(first + a, first + (facing > 0 ? b : c), first + (facing > 0 ? c : b));
     }
@@ -139,7 +145,10 @@ public sealed partial class MeshBuilder
             var next = (i + 1) % rings[0].Length;
             volume += Cone(rings[0][0], rings[0][next], rings[0][i]) + Cone(rings[^1][0], rings[^1][i], rings[^1][next]);
             for (var r = 1; r < rings.Length; r++)
-                volume += Cone(rings[r - 1][i], rings[r - 1][next], rings[r][next]) + Cone(rings[r - 1][i], rings[r][next], rings[r][i]);
+            {
+                var (low, high) = (rings[r - 1], rings[r]);
+                volume += Cone(low[i], low[next], high[next]) + Cone(low[i], high[next], high[i]);
+            }
         }
         return volume;
 

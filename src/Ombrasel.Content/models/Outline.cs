@@ -16,7 +16,8 @@ public static class Outline
     public static Vector2[] Circle(float radius, int sides = 16) => Radial(sides, _ => radius);
 
     /// <summary>With one point straight up.</summary>
-    public static Vector2[] Star(int points, float outer, float inner) => Radial(points * 2, i => i % 2 == 0 ? outer : inner);
+    public static Vector2[] Star(int points, float outer, float inner) =>
+        Radial(points * 2, i => i % 2 == 0 ? outer : inner);
 
     internal static Vector2[] Anticlockwise(Vector2[] outline) =>
         outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0
@@ -48,10 +49,12 @@ public static class Outline
 
         (int, int, int) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
-        float Side(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]);
+        float Side(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from],
+            outline[point] - outline[from]);
 
         bool IsFree((int A, int B, int C) t) => Side(t.A, t.B, t.C) > 0 && !left.Exists(p =>
-            p != t.A && p != t.B && p != t.C && Side(t.A, t.B, p) >= 0 && Side(t.B, t.C, p) >= 0 && Side(t.C, t.A, p) >= 0);
+            p != t.A && p != t.B && p != t.C && Side(t.A, t.B, p) >= 0 && Side(t.B,
+                t.C, p) >= 0 && Side(t.C, t.A, p) >= 0);
     }
 
     private static Vector2[] Radial(int count, Func<int, float> radius) =>

@@ -16,8 +16,9 @@ public static class Rigging
     });
 
     /// <summary>A speaker cone with a lit rim, facing -z.</summary>
-    public static MeshBuilder Loudspeaker(this MeshBuilder model, float radius, Color rim) => model.Turn(-90, 0, 0).Scale(radius).Group(b => b
-        .Paint(rim, 0.9f).Lathe(12, (1, 0), (0.88f, 0.2f))
-        .Gradient(Rubber, Iron).Lathe(12, (0.88f, 0.2f), (0.3f, 0.02f))
-        .Paint(Steel).Lathe(12, (0.3f, 0.02f), (0, 0.18f)));
+    public static MeshBuilder Loudspeaker(this MeshBuilder model, float radius, Color rim) =>
+        model.Turn(-90, 0, 0).Scale(radius).Group(b => b
+            .Paint(rim, 0.9f).Lathe(12, (1, 0), (0.88f, 0.2f))
+            .Gradient(Rubber, Iron).Lathe(12, (0.88f, 0.2f), (0.3f, 0.02f))
+            .Paint(Steel).Lathe(12, (0.3f, 0.02f), (0, 0.18f)));
 }

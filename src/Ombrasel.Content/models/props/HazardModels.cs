@@ -53,7 +53,8 @@ public static class HazardModels
 
     /// <summary>White, so that its material gives the colour; around its origin.</summary>
     public static Mesh Brick => field ??= new MeshBuilder()
-        .Gradient(Color.White * 0.78f, Color.White, 0.2f).Box(BrickSize.X - 0.02f, BrickSize.Y - 0.02f, BrickSize.Z, 0.05f)
+        .Gradient(Color.White * 0.78f, Color.White, 0.2f)
+        .Box(BrickSize.X - 0.02f, BrickSize.Y - 0.02f, BrickSize.Z, 0.05f)
         .Build();
 
     /// <summary>Two posts beside the road; nothing spans it, so the camera passes freely.</summary>
@@ -95,7 +96,8 @@ public static class HazardModels
 
     /// <summary>Around its origin, radius 0.2; flies along +z.</summary>
     public static Mesh Bullet => field ??= new MeshBuilder()
-        .Gradient(Palette.Red, Palette.Orange, 1).Turn(90, 0, 0).Lathe(6, (0, -0.6f), (0.2f, 0), (0.14f, 0.16f), (0, 0.26f))
+        .Gradient(Palette.Red, Palette.Orange, 1).Turn(90, 0, 0)
+        .Lathe(6, (0, -0.6f), (0.2f, 0), (0.14f, 0.16f), (0, 0.26f))
         .Turn(90, 0, 0).Around(4, (b, _) => b.Turn(110, 0, 0).Spike(0.09f, 0.36f))
         .Build();
 
@@ -122,16 +124,17 @@ public static class HazardModels
         .Build();
 
     private static MeshBuilder Spike(this MeshBuilder b, float radius, float height) =>
-        b.Group(_ => b.Gradient(Palette.Red * 0.7f, Palette.Red.Paler(0.2f), 0.4f).Cone(radius, height, 5));
+        b.Group(_ => b.Gradient(Palette.Red * 0.62f, Palette.Red * 1.15f, 0.35f).Cone(radius, height, 5));
 
     /// <summary>A board with slanting warning stripes on both faces.</summary>
-    private static MeshBuilder Stripes(this MeshBuilder model, float width, float height, Color stripe, Color ground) => model.Group(b =>
-    {
-        var (count, y) = ((int)(width / 0.42f), height / 2 - 0.02f);
-        b.Paint(ground, 0.1f).Box(width, height, 0.16f)
-            .Paint(stripe, 0.55f).Repeat(count, (_, i) => b.At((i + 0.5f) * width / count - width / 2, 0, 0)
-                .Extrude(Outline.Of(-0.2f, -y, 0.02f, -y, 0.2f, y, -0.02f, y), 0.19f));
-    });
+    private static MeshBuilder Stripes(this MeshBuilder model, float width, float height, Color stripe, Color ground) =>
+        model.Group(b =>
+        {
+            var (count, y) = ((int)(width / 0.42f), height / 2 - 0.02f);
+            b.Paint(ground, 0.1f).Box(width, height, 0.16f)
+                .Paint(stripe, 0.55f).Repeat(count, (_, i) => b.At((i + 0.5f) * width / count - width / 2, 0, 0)
+                    .Extrude(Outline.Of(-0.2f, -y, 0.02f, -y, 0.2f, y, -0.02f, y), 0.19f));
+        });
 
     private static Vector2 SawTooth(int corner)
     {

@@ -16,7 +16,7 @@ public static class PickupModels
 
     /// <summary>0.9 high.</summary>
     public static Mesh ManaCrystal => field ??= new MeshBuilder()
-        .Gradient(Palette.Violet * 0.8f, Palette.Violet.Paler(0.45f), 0.55f)
+        .Gradient(Palette.Violet * Palette.Violet, Palette.Violet.Paler(0.1f), 0.42f)
         .Lathe(6, (0, -0.46f), (0.25f, 0.02f), (0.2f, 0.22f), (0, 0.46f))
         .Paint(Palette.Violet.Paler(0.5f), 0.9f)
         .Around(3, (b, i) => b.At(0.36f, -0.16f + 0.15f * i, 0).Turn(0, 0, -18).Sphere(0.07f, 4, 2))
@@ -24,9 +24,9 @@ public static class PickupModels
 
     /// <summary>0.9 high.</summary>
     public static Mesh ManaPotion => field ??= new MeshBuilder().Smooth()
-        .Gradient(Palette.Violet, Palette.Pink.Paler(0.2f), 0.65f)
+        .Gradient(Palette.Violet * Palette.Violet, Color.Lerp(Palette.Violet, Palette.Pink, 0.4f), 0.5f)
         .Lathe(10, (0, -0.42f), (0.2f, -0.4f), (0.33f, -0.22f), (0.32f, -0.04f), (0.26f, 0.05f))
-        .Paint(Palette.Mist.Paler(0.6f), 0.3f)
+        .Paint(Palette.Mist, 0.1f)
         .Lathe(10, (0.26f, 0.05f), (0.1f, 0.17f), (0.09f, 0.3f), (0.15f, 0.33f), (0, 0.36f))
         .Paint(Wood).At(0, 0.34f, 0).Cylinder(0.07f, 0.14f, 6, 1.3f)
         .Paint(Palette.Gold, 0.3f).At(0, 0.17f, 0).Cylinder(0.125f, 0.05f)
@@ -34,12 +34,13 @@ public static class PickupModels
 
     /// <summary>0.9 high.</summary>
     public static Mesh EnergyBolt => field ??= new MeshBuilder()
-        .Gradient(Palette.Cyan, Palette.Cyan.Paler(0.7f), 0.65f).Scale(0.82f).Extrude(Emblems.Bolt, 0.2f, 0.04f)
+        .Gradient(Palette.Cyan * Palette.Cyan * 0.9f, Palette.Cyan.Paler(0.3f), 0.45f)
+        .Scale(0.82f).Extrude(Emblems.Bolt, 0.2f, 0.04f)
         .Build();
 
     /// <summary>A winged star, 1.5 across.</summary>
     public static Mesh SkinPowerUp => field ??= new MeshBuilder()
-        .Gradient(Palette.Green, Palette.Green.Paler(0.6f), 0.55f)
+        .Gradient(Palette.Green * 0.85f, Palette.Green.Paler(0.2f), 0.35f)
         .Repeat(2, (b, face) => b.Turn(0, 180 * face, 0).Scale(0.75f, 0.75f, 1.4f).Group(RaisedStar))
         .Paint(Palette.Snow, 0.5f).Mirror(b => b.At(0.2f, 0, 0).Scale(0.55f).Extrude(Emblems.Wing, 0.08f))
         .Build();
@@ -60,7 +61,8 @@ public static class PickupModels
 
     /// <summary>A jacket on a hanger, 1 high.</summary>
     public static Mesh Jacket(Color cloth) => new MeshBuilder()
-        .Paint(Chrome, 0.3f).Tube([new(0, 0.3f, 0), new(0, 0.46f, 0), new(0.08f, 0.54f, 0), new(0, 0.62f, 0), new(-0.07f, 0.55f, 0)], 0.02f, 4)
+        .Paint(Chrome, 0.3f).Tube([new(0, 0.3f, 0), new(0, 0.46f, 0), new(0.08f, 0.54f, 0),
+            new(0, 0.62f, 0), new(-0.07f, 0.55f, 0)], 0.02f, 4)
         .Gradient(cloth * 0.8f, cloth, 0.25f)
         .Extrude(Outline.Symmetric(0, 0.34f, 0.13f, 0.38f, 0.34f, 0.28f, 0.25f, -0.38f, 0, -0.38f), 0.24f, 0.05f)
         .Paint(Rubber).At(0, -0.38f, 0).Box(0.52f, 0.09f, 0.25f)
@@ -68,12 +70,13 @@ public static class PickupModels
         .Mirror(b => b
             .Paint(cloth, 0.25f).Tube([new(0.26f, 0.24f, 0), new(0.42f, 0, 0), new(0.46f, -0.32f, 0)], 0.1f, 6, 0.75f)
             .Paint(Rubber).Extrude(Outline.Of(0.01f, 0, 0.22f, 0.24f, 0.15f, 0.43f, 0.06f, 0.38f), 0.28f)
-            .Paint(Chrome, 0.3f).Repeat(2, (_, i) => b.At(0.25f + 0.08f * i, 0.3f - 0.05f * i, 0).Turn(0, 0, -30).Cone(0.035f, 0.11f, 4)))
+            .Paint(Chrome, 0.3f)
+            .Repeat(2, (_, i) => b.At(0.25f + 0.08f * i, 0.3f - 0.05f * i, 0).Turn(0, 0, -30).Cone(0.035f, 0.11f, 4)))
         .Build();
 
     /// <summary>A ring and a fading column of light standing on the origin, for <see cref="Materials.Light"/>.</summary>
     public static Mesh Halo(Color color) => new MeshBuilder().Smooth()
-        .Gradient(color.WithAlpha(0.4f), color.WithAlpha(0), 0.5f).Lathe(12, (0.5f, 0.03f), (0.7f, 1.9f))
+        .Gradient(color.WithAlpha(0.22f), color.WithAlpha(0), 0.5f).Lathe(12, (0.5f, 0.03f), (0.7f, 1.9f))
         .Paint(color, 1).Lathe(16, (0.66f, 0.04f), (0.57f, 0.04f))
         .Build();
 

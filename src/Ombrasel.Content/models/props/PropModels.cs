@@ -19,7 +19,8 @@ public static class PropModels
     public static Mesh Barrel => field ??= new MeshBuilder()
         .Paint(Color.Hex(0x2B7FD9)).At(0, -0.49f, 0).Cylinder(0.34f, 0.98f, 10)
         .Paint(Palette.Snow).At(0, -0.13f, 0).Cylinder(0.345f, 0.26f, 10)
-        .Paint(Steel).Repeat(4, (b, i) => b.At(0, (i - 1.5f) * 0.31f, 0).Lathe(10, (0.33f, -0.05f), (0.375f, 0), (0.33f, 0.05f)))
+        .Paint(Steel).Repeat(4, (b, i) => b.At(0, (i - 1.5f) * 0.31f, 0)
+            .Lathe(10, (0.33f, -0.05f), (0.375f, 0), (0.33f, 0.05f)))
         .At(0.17f, 0.49f, 0).Cylinder(0.06f, 0.03f, 6)
         .Build();
 
@@ -34,7 +35,8 @@ public static class PropModels
 
     /// <summary>0.5 high.</summary>
     public static Mesh Bottle => field ??= new MeshBuilder().Smooth()
-        .Paint(Color.Hex(0x2FA866), 0.2f).Lathe(7, (0, -0.25f), (0.09f, -0.24f), (0.09f, 0.03f), (0.035f, 0.13f), (0.035f, 0.24f), (0, 0.25f))
+        .Paint(Color.Hex(0x2FA866), 0.2f)
+        .Lathe(7, (0, -0.25f), (0.09f, -0.24f), (0.09f, 0.03f), (0.035f, 0.13f), (0.035f, 0.24f), (0, 0.25f))
         .Paint(Palette.Snow).Lathe(7, (0.095f, -0.16f), (0.095f, -0.02f))
         .Build();
 
@@ -103,11 +105,14 @@ public static class PropModels
     /// <summary>Radius 0.45, with a string below.</summary>
     public static Mesh Balloon(Color color) => new MeshBuilder().Smooth()
         .Gradient(color * 0.8f, color.Paler(0.25f), 0.3f)
-        .Lathe(10, (0, -0.62f), (0.07f, -0.6f), (0.03f, -0.53f), (0.3f, -0.28f), (0.45f, 0.05f), (0.38f, 0.33f), (0.2f, 0.48f), (0, 0.52f))
-        .Paint(Palette.Snow).Tube(MeshBuilder.Bend(new(0, -0.6f, 0), new(0.15f, -1, 0), new(-0.05f, -1.5f, 0), 3), 0.012f, 3)
+        .Lathe(10, (0, -0.62f), (0.07f, -0.6f), (0.03f, -0.53f), (0.3f, -0.28f),
+            (0.45f, 0.05f), (0.38f, 0.33f), (0.2f, 0.48f), (0, 0.52f))
+        .Paint(Palette.Snow)
+        .Tube(MeshBuilder.Bend(new(0, -0.6f, 0), new(0.15f, -1, 0), new(-0.05f, -1.5f, 0), 3), 0.012f, 3)
         .Build();
 
-    private static MeshBuilder Chequers(this MeshBuilder b, int columns, int rows, float size) => b.Repeat(columns * rows, (_, i) => b
-        .Paint((i % columns + i / columns) % 2 == 0 ? Palette.Snow : Palette.Ink, 0.3f)
-        .At((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size, 0).Quad(size, size));
+    private static MeshBuilder Chequers(this MeshBuilder b, int columns, int rows, float size) =>
+        b.Repeat(columns * rows, (_, i) => b
+            .Paint((i % columns + i / columns) % 2 == 0 ? Palette.Snow : Palette.Ink, 0.3f)
+            .At((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size, 0).Quad(size, size));
 }

@@ -13,6 +13,8 @@ public static class Road
     private const int StepsPerChunk = 20;
     private const int StepsPerSupport = 8;
 
+    private static readonly Vector2 LaneMark = new(Dimensions.Lane / 2 - 0.035f, 0.015f);
+
     /// <summary>The right half of the deck's cross-section, from the kerb's foot round to the keel.</summary>
     private static readonly Vector2[] Deck =
         Outline.Of(Half, 0, Half + 0.05f, 0.12f, Half + 0.32f, 0.12f, Half + 0.36f, -0.35f, 0, -1.1f);
@@ -42,7 +44,9 @@ public static class Road
     {
         var sample = spline.At(distance);
         var beyond = distance - Math.Clamp(distance, 0, spline.Length);
-        return beyond == 0 ? sample : new SplineSample(sample.Position + sample.Heading * Vector3.Forward * beyond, sample.Heading);
+        return beyond == 0
+            ? sample
+            : new SplineSample(sample.Position + sample.Heading * Vector3.Forward * beyond, sample.Heading);
     }
 
     extension(SplineSample sample)
@@ -87,7 +91,7 @@ public static class Road
         slab.BothSides(trim, Deck[0] - new Vector2(0.04f, 0), Deck[1]);
         trim.Paint(Color.Lerp(Color.White, Color.Black, 0.35f), 0.2f);
         if (even)
-            slab.BothSides(trim, new Vector2(Dimensions.Lane / 2 - 0.035f, 0.015f), new Vector2(Dimensions.Lane / 2 + 0.035f, 0.015f));
+            slab.BothSides(trim, LaneMark, LaneMark + new Vector2(0.07f, 0));
 
         for (var i = 1; i < Deck.Length - 1; i++)
         {
@@ -112,6 +116,7 @@ public static class Road
             Strip(mesh, outer with { X = -outer.X }, inner with { X = -inner.X });
         }
 
-        private static Vector3 On(SplineSample sample, Vector2 offset) => sample.Position + sample.Rotation * new Vector3(offset, 0);
+        private static Vector3 On(SplineSample sample, Vector2 offset) =>
+            sample.Position + sample.Rotation * new Vector3(offset, 0);
     }
 }

@@ -45,7 +45,8 @@ public static class Scenery
                 var height = row.Height is var (min, max) ? Draw(min, max) : landscape.GroundHeight(aside);
                 var mesh = row.Pieces[(int)Draw(0, row.Pieces.Length) % row.Pieces.Length];
                 var piece = scenery.AddModel(mesh, at: Beside(spline, distance, side * aside, height)).Transform;
-                piece.LocalRotation = spline.Extended(distance).Heading * Quaternion.FromEuler(0, row.Wild ? Draw(0, 360) : 90 - 90 * side, 0);
+                var yaw = row.Wild ? Draw(0, 360) : 90 - 90 * side;
+                piece.LocalRotation = spline.Extended(distance).Heading * Quaternion.FromEuler(0, yaw, 0);
                 piece.LocalScale = new Vector3(row.Scale * (1 + Draw(-unevenness, unevenness) * 0.8f));
             }
         }
@@ -66,8 +67,10 @@ public static class Scenery
                 for (var i = 0; i < near.Length - 1; i++)
                 {
                     var contour = contours[i < contours.Length - 1 ? contours.Length - 2 - i : i - contours.Length + 1];
-                    ground.Paint(contour.Color * Noise.Between(0.9f, 1.05f, step, i), contour.Glow).Face(near[i], far[i], far[i + 1])
-                        .Paint(contour.Color * Noise.Between(0.9f, 1.05f, step, ~i), contour.Glow).Face(near[i], far[i + 1], near[i + 1]);
+                    ground.Paint(contour.Color * Noise.Between(0.9f, 1.05f, step, i), contour.Glow)
+                        .Face(near[i], far[i], far[i + 1])
+                        .Paint(contour.Color * Noise.Between(0.9f, 1.05f, step, ~i), contour.Glow)
+                        .Face(near[i], far[i + 1], near[i + 1]);
                 }
                 near = far;
             }
@@ -94,6 +97,7 @@ public static class Scenery
     {
         var reach = 1 + Math.Abs(aside) * 1.5f;
         var along = spline.Extended(distance + reach).Position - spline.Extended(distance - reach).Position;
-        return spline.Extended(distance).Position + Vector3.Cross(Vector3.Up, along).Normalized * aside + Vector3.Up * height;
+        return spline.Extended(distance).Position + Vector3.Cross(Vector3.Up, along)
+            .Normalized * aside + Vector3.Up * height;
     }
 }

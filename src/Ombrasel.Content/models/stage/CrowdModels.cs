@@ -2,14 +2,15 @@ using static Ombrasel.Content.Finishes;
 
 namespace Ombrasel.Content;
 
-/// <summary>The audience, around the origin of <see cref="StageModels"/> and clear of the road.</summary>
+/// <summary>The audience, around the origin of <see cref="StageModels"/> with an aisle down the middle.</summary>
 public static class CrowdModels
 {
     private const int GroupCount = 3;
     private const int FansPerSide = 18;
 
     private static readonly Color[] Shirts = [Palette.Pink, Palette.Cyan, Palette.Orange, Palette.Violet, Palette.Snow];
-    private static readonly Color[] Skins = [Color.Hex(0xF2BE9A), Color.Hex(0xB97A54), Color.Hex(0x7C4B32), Color.Hex(0xE0A377)];
+    private static readonly Color[] Skins =
+        [Color.Hex(0xF2BE9A), Color.Hex(0xB97A54), Color.Hex(0x7C4B32), Color.Hex(0xE0A377)];
 
     /// <summary>Neighbours belong to different groups, so bobbing the groups out of step stirs the whole crowd.</summary>
     public static IReadOnlyList<Mesh> Groups => field ??= [.. Enumerable.Range(0, GroupCount).Select(Group)];
@@ -18,10 +19,11 @@ public static class CrowdModels
     {
         for (var i = group; i < FansPerSide; i += GroupCount)
         {
-            // They close in toward the stage, where a narrow view still has room for them.
+            // The back rows close in on the aisle, so that a narrow view has them in its lower corners.
             var (row, file) = (i / 4, i % 4);
-            var spot = new Vector3(1.75f + 0.62f * file + 0.12f * (row % 2), 0, 1.1f - 0.72f * row - 0.25f * file);
-            b.At(spot + Vector3.Right * 0.35f).Turn(0, -100 + 16 * row, 0).Scale(0.72f + 0.04f * (i * 7 % 4)).Fan(i * 3 + side + 1);
+            var spot = new Vector3(2.2f - 0.33f * row + 0.55f * file, 0, -0.1f - 0.72f * row + 0.2f * file);
+            b.At(spot).Turn(Quaternion.LookAlong(Vector3.Forward - spot))
+                .Scale(Noise.Between(0.56f, 0.66f, i, side)).Fan(i * 3 + side + 1);
         }
     }).Build();
 
@@ -30,9 +32,10 @@ public static class CrowdModels
     {
         var (shirt, skin) = (Shirts[looks % Shirts.Length] * 0.8f, Skins[looks % Skins.Length]);
         b.Gradient(shirt * 0.6f, shirt).At(0, 0.68f, 0).Block(0.34f, 0.56f, 0.22f, taper: 1.3f)
-            .Paint(skin).At(0, 1.43f, 0).Sphere(0.19f, 6, 3)
+            .Paint(skin).At(0, 1.43f, 0).Smooth().Sphere(0.2f, 6, 4)
             .Paint(looks % 3 == 0 ? Shirts[(looks + 2) % Shirts.Length] : Rubber)
-            .At(0, 1.46f, -0.03f).Turn(-28, 0, 0).Lathe(6, (0.21f, -0.05f), (0.17f, 0.14f), (0, looks % 2 == 0 ? 0.36f : 0.22f))
+            .At(0, 1.46f, -0.03f).Turn(-28, 0, 0)
+            .Lathe(6, (0.22f, -0.07f), (0.19f, 0.13f), (0, looks % 2 == 0 ? 0.36f : 0.22f))
             .Mirror((_, side) =>
             {
                 var hand = side > 0 || looks % 2 == 0 ? new Vector3(0.4f, 1.85f, 0.12f) : new Vector3(0.3f, 1.25f, 0.42f);

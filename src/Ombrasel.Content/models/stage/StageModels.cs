@@ -12,7 +12,7 @@ public static class StageModels
     private const float RiserHeight = 0.7f;
     private const int Lamps = 5;
 
-    private static readonly Vector3[] Pots = [new(1.75f, 0, 0.5f), new(1.35f, RiserHeight, 2.5f)];
+    private static readonly Vector3[] Pots = [new(1.6f, 0, 0.9f), new(1.35f, RiserHeight, 2.5f)];
 
     /// <summary>The floor lies just above the road's level, so the road may end anywhere under it.</summary>
     public static Mesh Platform => field ??= new MeshBuilder()
@@ -20,20 +20,24 @@ public static class StageModels
             .Paint(Iron).Lathe(20, (1.5f, -16), (1.5f, -2.5f), (5, -0.7f), (5, 0))
             .Paint(Palette.Pink, 1).Lathe(20, (5, 0), (4.85f, 0.02f))
             .Paint(Palette.Night).Lathe(20, (4.85f, 0.02f), (0, 0.02f)))
-        .Paint(Palette.Plum).Around(10, (b, _) => b.Face(new(0, 0.03f, 0), new(-0.55f, 0.03f, 3.4f), new(0.55f, 0.03f, 3.4f)))
+        .Paint(Palette.Plum)
+        .Around(10, (b, _) => b.Face(new(0, 0.03f, 0), new(-0.55f, 0.03f, 3.4f), new(0.55f, 0.03f, 3.4f)))
         .Paint(Palette.Cyan, 1).Lathe(24, (1.3f, 0.04f), (1.22f, 0.04f))
         .Paint(Palette.Ink).Lathe(24, (1.22f, 0.04f), (0, 0.04f))
         .Paint(Palette.Pink, 0.35f).At(0, 0.05f, 0).Turn(90, 0, 0).Scale(2).Sheet(Emblems.Star)
         .Repeat(2, (b, step) => b.At(0, 0, 3.4f + 0.2f * step).Group(_ => b
             .Paint(Iron).Block(3.8f - 0.5f * step, RiserHeight * (step + 1) / 2, 3.2f - 0.4f * step, 0.04f)
-            .Paint(Palette.Cyan, 1).At(0, RiserHeight * (step + 0.7f) / 2, 0.2f * step - 1.61f).Quad(3.6f - 0.5f * step, 0.05f)))
+            .Paint(Palette.Cyan, 1)
+            .At(0, RiserHeight * (step + 0.7f) / 2, 0.2f * step - 1.61f).Quad(3.6f - 0.5f * step, 0.05f)))
         .Gradient(Palette.Plum, Palette.Ink).At(0, 0, 5.3f).Extrude(Outline.Symmetric(0, 6.4f, 2.6f, 5.8f, 3.4f, 0), 0.3f)
-        .Paint(Palette.Violet, 0.6f).Mirror(b => b.Rod(new(3.4f, 0, 5.1f), new(2.6f, 5.8f, 5.1f), 0.05f).Rod(new(2.6f, 5.8f, 5.1f), new(0, 6.4f, 5.1f), 0.05f))
+        .Paint(Palette.Violet, 0.6f).Mirror(b => b.Rod(new(3.4f, 0, 5.1f), new(2.6f, 5.8f, 5.1f), 0.05f)
+            .Rod(new(2.6f, 5.8f, 5.1f), new(0, 6.4f, 5.1f), 0.05f))
         .Build();
 
     public static Mesh Speakers => field ??= new MeshBuilder()
         .Mirror(side => side.At(2.55f, 0, 2).Turn(0, 18, 0).Group(b => b
-            .Repeat(3, (_, tier) => b.At(0, 0.6f + tier * 1.2f - tier * tier * 0.06f, 0).Scale(1 - 0.1f * tier).Group(_ => b
+            .Repeat(3, (_, tier) => b.At(0, 0.6f + tier * 1.2f - tier * tier * 0.06f, 0)
+                .Scale(1 - 0.1f * tier).Group(_ => b
                 .Paint(Iron).Box(1.3f, 1.2f, 0.9f, 0.06f)
                 .Paint(Rubber).At(0, 0, -0.455f).Quad(1.14f, 1.04f)
                 .At(0, 0, -0.46f).Loudspeaker(0.47f, tier == 1 ? Palette.Cyan : Palette.Pink)))
@@ -50,7 +54,8 @@ public static class StageModels
 
     /// <summary>The beams of <see cref="LightTruss"/>, for <see cref="Materials.Light"/>.</summary>
     public static Mesh Beams => field ??= new MeshBuilder()
-        .EachLamp((b, color) => b.Gradient(color.WithAlpha(0.24f), color.WithAlpha(0), 0.3f).Lathe(8, (0.18f, 0.45f), (0.75f, 6)))
+        .EachLamp((b, color) => b.Gradient(color.WithAlpha(0.24f), color.WithAlpha(0), 0.3f)
+            .Lathe(8, (0.18f, 0.45f), (0.75f, 6)))
         .Build();
 
     public static Mesh DrumKit => field ??= new MeshBuilder()
@@ -78,12 +83,13 @@ public static class StageModels
     public static Mesh FlamePots => field ??= new MeshBuilder()
         .EachPot(b => b
             .Paint(Steel).Lathe(8, (0.24f, 0), (0.12f, 0.14f), (0.27f, 0.4f), (0.2f, 0.4f))
-            .At(0, 0.32f, 0).Scale(0.9f, 1.3f, 0.9f).Fire(Flame, Color.Hex(0xFF5A1F)))
+            .At(0, 0.32f, 0).Scale(0.9f, 1.3f, 0.9f).Fire(Palette.Gold, Palette.Red))
         .Build();
 
     /// <summary>The glare around the flames of <see cref="FlamePots"/>, for <see cref="Materials.Light"/>.</summary>
     public static Mesh FlameGlare => field ??= new MeshBuilder()
-        .EachPot(b => b.Gradient(Palette.Orange.WithAlpha(0.4f), Palette.Red.WithAlpha(0), 1).Lathe(7, (0.2f, 0.4f), (0.38f, 0.9f), (0.1f, 2.6f)))
+        .EachPot(b => b.Gradient(Palette.Orange.WithAlpha(0.16f), Palette.Red.WithAlpha(0), 1)
+            .Lathe(7, (0.2f, 0.4f), (0.38f, 0.9f), (0.1f, 2.6f)))
         .Build();
 
     /// <summary>Where the flames leave their pots.</summary>
@@ -103,7 +109,7 @@ public static class StageModels
     private static MeshBuilder Drum(this MeshBuilder model, float radius, float depth) => model.Group(b => b
         .Paint(Palette.Pink, 0.15f).Cylinder(radius, depth, 12)
         .Paint(Steel).Repeat(2, (_, end) => b.At(0, end * (depth - 0.04f), 0).Cylinder(radius + 0.025f, 0.05f, 12))
-        .Paint(Palette.Snow, 0.25f).At(0, depth, 0).Cylinder(radius - 0.03f, 0.02f, 12));
+        .Paint(Palette.Mist, 0.1f).At(0, depth, 0).Cylinder(radius - 0.03f, 0.02f, 12));
 
     private static MeshBuilder Cymbal(this MeshBuilder b, Vector3 top) => b
         .Paint(Chrome).Rod(top with { Y = 0 }, top, 0.02f)

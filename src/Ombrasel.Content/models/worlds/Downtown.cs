@@ -16,10 +16,16 @@ internal static class Downtown
             Tower(5.5f, 17, Color.Hex(0x5C2C80), Color.Hex(0xFFD9B0)),
         ];
         return new Landscape(
-            [new(0, Street, Palette.Night), new(3.6f, Street, Palette.Pink, Glow: 0.6f), new(3.8f, Street, Palette.Night), new(90, Street, default)],
+            [
+                new(0, Street, Palette.Night),
+                new(3.6f, Street, Palette.Pink, Glow: 0.6f),
+                new(3.8f, Street, Palette.Night),
+                new(90, Street, default),
+            ],
             [
                 new(14, 3, StreetLamp()) { Height = (0, 0) },
-                new(13, 5.6f, Shop(Palette.Pink, Emblems.Guitar), Shop(Palette.Cyan, Emblems.Star), Shop(Palette.Green, Emblems.Chevron)) { Spread = 0.6f, Height = (-2.5f, -1) },
+                new(13, 5.6f, Shop(Palette.Pink, Emblems.Guitar),
+                    Shop(Palette.Cyan, Emblems.Note)) { Spread = 0.6f, Height = (-2.5f, -1) },
                 new(10, 10, towers) { Spread = 3 },
                 new(17, 19, towers) { Spread = 22, Scale = 1.6f },
                 SceneryRow.Gates(63, Gate()),
@@ -48,13 +54,15 @@ internal static class Downtown
         .Build();
 
     private static Mesh StreetLamp() => new MeshBuilder()
-        .Paint(Steel).Tube([new(-0.5f, -0.4f, 0), new(0.1f, 0, 0), new(0.1f, 4.3f, 0), new(-0.4f, 4.9f, 0), new(-1.1f, 5, 0)], 0.08f, 4, 0.6f)
+        .Paint(Steel).Tube([new(-0.5f, -0.4f, 0), new(0.1f, 0, 0), new(0.1f, 4.3f, 0),
+            new(-0.4f, 4.9f, 0), new(-1.1f, 5, 0)], 0.08f, 4, 0.6f)
         .Paint(Palette.Cyan.Paler(0.6f), 1).At(-0.9f, 4.88f, 0).Box(0.7f, 0.1f, 0.24f)
         .Build();
 
     private static Mesh Gate() => new MeshBuilder().Repeat(3, (b, i) => b.At(0, 0, i * 2.5f).Mirror(_ =>
     {
         Vector3[] frame = [new(2.4f, -0.6f, 0), new(4.3f, 3.2f, 0), new(2.5f, 6.6f, 0), new(0, 6.6f, 0)];
-        b.Paint(Iron).Tube(frame, 0.24f, 4).Paint(i == 1 ? Palette.Cyan : Palette.Pink, 1).At(0, 0, -0.2f).Tube(frame, 0.1f, 4);
+        b.Paint(Iron).Tube(frame, 0.24f, 4).Paint(i == 1 ? Palette.Cyan : Palette.Pink, 1)
+            .At(0, 0, -0.2f).Tube(frame, 0.1f, 4);
     })).Build();
 }

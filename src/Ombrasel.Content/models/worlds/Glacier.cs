@@ -10,8 +10,13 @@ internal static class Glacier
 
     public static Landscape Model() => new(
         [
-            new(0, -1.8f, Ice, Glow: 0.15f), new(3.6f, -1.8f, Powder * 0.9f, 0.3f), new(4.6f, -0.9f, Powder, 0.4f), new(9, -0.4f, Powder, 0.8f),
-            new(14, 1, Ice.Paler(0.4f), 1.2f), new(17, 4, Powder, 1.5f), new(90, 5, default),
+            new(0, -1.8f, Ice, Glow: 0.15f),
+            new(3.6f, -1.8f, Powder * 0.9f, 0.3f),
+            new(4.6f, -0.9f, Powder, 0.4f),
+            new(9, -0.4f, Powder, 0.8f),
+            new(14, 1, Ice.Paler(0.4f), 1.2f),
+            new(17, 4, Powder, 1.5f),
+            new(90, 5, default),
         ],
         [
             new(8, 5, Fir()) { Spread = 5, Wild = true },
@@ -30,12 +35,14 @@ internal static class Glacier
             .Face(Hem(fold, 0), Hem(fold, 0.13f), Hem(fold + 1, 0.13f), Hem(fold + 1, 0));
 
         Vector3 Hem(int i, float above) =>
-            Quaternion.FromEuler(-9.5f - 5 * curtain - 2.5f * MathF.Sin(i * 0.45f + 2 * curtain), (i - 30) * 2.5f, 0) * new Vector3(0, above, 1);
+            Quaternion.FromEuler(-9.5f - 5 * curtain - 2.5f * MathF.Sin(i * 0.45f + 2 * curtain),
+                (i - 30) * 2.5f, 0) * new Vector3(0, above, 1);
     }
 
     private static Mesh Fir() => new MeshBuilder()
         .Paint(DarkWood).Lathe(4, (0.25f, -1), (0.2f, 1))
-        .Gradient(Color.Hex(0x14605F), Powder.Paler(1)).Repeat(4, (b, i) => b.At(0, 0.7f + 1.05f * i, 0).Turn(0, 25 * i, 0).Cone(1.45f - 0.28f * i, 1.7f, 6))
+        .Gradient(Color.Hex(0x14605F), Color.White)
+        .Repeat(4, (b, i) => b.At(0, 0.7f + 1.05f * i, 0).Turn(0, 25 * i, 0).Cone(1.45f - 0.28f * i, 1.7f, 6))
         .Build();
 
     private static Mesh Spires() => new MeshBuilder()
@@ -44,7 +51,8 @@ internal static class Glacier
         .Build();
 
     private static void Shard(MeshBuilder b, float radius, float height) =>
-        b.Gradient(Ice * 0.8f, Ice.Paler(0.75f), 0.25f).Lathe(5, (radius * 0.7f, -1), (radius, height * 0.75f), (0, height));
+        b.Gradient(Ice * Ice, Ice.Paler(0.55f), 0.35f)
+            .Lathe(5, (radius * 0.7f, -1), (radius, height * 0.75f), (0, height));
 
     private static Mesh Peak() => new MeshBuilder()
         .Gradient(Color.Hex(0x4666A8), Color.Hex(0x7F9FD6)).Rock(4, 7, (13, -3), (5.5f, 11))

@@ -11,8 +11,14 @@ internal static class Inferno
 
     public static Landscape Model() => new(
         [
-            new(0, -3.5f, Lava, Glow: 0.6f), new(4, -3.5f, Color.Hex(0xFF8F26), 0.4f, 0.7f), new(6.5f, -3.5f, Basalt, 0.8f), new(8.5f, -1.5f, Basalt, 0.8f),
-            new(13, -1, Lava, 1, 0.6f), new(14.5f, -1, Basalt, 1), new(28, 3, Basalt, 2.5f), new(90, 3, default),
+            new(0, -3.5f, Lava, Glow: 0.6f),
+            new(4, -3.5f, Color.Hex(0xFF8F26), 0.4f, 0.7f),
+            new(6.5f, -3.5f, Basalt, 0.8f),
+            new(8.5f, -1.5f, Basalt, 0.8f),
+            new(13, -1, Lava, 1, 0.6f),
+            new(14.5f, -1, Basalt, 1),
+            new(28, 3, Basalt, 2.5f),
+            new(90, 3, default),
         ],
         [
             new(18, 3.7f, Brazier()),
@@ -22,7 +28,8 @@ internal static class Inferno
             new(38, 26, Volcano()) { Spread = 18, Wild = true },
             SceneryRow.Gates(63, Ribs()),
         ],
-        new MeshBuilder().Toward(0, 11).Group(b => b.Corona(Lava.WithAlpha(0.8f), 0.1f, 0.22f).Paint(Flame, 1).Disc(0.106f).Paint(Color.Hex(0x14030A)).Disc(0.1f)).Build(),
+        new MeshBuilder().Toward(0, 11).Group(b => b.Corona(Lava.WithAlpha(0.8f), 0.1f, 0.22f)
+            .Paint(Flame, 1).Disc(0.106f).Paint(Color.Hex(0x14030A)).Disc(0.1f)).Build(),
         Heavens.Ridge(0.11f, 130));
 
     private static Mesh Brazier() => new MeshBuilder()
@@ -46,10 +53,13 @@ internal static class Inferno
     private static Mesh Volcano() => new MeshBuilder()
         .Gradient(Basalt * 0.6f, Basalt).Rock(7, 8, (14, -4), (6, 8), (2.8f, 15))
         .Gradient(Lava * 0.7f, Flame, 1).Rock(7, 8, (2.6f, 14.5f), (2.6f, 15.5f))
-        .Around(5, (b, i) => b.Tube([new(2.6f, 15.2f, 0), new(6.3f, 8.3f, 0.8f), new(10, 2.5f + i, -0.5f)], 0.7f, 3, 0.2f))
+        .Around(5, (b, i) => b.Tube([new(2.6f, 15.2f, 0), new(6.3f, 8.3f, 0.8f), new(10, 2.5f + i, -0.5f)],
+            0.7f, 3, 0.2f))
         .Build();
 
     private static Mesh Ribs() => new MeshBuilder().Gradient(Lava * 0.7f, Ivory)
-        .Repeat(4, (b, i) => b.At(0, 0, 2.6f * i).Mirror(_ => b.Tube(MeshBuilder.Bend(new(3.6f, -4, 0), new(7, 5.5f, 0), new(0.4f, 7.6f - 0.25f * i, 0), 6), 0.55f, 5, 0.25f)))
+        .Repeat(4, (b, i) => b.At(0, 0, 2.6f * i)
+            .Mirror(_ => b.Tube(MeshBuilder.Bend(new(3.6f, -4, 0), new(7, 5.5f, 0), new(0.4f, 7.6f - 0.25f * i, 0), 6),
+                0.55f, 5, 0.25f)))
         .Build();
 }

@@ -9,7 +9,14 @@ internal static class Orbit
     private static readonly Color Ion = Color.Hex(0x6FC8FF);
 
     public static Landscape Model() => new(
-        [new(0, -9, Dust * 0.7f, 0.8f), new(6, -9, Dust * 0.7f, 1), new(14, -8.5f, Dust * 0.8f, 1.5f), new(26, -7, Dust * 0.8f, 2), new(45, -5, Dust, 3), new(90, -5, default)],
+        [
+            new(0, -9, Dust * 0.7f, 0.8f),
+            new(6, -9, Dust * 0.7f, 1),
+            new(14, -8.5f, Dust * 0.8f, 1.5f),
+            new(26, -7, Dust * 0.8f, 2),
+            new(45, -5, Dust, 3),
+            new(90, -5, default),
+        ],
         [
             new(12, 2.9f, Beacon()) { Height = (0, 0) },
             new(9, 5.8f, Asteroid(1), Asteroid(30)) { Spread = 7, Wild = true, Height = (-4, 8) },
@@ -19,8 +26,9 @@ internal static class Orbit
             new(57, 11, Rocket()) { Spread = 7, Wild = true },
             SceneryRow.Gates(42, Hoop()),
         ],
-        new MeshBuilder().Stars(420).Toward(3, 10).Turn(0, 0, 18).Scale(0.11f).Group(RingedPlanet).Toward(-11, 16).Moon(0.018f, Ion.Paler(0.5f)).Build(),
-        Heavens.Ridge(0.03f));
+        new MeshBuilder().Stars(420).Toward(3, 10).Turn(0, 0, 18).Scale(0.11f).Group(RingedPlanet)
+            .Toward(-11, 16).Moon(0.018f, Ion.Paler(0.5f)).Build(),
+        Heavens.Ridge(0.04f));
 
     private static void RingedPlanet(MeshBuilder b)
     {
@@ -28,7 +36,8 @@ internal static class Orbit
         b.Corona(Ion.WithAlpha(0.35f), 0.95f, 1.5f)
             .Group(_ => HalfRing(30))
             .Gradient(Color.Hex(0x5A3AA8), Color.Hex(0xFFB48C), 0.15f).Sheet(Outline.Circle(1, 32))
-            .Paint(Palette.Snow.WithAlpha(0.2f)).Repeat(3, (_, i) => b.At(0, 0.2f + 0.24f * i, 0).Scale(0.96f - 0.055f * i * i, 0.05f, 1).Disc(1))
+            .Paint(Palette.Snow.WithAlpha(0.2f))
+            .Repeat(3, (_, i) => b.At(0, 0.2f + 0.24f * i, 0).Scale(0.96f - 0.055f * i * i, 0.05f, 1).Disc(1))
             .Group(_ => HalfRing(10));
 
         void HalfRing(int first)
@@ -52,9 +61,11 @@ internal static class Orbit
     private static Mesh Satellite() => new MeshBuilder().Turn(0, 15, 55).Group(b => b
         .Paint(Chrome).Box(0.9f, 1.3f, 0.9f, 0.12f).Box(5, 0.08f, 0.08f)
         .Lathe(8, (0.1f, 0.65f), (0.7f, 1.15f), (0, 0.9f))
-        .Paint(Color.Hex(0x2A6CF0), 0.4f).Mirror(_ => b.Repeat(3, (_, i) => b.At(1.1f + 0.68f * i, 0, 0).Box(0.6f, 1.3f, 0.1f)))).Build();
+        .Paint(Color.Hex(0x2A6CF0), 0.4f)
+        .Mirror(_ => b.Repeat(3, (_, i) => b.At(1.1f + 0.68f * i, 0, 0).Box(0.6f, 1.3f, 0.1f)))).Build();
 
-    private static Mesh Crater() => new MeshBuilder().Gradient(Dust * 0.5f, Dust).Lathe(9, (4, -1), (2.7f, 1.2f), (2, 0.5f), (0, 0.4f)).Build();
+    private static Mesh Crater() =>
+        new MeshBuilder().Gradient(Dust * 0.5f, Dust).Lathe(9, (4, -1), (2.7f, 1.2f), (2, 0.5f), (0, 0.4f)).Build();
 
     private static Mesh Rocket() => new MeshBuilder().Smooth()
         .Gradient(Steel, Palette.Snow).Lathe(8, (0.9f, 1), (1.6f, 6), (1.5f, 11), (1.1f, 14))

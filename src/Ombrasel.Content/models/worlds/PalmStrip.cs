@@ -10,8 +10,13 @@ internal static class PalmStrip
 
     public static Landscape Model() => new(
         [
-            new(0, -1.2f, Sand), new(4.5f, -1.2f, Sand, 0.2f), new(7.5f, -1.6f, Palette.Snow, 0.5f), new(8.2f, -1.9f, Sea.Paler(0.3f), 0.5f, 0.2f),
-            new(12, -2, Sea, 0.5f, 0.2f), new(22, -2, Sea * 0.85f, 0.5f, 0.2f), new(90, -2, default),
+            new(0, -1.2f, Sand),
+            new(4.5f, -1.2f, Sand, 0.2f),
+            new(7.5f, -1.6f, Palette.Snow, 0.5f),
+            new(8.2f, -1.9f, Sea.Paler(0.3f), 0.5f, 0.2f),
+            new(12, -2, Sea, 0.5f, 0.2f),
+            new(22, -2, Sea * 0.85f, 0.5f, 0.2f),
+            new(90, -2, default),
         ],
         [
             new(9, 4.3f, Palm(6.5f), Palm(8)) { Spread = 1.4f },
@@ -21,21 +26,26 @@ internal static class PalmStrip
             new(45, 22, Hotel()) { Spread = 18 },
             SceneryRow.Gates(70, Gate()),
         ],
-        new MeshBuilder().Toward(0, 7).StripedSun(0.17f, Color.Hex(0xFF4F8B), Color.Hex(0xFFF08A)).Clouds(Palette.Orange, Color.Hex(0xFFB3C8)).Build(),
+        new MeshBuilder().Toward(0, 7).StripedSun(0.17f, Color.Hex(0xFF4F8B), Color.Hex(0xFFF08A))
+            .Clouds(Palette.Orange, Color.Hex(0xFFB3C8)).Build(),
         Heavens.Ridge(0.04f));
 
     private static Mesh Palm(float height) => new MeshBuilder()
-        .Gradient(DarkWood, Wood).Tube(MeshBuilder.Bend(new(0, -0.5f, 0), new(0.7f, height * 0.55f, 0), new(-0.6f, height, 0)), 0.26f, 5, 0.5f)
-        .At(-0.6f, height, 0).Around(7, (b, i) => b.Gradient(Color.Hex(0x13705C), Color.Hex(0x3FC46E), 0.1f).Turn(i % 2 * -22, 0, 0)
+        .Gradient(DarkWood, Wood)
+        .Tube(MeshBuilder.Bend(new(0, -0.5f, 0), new(0.7f, height * 0.55f, 0), new(-0.6f, height, 0)), 0.26f, 5, 0.5f)
+        .At(-0.6f, height, 0)
+        .Around(7, (b, i) => b.Gradient(Color.Hex(0x13705C), Color.Hex(0x3FC46E), 0.1f).Turn(i % 2 * -22, 0, 0)
             .Loft([Rib(0, 0, 0.05f), Rib(0.5f, 0.9f, 0.42f), Rib(0.3f, 1.8f, 0.36f), Rib(-0.7f, 2.6f, 0)], capped: false))
         .Build();
 
-    private static Vector3[] Rib(float y, float z, float width) => [new(-width, y - width / 2, z), new(0, y, z), new(width, y - width / 2, z)];
+    private static Vector3[] Rib(float y, float z, float width) =>
+        [new(-width, y - width / 2, z), new(0, y, z), new(width, y - width / 2, z)];
 
     private static Mesh Parasol(Color stripe) => new MeshBuilder()
         .Turn(0, 0, 8).Group(b => b
             .Paint(Palette.Snow).Cylinder(0.04f, 2, 3)
-            .Around(8, (_, i) => b.Paint(i % 2 == 0 ? stripe : Palette.Snow, 0.15f).Face(new(0, 2.1f, 0), new(-0.41f, 1.65f, 1), new(0.41f, 1.65f, 1))))
+            .Around(8, (_, i) => b.Paint(i % 2 == 0 ? stripe : Palette.Snow, 0.15f)
+                .Face(new(0, 2.1f, 0), new(-0.41f, 1.65f, 1), new(0.41f, 1.65f, 1))))
         .Paint(stripe, 0.15f).At(0.6f, 0.6f, 1.6f).Turn(0, 20, -10).Ellipsoid(0.3f, 1.15f, 0.07f, 4, 5)
         .Build();
 
