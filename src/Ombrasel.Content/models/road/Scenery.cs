@@ -45,8 +45,11 @@ public static class Scenery
                 var height = row.Height is var (min, max) ? Draw(min, max) : landscape.GroundHeight(aside);
                 var mesh = row.Pieces[(int)Draw(0, row.Pieces.Length) % row.Pieces.Length];
                 var piece = scenery.AddModel(mesh, at: Beside(spline, distance, side * aside, height)).Transform;
+
+                // Fences and pipes meet end to end, so even rows follow the slope.
+                var pose = spline.Extended(distance);
                 var yaw = row.Wild ? Draw(0, 360) : 90 - 90 * side;
-                piece.LocalRotation = spline.Extended(distance).Heading * Quaternion.FromEuler(0, yaw, 0);
+                piece.LocalRotation = (row.Spread > 0 ? pose.Heading : pose.Rotation) * Quaternion.FromEuler(0, yaw, 0);
                 piece.LocalScale = new Vector3(row.Scale * (1 + Draw(-unevenness, unevenness) * 0.8f));
             }
         }

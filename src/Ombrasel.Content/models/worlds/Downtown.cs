@@ -59,9 +59,9 @@ internal static class Downtown
         .Paint(Palette.Cyan.Paler(0.6f), 1).At(-0.9f, 4.88f, 0).Box(0.7f, 0.1f, 0.24f)
         .Build();
 
-    private static Mesh Gate() => new MeshBuilder().Repeat(3, (b, i) => b.At(0, 0, i * 2.5f).Mirror(_ =>
+    private static Mesh Gate() => new MeshBuilder().Repeat(3, (b, i) => b.At(0, 0, (i - 1) * 2.5f).Mirror(_ =>
     {
-        Vector3[] frame = [new(2.4f, -0.6f, 0), new(4.3f, 3.2f, 0), new(2.5f, 6.6f, 0), new(0, 6.6f, 0)];
+        Vector3[] frame = [new(2.7f, -0.6f, 0), new(4.3f, 3.2f, 0), new(2.5f, 6.6f, 0), new(0, 6.6f, 0)];
         b.Paint(Iron).Tube(frame, 0.24f, 4).Paint(i == 1 ? Palette.Cyan : Palette.Pink, 1)
             .At(0, 0, -0.2f).Tube(frame, 0.1f, 4);
     })).Build();

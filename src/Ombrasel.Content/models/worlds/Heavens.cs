@@ -25,8 +25,8 @@ internal static class Heavens
     public static MeshBuilder Clouds(this MeshBuilder model, Color underside, Color top) => model.Repeat(18, (b, i) => b
         .Gradient(underside.WithAlpha(0.35f), top.WithAlpha(0.85f))
         .Toward(i * 20 + Noise.Between(-7, 7, i), Noise.Between(9, 22, i, 1)).Scale(Noise.Between(0.07f, 0.13f, i, 2))
-        .Sheet(Outline.Of(-1.2f, 0, -0.9f, 0.14f, -0.6f, 0.15f, -0.4f, 0.36f, -0.1f,
-            0.43f, 0.15f, 0.27f, 0.45f, 0.3f, 0.7f, 0.13f, 1.3f, 0)));
+        .Sheet(Outline.Of(-1.2f, 0, -0.9f, 0.14f, -0.6f, 0.15f, -0.4f, 0.36f,
+            -0.1f, 0.43f, 0.15f, 0.27f, 0.45f, 0.3f, 0.7f, 0.13f, 1.3f, 0)));
 
     /// <summary>A setting sun, cut by slits that widen toward the horizon.</summary>
     public static MeshBuilder StripedSun(this MeshBuilder model, float radius, Color bottom, Color top) =>

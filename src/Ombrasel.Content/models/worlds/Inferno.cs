@@ -58,7 +58,7 @@ internal static class Inferno
         .Build();
 
     private static Mesh Ribs() => new MeshBuilder().Gradient(Lava * 0.7f, Ivory)
-        .Repeat(4, (b, i) => b.At(0, 0, 2.6f * i)
+        .Repeat(4, (b, i) => b.At(0, 0, 2.6f * (i - 1.5f))
             .Mirror(_ => b.Tube(MeshBuilder.Bend(new(3.6f, -4, 0), new(7, 5.5f, 0), new(0.4f, 7.6f - 0.25f * i, 0), 6),
                 0.55f, 5, 0.25f)))
         .Build();
