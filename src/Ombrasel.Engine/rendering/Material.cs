@@ -58,8 +58,8 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
     public TextureLayer[] Layers { get; init; } = [];
 
     /// <summary>
-    /// The picture to draw with: the base map under its <see cref="Layers"/>. On an opaque material, what a texel
-    /// lacks in alpha is its glow.
+    /// The picture to draw with: the base map under its <see cref="Layers"/>. On an opaque material, a texel of half
+    /// alpha shines by itself.
     /// </summary>
     public Texture? Surface
     {

@@ -23,7 +23,7 @@ public sealed record TextureLayer(string Property, Rect Area)
             {
                 var ink = picture.Sample((new Vector2(x + 0.5f, y + 0.5f) - min) / tile);
                 if (ink.A > 0 && ink.R + ink.G + ink.B > 0)
-                    surface[x, y] = Color.Lerp(surface[x, y], ink.WithAlpha(Emits ? 0 : 1), ink.A);
+                    surface[x, y] = Color.Lerp(surface[x, y], ink.WithAlpha(Emits ? 0.5f : 1), ink.A);
             }
         }
     }

@@ -101,6 +101,7 @@ void main()
 
     float opacity = max(shade.a, blending.x);
     color *= opacity;
+    float shining = place.w;
 #ifdef TEXTURED
     vec4 painted = texture(baseMap, uv);
 #ifdef TEXT
@@ -110,7 +111,11 @@ void main()
     painted = covered.xxxy;
 #endif
     opacity *= max(painted.a, blending.x);
-    color = color * painted.rgb + sheen * opacity;
+
+    // On a solid surface, a texel of half alpha shines by itself.
+    float emitted = (1.0 - painted.a) * 2.0 * blending.x;
+    shining = max(shining, emitted);
+    color = mix(color, vec3(2.0), emitted) * painted.rgb + sheen * opacity;
 #endif
 
     float squared = dot(place.xyz, place.xyz);
@@ -125,7 +130,7 @@ void main()
     float cover = opacity * blending.y;
     color = mix(mix(color, skyColor(rise) * cover, fog), mistColor.rgb * cover, mist);
 
-    float glow = place.w * opacity * (1.0 - fog) * (1.0 - mist);
+    float glow = shining * opacity * (1.0 - fog) * (1.0 - mist);
     added = vec4(color, mix(cover, glow, alphaIsGlow));
     hidden = vec4(cover);
 }
