@@ -1,0 +1,52 @@
+namespace Ombrasel.Game;
+
+/// <summary>The collection's buy panel, which sells an outfit for coins.</summary>
+public sealed class StoreManager : Component
+{
+    public OutfitManager OutfitManager = null!;
+    public PlayerController3D Player = null!;
+    public NewMenuManager? NewMenuManager;
+    public SceneObject UIWantToBuy = null!;
+    public Outfit currentOutfit = new();
+    public Label coinsTMP = null!;
+    public Label tmpPrice = null!;
+    public Image imageItem = null!;
+
+    public static StoreManager? instance { get => field.IfAlive(); private set; }
+
+    private bool IsForSale => currentOutfit is { ownedByPlayer: false, acquisitionType: Outfit.AcquisitionType.buy, id: not "" };
+
+    public void RequestBuy(string itemName)
+    {
+        currentOutfit = OutfitManager.RetrieveOutfit(itemName);
+        if (!IsForSale)
+            return;
+        UIWantToBuy.SetActive(true);
+        tmpPrice.Text = FormattableString.Invariant($"pay {currentOutfit.cost}");
+        imageItem.Texture = currentOutfit.texture1;
+        coinsTMP.ShowNumber(Player.playerStats.currentCoins);
+    }
+
+    public void DoTransaction()
+    {
+        var stats = Player.playerStats;
+        if (!IsForSale || stats.currentCoins < currentOutfit.cost)
+            return;
+        stats.AddCoins(-currentOutfit.cost, true);
+        PlayerPrefsManager.Instance.StorePlayerPrefs();
+        coinsTMP.ShowNumber(stats.currentCoins);
+        currentOutfit.ownedByPlayer = true;
+        OutfitManager.Acquire(currentOutfit.id);
+        UIWantToBuy.SetActive(false);
+        NewMenuManager?.InitData();
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        OutfitManager = World.Find<OutfitManager>()!;
+        Player = World.Find<PlayerController3D>()!;
+        NewMenuManager = World.FindAll<NewMenuManager>(includeInactive: true).FirstOrDefault();
+        UIWantToBuy.SetActive(false);
+    }
+}

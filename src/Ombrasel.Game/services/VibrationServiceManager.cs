@@ -1,0 +1,15 @@
+namespace Ombrasel.Game;
+
+/// <summary>Plays haptic patterns while the player's vibration switch is on.</summary>
+public sealed class VibrationServiceManager : Singleton<VibrationServiceManager>
+{
+    public bool IsVibrationEnabled { get; private set; }
+
+    public void SetVibrationEnabled(bool isEnabled) => IsVibrationEnabled = Services.Current.Haptics.Enabled = isEnabled;
+
+    public void HapticFeedback(HapticType hapticType)
+    {
+        if (IsVibrationEnabled)
+            Services.Current.Haptics.Play(hapticType);
+    }
+}

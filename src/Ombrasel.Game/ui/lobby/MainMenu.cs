@@ -1,0 +1,26 @@
+namespace Ombrasel.Game;
+
+/// <summary>The lobby's buttons that lead to the other scenes, and out of the game.</summary>
+public sealed class MainMenu : Component
+{
+    public Button? newGameButton, settingsButton, storeButton, eventsButton, closeButton;
+
+    public void OnNewGame() => World.LoadScene("GameScene");
+
+    public void OnSettings() => World.LoadScene("SettingsScene");
+
+    public void OnStore() => World.LoadScene("StoreScene");
+
+    public void OnEvents() => World.LoadScene("EventsScene");
+
+    public void OnClose() => Runtime.Quit();
+
+    protected override void OnFirstFrame()
+    {
+        newGameButton?.Clicked += OnNewGame;
+        settingsButton?.Clicked += OnSettings;
+        storeButton?.Clicked += OnStore;
+        eventsButton?.Clicked += OnEvents;
+        closeButton?.Clicked += OnClose;
+    }
+}
