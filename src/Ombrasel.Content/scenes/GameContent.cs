@@ -13,6 +13,7 @@ public static class GameContent
     public static Runtime Boot(RuntimeOptions options)
     {
         var runtime = new Runtime(options);
+        ServiceRigs.Install();
         foreach (var (name, build) in Scenes)
             World.AddScene(name, build);
         return runtime;
