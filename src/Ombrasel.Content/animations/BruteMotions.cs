@@ -13,7 +13,8 @@ public static class BruteMotions
     {
         var breath = Wave(t);
         pose.Move(Joint.Hips, 0, -0.07f + 0.015f * breath, 0).Turn(Joint.Chest, 9 - 4 * breath)
-            .Turn(Joint.Head, -6 + 3 * breath, 8 * Wave(t + 0.25f)).Turn(Joint.Hair, 8 * Wave(t * 4), 0, 6 * Wave(t * 3)).Flutter(t, 12);
+            .Turn(Joint.Head, -6 + 3 * breath, 8 * Wave(t + 0.25f)).Turn(Joint.Hair, 8 * Wave(t * 4), 0, 6 * Wave(t * 3))
+            .Flutter(t, 12);
         foreach (var side in Skeleton.Sides)
             pose.Stand(side, 0.25f, side * -0.04f).Arm(side, 2, 22 + 3 * breath, 42 + 6 * breath, 25);
     }
@@ -38,9 +39,11 @@ public static class BruteMotions
     {
         var apart = Keys(t, 0, 0, 0.55f, 1, 0.7f, 1, 0.8f, 0);
         var jolt = Keys(t, 0.76f, 0, 0.84f, 1, 1, 0);
-        pose.Move(Joint.Hips, 0, -0.04f - 0.02f * jolt, 0).Turn(Joint.Chest, 3 + 4 * jolt - 4 * apart).Turn(Joint.Head, 3 + 4 * jolt, 0, 7 * Wave(t));
+        pose.Move(Joint.Hips, 0, -0.04f - 0.02f * jolt, 0).Turn(Joint.Chest, 3 + 4 * jolt - 4 * apart)
+            .Turn(Joint.Head, 3 + 4 * jolt, 0, 7 * Wave(t));
         foreach (var side in Skeleton.Sides)
-            pose.Stand(side, 0.23f).Reach(side, new Vector3(side * (0.19f + 0.13f * apart), 1.1f + 0.05f * apart, 0.35f), new Vector3(side, -0.5f, 0));
+            pose.Stand(side, 0.23f).Reach(side, new Vector3(side * (0.19f + 0.13f * apart), 1.1f + 0.05f * apart, 0.35f),
+                new Vector3(side, -0.5f, 0));
     }
 
     /// <summary>Stamps from foot to foot, then flexes both arms and roars.</summary>
@@ -63,11 +66,13 @@ public static class BruteMotions
     {
         var hop = Math.Abs(Wave(t * 2));
         pose.Move(Joint.Hips, 0.04f * Wave(t * 2), 0.2f * hop - 0.12f, 0).Turn(Joint.Hips, 0, 14 * Wave(t))
-            .Turn(Joint.Chest, 12 - 16 * hop, 0, 6 * Wave(t * 2)).Turn(Joint.Head, 18 - 30 * hop).Turn(Joint.Hair, 14 * Wave(t * 4 - 0.3f));
+            .Turn(Joint.Chest, 12 - 16 * hop, 0, 6 * Wave(t * 2)).Turn(Joint.Head, 18 - 30 * hop)
+            .Turn(Joint.Hair, 14 * Wave(t * 4 - 0.3f));
         foreach (var side in Skeleton.Sides)
         {
             var raised = 0.5f + 0.5f * Math.Clamp(2 * side * Wave(t), -1, 1);
-            pose.Stand(side, 0.16f, 0, Math.Max(0.2f * hop - 0.09f, 0)).Arm(side, 50 + 100 * raised, 28, 85 - 35 * raised - 35 * hop).Horns(side, 1);
+            pose.Stand(side, 0.16f, 0, Math.Max(0.2f * hop - 0.09f, 0))
+                .Arm(side, 50 + 100 * raised, 28, 85 - 35 * raised - 35 * hop).Horns(side, 1);
         }
     }
 

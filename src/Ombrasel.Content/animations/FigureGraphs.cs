@@ -38,7 +38,7 @@ public static class FigureGraphs
         new("Idle", "Run") { When = IsMoving },
         new("Run", "Idle", 0.25f) { When = animator => !IsMoving(animator) });
 
-    /// <summary>Runs while "MotionSpeed" is above 1, which is all that the runner tells it, or as the rocker does; trigger "Punch".</summary>
+    /// <summary>Runs while "MotionSpeed" is above 1, or as the rocker does; trigger "Punch".</summary>
     public static AnimatorGraph Demon => field ??= new(
         [
             State("Idle", 2, Content.Demon.Build, BruteMotions.Loom),
@@ -58,26 +58,31 @@ public static class FigureGraphs
 
     /// <summary>Dances until "Speed" makes it run.</summary>
     public static AnimatorGraph Ghoul => field ??= new(
-        [State("Dance", 1.8f, Content.Ghoul.Build, BruteMotions.Dance), Running(Content.Ghoul.Build, BruteMotions.Chase) with { Speed = 1.4f }],
+        [State("Dance", 1.8f, Content.Ghoul.Build, BruteMotions.Dance),
+            Running(Content.Ghoul.Build, BruteMotions.Chase) with { Speed = 1.4f }],
         new("Dance", "Run") { When = IsMoving },
         new("Run", "Dance") { When = animator => !IsMoving(animator) });
 
-    private static bool IsMoving(Animator animator) => animator.GetFloat("Speed") > 0.1f || animator.GetFloat("SpeedForward") > 0.1f;
+    private static bool IsMoving(Animator animator) =>
+        animator.GetFloat("Speed") > 0.1f || animator.GetFloat("SpeedForward") > 0.1f;
 
     private static bool IsCharging(Animator animator) => animator.GetFloat("MotionSpeed") > 1 || IsMoving(animator);
 
     private static AnimatorGraph Mortal(AnimatorState alive) =>
         new([alive, Falling("Death")], new AnimatorTransition(alive.Name, "Death", 0.08f) { Trigger = "Death" });
 
-    private static AnimatorState State(string name, float seconds, Physique build, Action<Pose, float> motion, bool loops = true) =>
+    private static AnimatorState State(string name, float seconds, Physique build, Action<Pose, float> motion,
+        bool loops = true) =>
         new(name, Pose.Record(name, seconds, build, motion, loops));
 
-    private static AnimatorState Falling(string name) => State(name, 0.9f, RockerBody.Build, RockerMotions.KnockOut, loops: false);
+    private static AnimatorState Falling(string name) =>
+        State(name, 0.9f, RockerBody.Build, RockerMotions.KnockOut, loops: false);
 
     private static AnimatorState Running(Physique build, Action<Pose, float> motion)
     {
         AnimationEvent[] steps =
-            [new(RockerMotions.Footfall * StrideSeconds, Footstep, 0), new((RockerMotions.Footfall + 0.5f) * StrideSeconds, Footstep, 1)];
+            [new(RockerMotions.Footfall * StrideSeconds, Footstep, 0),
+                new((RockerMotions.Footfall + 0.5f) * StrideSeconds, Footstep, 1)];
         return new("Run", Pose.Record("Run", StrideSeconds, build, motion, events: steps)) { SpeedParameter = "MotionSpeed" };
     }
 }

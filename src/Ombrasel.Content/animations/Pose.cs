@@ -25,7 +25,8 @@ public sealed class Pose(Physique build)
 
     /// <summary>Records a motion, whose second argument runs from 0 to 1 over that many seconds.</summary>
     public static AnimationClip Record(
-        string name, float seconds, Physique build, Action<Pose, float> motion, bool loops = true, AnimationEvent[]? events = null)
+        string name, float seconds, Physique build, Action<Pose, float> motion, bool loops = true,
+            AnimationEvent[]? events = null)
     {
         var pose = new Pose(build);
         var joints = Array.ConvertAll(Joints, joint => pose.Skeleton[joint]);
@@ -37,8 +38,10 @@ public sealed class Pose(Physique build)
             motion(pose, (float)step / steps);
             for (var i = 0; i < joints.Length; i++)
             {
-                tracks[i].Keys[step] = new PoseKey(joints[i].LocalPosition - rest[i], joints[i].LocalRotation, joints[i].LocalScale);
-                (joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale) = (rest[i], Quaternion.Identity, Vector3.One);
+                tracks[i].Keys[step] = new PoseKey(joints[i].LocalPosition - rest[i], joints[i].LocalRotation,
+                    joints[i].LocalScale);
+                (joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale) = (rest[i], Quaternion.Identity,
+                Vector3.One);
             }
         }
         return new AnimationClip(name, seconds, tracks) { Loops = loops, Events = events ?? [] };
@@ -67,7 +70,8 @@ public sealed class Pose(Physique build)
 
     /// <summary>Degrees forward at the hip, of bend at the knee, of pointing the toes and outward at the hip.</summary>
     public Pose Leg(int side, float forward, float bend, float point = 0, float outward = 0) =>
-        Turn(Joint.RightThigh.On(side), -forward, 0, side * outward).Turn(Joint.RightShin.On(side), bend).Turn(Joint.RightFoot.On(side), point);
+        Turn(Joint.RightThigh.On(side), -forward, 0, side * outward).Turn(Joint.RightShin.On(side), bend)
+            .Turn(Joint.RightFoot.On(side), point);
 
     /// <summary>Plants a foot, toes turned out, at a distance from the middle. Pose the hips first.</summary>
     public Pose Stand(int side, float outward, float ahead = 0, float lift = 0, float pitch = 0)
@@ -93,7 +97,8 @@ public sealed class Pose(Physique build)
     {
         foreach (var side in Skeleton.Sides)
             Turn(Joint.RightWing.On(side), 0, side * degrees * Wave(turns), side * degrees * 0.5f * Wave(turns + 0.2f));
-        return Turn(Joint.Tail, degrees * 0.6f, degrees * Wave(turns)).Turn(Joint.TailTip, 0, 1.6f * degrees * Wave(turns - 0.2f));
+        return Turn(Joint.Tail, degrees * 0.6f, degrees * Wave(turns))
+            .Turn(Joint.TailTip, 0, 1.6f * degrees * Wave(turns - 0.2f));
     }
 
     /// <summary>A skinned mesh as it looks in this pose.</summary>

@@ -13,7 +13,7 @@ public static class RockerMotions
     {
         var beat = Wave(t * 8);
         var salute = Keys(t, 0.45f, 0, 0.55f, 1, 0.86f, 1, 0.98f, 0);
-        pose.Move(Joint.Hips, -0.03f + 0.012f * Wave(t * 2), -0.035f - 0.008f * beat, 0).Turn(Joint.Hips, -2, 8, -4)
+        pose.Move(Joint.Hips, -0.025f + 0.012f * Wave(t * 2), -0.016f - 0.005f * beat, 0).Turn(Joint.Hips, -2, 8, -4)
             .Turn(Joint.Chest, -3 + 1.5f * beat, -8 - 6 * salute, 6 + 3 * salute)
             .Turn(Joint.Head, 1 + (4 + 5 * salute) * Wave(t * 8 - 0.1f), 9 * Wave(t + 0.1f), -4)
             .Turn(Joint.Hair, (3 + 4 * salute) * Wave(t * 8 - 0.3f))
@@ -29,7 +29,8 @@ public static class RockerMotions
     public static void Stride(Pose pose, float t, float lean, float armsOut)
     {
         var (swing, bounce) = (Wave(t), Wave(2 * (t - Footfall - 0.04f)));
-        pose.Move(Joint.Hips, 0.014f * Wave(t - Footfall), 0.005f - 0.04f * bounce, 0).Turn(Joint.Hips, 6, -9 * swing, 3 * Wave(t - Footfall))
+        pose.Move(Joint.Hips, 0.014f * Wave(t - Footfall), -0.02f - 0.022f * bounce, 0)
+            .Turn(Joint.Hips, 6, -9 * swing, 3 * Wave(t - Footfall))
             .Turn(Joint.Chest, lean - 6 + 2 * bounce, 21 * swing, -4 * Wave(t - Footfall))
             .Turn(Joint.Head, 2 - lean + 2 * bounce, -10 * swing)
             .Turn(Joint.Hair, 4 - 9 * Wave(2 * (t - Footfall - 0.14f)), 5 * Wave(t - 0.2f))
@@ -62,7 +63,8 @@ public static class RockerMotions
             .Move(Joint.LeftHandTarget, 0.105f, fret, 0)
             .Move(Joint.RightHandTarget, -0.095f + 0.04f * strum, -0.07f, -0.095f);
         pose.Skeleton[Joint.LeftHandTarget].LocalRotation = Quaternion.FromEuler(0, -22, -90) * Quaternion.FromEuler(0, 90, 0);
-        pose.Skeleton[Joint.RightHandTarget].LocalRotation = Quaternion.FromEuler(0, 0, 125 - 16 * strum) * Quaternion.FromEuler(0, 90, 0);
+        pose.Skeleton[Joint.RightHandTarget].LocalRotation = Quaternion.FromEuler(0, 0,
+            125 - 16 * strum) * Quaternion.FromEuler(0, 90, 0);
         foreach (var side in Skeleton.Sides)
         {
             var target = pose.Skeleton[Joint.RightHandTarget.On(side)];
@@ -92,9 +94,12 @@ public static class RockerMotions
     public static void KnockOut(Pose pose, float t)
     {
         var (fall, flail) = (Keys(t, 0, 0, 0.5f, 1), Keys(t, 0, 0, 0.25f, 1, 0.55f, 0.6f, 0.8f, 0));
-        pose.Move(Joint.Hips, 0, Keys(t, 0, 0, 0.2f, 0.16f, 0.55f, -0.7f, 0.68f, -0.62f, 0.82f, -0.7f), -0.6f * Keys(t, 0, 0, 0.7f, 1))
-            .Turn(Joint.Hips, -86 * fall).Turn(Joint.Chest, -16 * flail).Turn(Joint.Head, -20 * flail + 8 * fall, 30 * Keys(t, 0.6f, 0, 1, 1));
+        pose.Move(Joint.Hips, 0, Keys(t, 0, 0, 0.2f, 0.16f, 0.55f, -0.7f, 0.68f, -0.62f, 0.82f, -0.7f),
+            -0.6f * Keys(t, 0, 0, 0.7f, 1))
+            .Turn(Joint.Hips, -86 * fall).Turn(Joint.Chest, -16 * flail)
+            .Turn(Joint.Head, -20 * flail + 8 * fall, 30 * Keys(t, 0.6f, 0, 1, 1));
         foreach (var side in Skeleton.Sides)
-            pose.Leg(side, (42 + side * 14) * flail + 6 * fall, 14 + 30 * flail, 20, 14 * fall).Arm(side, 75 * flail, 12 + 62 * fall, 25);
+            pose.Leg(side, (42 + side * 14) * flail + 6 * fall, 14 + 30 * flail, 20, 14 * fall)
+                .Arm(side, 75 * flail, 12 + 62 * fall, 25);
     }
 }

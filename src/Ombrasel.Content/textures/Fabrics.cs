@@ -27,7 +27,8 @@ public static class Fabrics
     public static Fabric Skulls { get; } = Weave("Skulls", 5, Palette.Pink, cloth => cloth
         .Fill(Motifs.Skull.Placed(17, 17, 36) | Motifs.Skull.Placed(47, 47, 36), Palette.Snow));
 
-    public static Fabric Stripes { get; } = Weave("Stripes", 5, Palette.Snow, cloth => cloth.Fill(Box(32, 32, 32, 80), Palette.Red));
+    public static Fabric Stripes { get; } = Weave("Stripes", 5, Palette.Snow,
+        cloth => cloth.Fill(Box(32, 32, 32, 80), Palette.Red));
 
     public static Fabric Zigzag { get; } = Weave("Zigzag", 3, Palette.Night, cloth => cloth
         .Fill(Line(10, 0, 8, 32, 24, 64, 8), Palette.Cyan).Fill(Line(10, 0, 40, 32, 56, 64, 40), Palette.Pink));

@@ -40,7 +40,8 @@ public sealed class MeshPicture
         foreach (var (subject, vertices) in subjects.Zip(turned))
         {
             foreach (ref var vertex in vertices.AsSpan())
-                vertex.Position = (vertex.Position - new Vector3(shown.Center, 0)) * scale + new Vector3(size / 2f, size / 2f, 0);
+                vertex.Position = (vertex.Position - new Vector3(shown.Center, 0)) * scale + new Vector3(size / 2f,
+                    size / 2f, 0);
             var corners = subject.Mesh.Triangles;
             for (var i = 0; i < corners.Length; i += 3)
                 Fill(vertices[corners[i]], vertices[corners[i + 1]], vertices[corners[i + 2]], subject.Texture);
@@ -68,7 +69,8 @@ public sealed class MeshPicture
                 var depth = u * a.Position.Z + v * b.Position.Z + w * c.Position.Z;
                 if (u < -1e-4f || v < -1e-4f || w < -1e-4f || depth >= depths[y * size + x])
                     continue;
-                var color = (u * tintA + v * tintB + w * tintC) * (texture?.Sample(u * a.Uv + v * b.Uv + w * c.Uv).ToVector() ?? Vector4.One);
+                var color = (u * tintA + v * tintB + w * tintC) * (texture?.Sample(u * a.Uv + v * b.Uv + w * c.Uv)
+                    .ToVector() ?? Vector4.One);
                 depths[y * size + x] = depth;
                 colors[y * size + x] = Light(color, (u * a.Normal + v * b.Normal + w * c.Normal).Normalized, a.Glow / 255f);
             }
@@ -94,9 +96,9 @@ public sealed class MeshPicture
                 for (var x = start; x > 0 && x < size - 1; x += step)
                 {
                     var (here, behind) = (y * size + x, (y - step) * size + x);
-                    var straight = Math.Min(distances[here - step], distances[behind]) + 1;
-                    var slanted = Math.Min(distances[behind - 1], distances[behind + 1]) + 1.4f;
-                    distances[here] = Math.Min(distances[here], Math.Min(straight, slanted));
+                    var straight = float.MinNative(distances[here - step], distances[behind]) + 1;
+                    var slanted = float.MinNative(distances[behind - 1], distances[behind + 1]) + 1.4f;
+                    distances[here] = float.MinNative(distances[here], float.MinNative(straight, slanted));
                 }
             }
         }
@@ -116,7 +118,8 @@ public sealed class MeshPicture
                 var sum = Vector4.Zero;
                 for (var i = 0; i < Fineness * Fineness; i++)
                     sum += colors[(y * Fineness + i / Fineness) * size + x * Fineness + i % Fineness];
-                texture[x, y] = (sum.W > 0 ? Color.FromVector(sum / sum.W) : Palette.Ink).WithAlpha(sum.W / (Fineness * Fineness));
+                texture[x, y] = (sum.W > 0 ? Color.FromVector(sum / sum.W) : Palette.Ink)
+                    .WithAlpha(sum.W / (Fineness * Fineness));
             }
         }
     }

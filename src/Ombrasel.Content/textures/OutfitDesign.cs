@@ -50,6 +50,7 @@ public sealed class OutfitDesign(string id, string displayName, string descripti
             .Fill(Print.Figure.Placed(shirt.Center.X, shirt.Center.Y + 8, 30), Print.Color)
             .Fill(Shape2D.Box(trousers.Center.X, trousers.Y + 44, 5, 86), Trim);
 
-        void Cover(Rect area, Brush brush) => painter.Fill(Shape2D.Box(area.Center.X, area.Center.Y, area.Width + 1, area.Height + 1), brush);
+        void Cover(Rect area, Brush brush) =>
+            painter.Fill(Shape2D.Box(area.Center.X, area.Center.Y, area.Width + 1, area.Height + 1), brush);
     }
 }

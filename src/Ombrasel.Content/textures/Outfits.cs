@@ -10,18 +10,21 @@ public static class Outfits
     [
         new("default", "Road Denim", "Never washed, never beaten.")
         {
-            Hair = (Hex(0xF5821F), Hex(0xFFE45C)), Jacket = Hex(0x2F7BEA), Trousers = Hex(0x474070), Shirt = Palette.Night,
+            Hair = (Hex(0xF5821F), Hex(0xFFE45C)), Jacket = Hex(0x2F7BEA), Trousers = Hex(0x544C85), Shirt = Palette.Night,
             Trim = Hex(0x9FD4FF), Boots = Hex(0xE0303F), Lenses = Palette.Pink, Print = (Motifs.Bolt, Palette.Gold),
         },
         new("punk", "Gutter Punk", "Three chords and a bad attitude.")
         {
-            Hair = (Hex(0x12A150), Hex(0xA6FF4D)), Jacket = Hex(0x3A3350), Trousers = Cloth(Fabrics.Tartan, 36), Shirt = Palette.Snow,
+            Hair = (Hex(0x12A150), Hex(0xA6FF4D)), Jacket = Hex(0x3A3350), Trousers = Cloth(Fabrics.Tartan, 36),
+            Shirt = Palette.Snow,
             Trim = Palette.Red, Boots = Hex(0x3A3350), Lenses = Palette.Green, Print = (Motifs.Skull, Palette.Red),
         },
         new("glam", "Glam Cat", "More hairspray than sense.")
         {
-            Hair = (Hex(0xE0218A), Hex(0xFFB3E0)), Jacket = Cloth(Fabrics.Leopard, 56), Trousers = Palette.Pink, Shirt = Palette.Plum,
-            Trim = Palette.Snow, Boots = Palette.Snow, Lenses = Palette.Violet, Print = (Motifs.Heart, Palette.Pink), Metal = Palette.Gold,
+            Hair = (Hex(0xE0218A), Hex(0xFFB3E0)), Jacket = Cloth(Fabrics.Leopard, 56), Trousers = Palette.Pink,
+            Shirt = Palette.Plum,
+            Trim = Palette.Snow, Boots = Palette.Snow, Lenses = Palette.Violet, Print = (Motifs.Heart, Palette.Pink),
+            Metal = Palette.Gold,
         },
         new("inferno", "Inferno", "Too hot for the front row.")
         {
@@ -31,8 +34,10 @@ public static class Outfits
         },
         new("neon", "Neon Rider", "Straight from the midnight grid.")
         {
-            Hair = (Hex(0x2060F0), Hex(0x7DF9FF)), Jacket = Hex(0x7A2BE0), Trousers = Cloth(Fabrics.Zigzag, 37), Shirt = Palette.Ink,
-            Trim = Palette.Cyan, Boots = Palette.Cyan, Lenses = Palette.Cyan, Print = (Motifs.Star, Palette.Cyan), Metal = Palette.Pink,
+            Hair = (Hex(0x2060F0), Hex(0x7DF9FF)), Jacket = Hex(0x7A2BE0), Trousers = Cloth(Fabrics.Zigzag, 37),
+            Shirt = Palette.Ink,
+            Trim = Palette.Cyan, Boots = Palette.Cyan, Lenses = Palette.Cyan, Print = (Motifs.Star, Palette.Cyan),
+            Metal = Palette.Pink,
         },
         new("phantom", "Phantom", "Back for one more encore.")
         {
@@ -41,8 +46,10 @@ public static class Outfits
         },
         new("gold", "Solid Gold", "Dress like the record on your wall.")
         {
-            Hair = (Hex(0x241A3D), Hex(0x5B4A9E)), Jacket = Brush.Vertical(144, Hex(0xF0A01E), 240, Hex(0xFFE45C)), Trousers = Palette.Snow,
-            Shirt = Palette.Snow, Trim = Palette.Gold, Boots = Palette.Gold, Lenses = Palette.Orange, Print = (Motifs.Star, Palette.Red),
+            Hair = (Hex(0x241A3D), Hex(0x5B4A9E)), Jacket = Brush.Vertical(144, Hex(0xF0A01E), 240, Hex(0xFFE45C)),
+            Trousers = Palette.Snow,
+            Shirt = Palette.Snow, Trim = Palette.Gold, Boots = Palette.Gold, Lenses = Palette.Orange,
+            Print = (Motifs.Star, Palette.Red),
             Metal = Palette.Gold, Leather = Palette.Snow,
         },
     ];
@@ -66,7 +73,9 @@ public static class Outfits
 
         public Material Editor { get; } = new Material("EditedOutfit")
         {
-            Layers = [Pattern("Shirt", ClothesMap.Jacket), Pattern("Shirt", ClothesMap.Shirt), Pattern("Pants", ClothesMap.Trousers)],
-        }.Set(Material.BaseMap, Default.Texture).Set("_UVShirtScale", Fabrics.Shirts[0].Tiling).Set("_UVPantsScale", Fabrics.Trousers[0].Tiling);
+            Layers = [Pattern("Shirt", ClothesMap.Jacket), Pattern("Shirt", ClothesMap.Shirt),
+                Pattern("Pants", ClothesMap.Trousers)],
+        }.Set(Material.BaseMap, Default.Texture).Set("_UVShirtScale", Fabrics.Shirts[0].Tiling)
+            .Set("_UVPantsScale", Fabrics.Trousers[0].Tiling);
     }
 }

@@ -15,20 +15,24 @@ public static class Portraits
     });
 
     public static Sprite RockerRunning => field ??= MeshPicture.Of(
-        "RockerRunning", PosterSize, Facing(-55), () => Rocker(Posed(RockerBody.Build, RockerMotions.Run, 0.96f), Outfits.Default));
+        "RockerRunning", PosterSize, Facing(-55), () =>
+            Rocker(Posed(RockerBody.Build, RockerMotions.Run, 0.96f), Outfits.Default));
 
     public static Sprite DemonLooming => field ??= Poster("DemonLooming", Demon.Mesh, Demon.Build, BruteMotions.Loom, 0, 14);
-    public static Sprite DemonPunching => field ??= Poster("DemonPunching", Demon.Mesh, Demon.Build, BruteMotions.Punch, 0.4f, -48);
+    public static Sprite DemonPunching =>
+        field ??= Poster("DemonPunching", Demon.Mesh, Demon.Build, BruteMotions.Punch, 0.4f, 20);
 
     internal static Sprite Of(GuitarModel guitar) =>
         MeshPicture.Of(guitar.Title, IconSize, Quaternion.FromEuler(8, 16, -42), () => [new(guitar.Mesh)]);
 
     internal static Sprite Bust(OutfitDesign outfit) =>
-        MeshPicture.Of($"{outfit.Id}_Icon", IconSize, Facing(-12), () => Saluting(outfit), new Rect(-0.65f, 0.68f, 1.24f, 1.24f));
+        MeshPicture.Of($"{outfit.Id}_Icon", IconSize, Facing(-12), () => Saluting(outfit), new Rect(-0.66f, 0.76f, 1.2f, 1.2f));
 
-    internal static Sprite FullLength(OutfitDesign outfit) => MeshPicture.Of($"{outfit.Id}_Poster", PosterSize, Facing(-12), () => Saluting(outfit));
+    internal static Sprite FullLength(OutfitDesign outfit) =>
+        MeshPicture.Of($"{outfit.Id}_Poster", PosterSize, Facing(-12), () => Saluting(outfit));
 
-    private static Subject[] Saluting(OutfitDesign outfit) => Rocker(Posed(RockerBody.Build, RockerMotions.Idle, 0.69f), outfit);
+    private static Subject[] Saluting(OutfitDesign outfit) =>
+        Rocker(Posed(RockerBody.Build, RockerMotions.Idle, 0.69f), outfit);
 
     private static Sprite Poster(string name, Mesh mesh, Physique build, Action<Pose, float> motion, float time, float yaw) =>
         MeshPicture.Of(name, PosterSize, Facing(yaw), () => [new(Posed(build, motion, time).Freeze(mesh))]);

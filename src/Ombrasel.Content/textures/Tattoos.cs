@@ -3,7 +3,8 @@ using static Ombrasel.Content.Shape2D;
 namespace Ombrasel.Content;
 
 /// <summary>A tattoo: the title under which it is saved, the name that the player reads and its pictures.</summary>
-public sealed class TattooDesign(string title, string displayName, Shape2D figure, Color color, Shape2D detail, Color detailColor)
+public sealed class TattooDesign(string title, string displayName, Shape2D figure, Color color, Shape2D detail,
+    Color detailColor)
 {
     public string Title => title;
     public string DisplayName => displayName;

@@ -55,7 +55,8 @@ public sealed class Animator : Component
     public void ResetTrigger(string name) => triggers.Remove(IdOf(name));
 
     /// <summary>Calls the handler, with the event's argument, whenever a clip passes an event of that name.</summary>
-    public void On(string eventName, Action<int> handler) => handlers[eventName] = handlers.GetValueOrDefault(eventName) + handler;
+    public void On(string eventName, Action<int> handler) =>
+        handlers[eventName] = handlers.GetValueOrDefault(eventName) + handler;
 
     protected override void OnDisable()
     {

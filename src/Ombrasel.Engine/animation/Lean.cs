@@ -22,7 +22,8 @@ public sealed class Lean : Component
         lastX = x;
 
         // An object that has turned to face backward has its sides swapped.
-        var wanted = Math.Clamp(-speed * DegreesPerSpeed, -MostDegrees, MostDegrees) * (Steered.LocalRotation * Vector3.Right).X;
+        var wanted = Math.Clamp(-speed * DegreesPerSpeed, -MostDegrees,
+            MostDegrees) * (Steered.LocalRotation * Vector3.Right).X;
         angle = float.Lerp(angle, wanted, 1 - MathF.Exp(-Quickness * Time.Delta));
         Transform.LocalEuler = new Vector3(0, 0, angle);
     }

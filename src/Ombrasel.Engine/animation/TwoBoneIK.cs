@@ -34,7 +34,8 @@ public static class TwoBoneIK
         var from = (tip.Position - bone.Position).Normalized;
         var to = (place - bone.Position).Normalized;
         var cosine = Vector3.Dot(from, to);
-        var turn = cosine > -0.9999f ? new Quaternion(Vector3.Cross(from, to), 1 + cosine) : new Quaternion(Perpendicular(from), 0);
+        var turn = cosine > -0.9999f ? new Quaternion(Vector3.Cross(from, to),
+            1 + cosine) : new Quaternion(Perpendicular(from), 0);
         bone.Rotation = Quaternion.Normalize(turn) * bone.Rotation;
     }
 

@@ -139,12 +139,16 @@ public sealed partial class PlayerController3D
     private void TakeRequests()
     {
         if (jumpRequested && bGrounded && jumpedFromHeight is null && !pausePlayerInGame)
+        {
             (jumpedFromHeight, verticalSpeed) = (heightAboveGround, jumpForce - gravity * Time.Delta);
+            animator?.SetTrigger("Jump");
+        }
         if (crouchRequested)
         {
             isCrouching = !isCrouching;
             characterController?.Height = isCrouching ? crouchHeight : standingHeight;
         }
+        animator?.SetBool("Crouch", isCrouching);
         jumpRequested = crouchRequested = false;
     }
 

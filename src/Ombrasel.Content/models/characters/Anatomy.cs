@@ -63,7 +63,8 @@ public static class Anatomy
 
         /// <summary>A shoe standing on its placement.</summary>
         public MeshBuilder Shoe(float size) => mesh.Scale(size, 1, size)
-            .Form(8, (0.035f, 0.072f, 0.148f, 0.058f), (0.09f, 0.07f, 0.14f, 0.058f), (0.125f, 0.062f, 0.088f, 0.012f), (0.17f, 0.056f, 0.064f));
+            .Form(8, (0.035f, 0.072f, 0.148f, 0.058f), (0.09f, 0.07f, 0.14f, 0.058f), (0.125f, 0.062f, 0.088f, 0.012f),
+                (0.17f, 0.056f, 0.064f));
 
         public MeshBuilder Sole(float size) =>
             mesh.Scale(size, 1, size).Form(8, (0, 0.078f, 0.155f, 0.058f), (0.04f, 0.08f, 0.158f, 0.058f));

@@ -13,7 +13,8 @@ public static class ClothesMap
     public static readonly Rect Boots = Swatch(4), Soles = Swatch(5), Lenses = Swatch(6), Frames = Swatch(7);
 
     public static Rect ToUv(Rect area, float margin = 0) => new(
-        (area.X + margin) / Size, (area.Y + margin) / Size, (area.Width - 2 * margin) / Size, (area.Height - 2 * margin) / Size);
+        (area.X + margin) / Size, (area.Y + margin) / Size, (area.Width - 2 * margin) / Size,
+        (area.Height - 2 * margin) / Size);
 
     /// <summary>Gives what follows that area of the picture, with a margin against its neighbours' colours.</summary>
     public static MeshBuilder Wearing(this MeshBuilder mesh, Rect area) => mesh.Uv(ToUv(area, area.Y == 0 ? 8 : 2));

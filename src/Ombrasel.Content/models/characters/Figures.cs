@@ -11,7 +11,8 @@ public record Figure(SceneObject Root, Animator Animator, Skeleton Skeleton, Ski
 public record PlayerFigure(Figure Parts, Transform GuitarOnBack, Lean Lean) : Figure(Parts);
 
 /// <summary>The rocker. <see cref="Figure.Body"/> is his skin; <paramref name="Clothes"/> takes the outfits.</summary>
-public sealed record RockerFigure(PlayerFigure Shape, SkinnedMeshRenderer Clothes, Transform GuitarInHands) : PlayerFigure(Shape)
+public sealed record RockerFigure(PlayerFigure Shape, SkinnedMeshRenderer Clothes,
+    Transform GuitarInHands) : PlayerFigure(Shape)
 {
     public Transform LeftHandTarget => Skeleton[Joint.LeftHandTarget];
     public Transform RightHandTarget => Skeleton[Joint.RightHandTarget];
@@ -41,7 +42,8 @@ public static class Figures
     }
 
     public static PlayerFigure AddDemon(this SceneObject parent) =>
-        AsPlayer(Add(parent, "Demon", Demon.Build, Demon.Mesh, Materials.Lit, FigureGraphs.Demon), new Vector3(-0.03f, 1.12f, -0.28f), 0.85f);
+        AsPlayer(Add(parent, "Demon", Demon.Build, Demon.Mesh, Materials.Lit, FigureGraphs.Demon),
+            new Vector3(-0.03f, 1.12f, -0.28f), 0.85f);
 
     public static Figure AddBouncer(this SceneObject parent) =>
         Add(parent, "Bouncer", Heavies.BouncerBuild, Heavies.Bouncer, Materials.Lit, FigureGraphs.Bouncer);
@@ -63,7 +65,8 @@ public static class Figures
         return figure;
     }
 
-    private static Figure Add(SceneObject parent, string name, Physique build, Mesh mesh, Material material, AnimatorGraph graph)
+    private static Figure Add(SceneObject parent, string name, Physique build, Mesh mesh, Material material,
+        AnimatorGraph graph)
     {
         var root = parent.AddChild(name);
         root.Add(new BlobShadow { Radius = 2 * build.ShoulderX * build.Scale });

@@ -15,7 +15,8 @@ public enum Joint
 /// How one figure differs from the next. All are modelled at the rocker's height, arms hanging, and then scaled; they
 /// have the same legs, so that every clip keeps their feet on the ground.
 /// </summary>
-public sealed record Physique(float Scale = 1, float ShoulderX = 0.25f, float ArmBone = 0.255f, float HipX = 0.1f, float HeadZ = 0)
+public sealed record Physique(float Scale = 1, float ShoulderX = 0.25f, float ArmBone = 0.255f, float HipX = 0.1f,
+    float HeadZ = 0)
 {
     public const float AnkleY = 0.11f, KneeY = 0.47f, HipY = 0.84f, ShoulderY = 1.33f, NeckY = 1.42f;
 
@@ -68,11 +69,13 @@ public sealed class Skeleton
     public Vector3 RestOf(Joint joint) => rest[(int)joint];
 
     /// <summary>A new child of a joint, at a point of the model.</summary>
-    public Transform Attach(string name, Joint joint, Vector3 at) => this[joint].SceneObject.AddChild(name, at - RestOf(joint)).Transform;
+    public Transform Attach(string name, Joint joint, Vector3 at) =>
+        this[joint].SceneObject.AddChild(name, at - RestOf(joint)).Transform;
 
     private void Add(Joint joint, Joint? parent, Vector3 at)
     {
         rest[(int)joint] = at;
-        joints[(int)joint] = parent is { } above ? Attach(joint.ToString(), above, at) : Root.AddChild(joint.ToString(), at).Transform;
+        joints[(int)joint] = parent is { } above ? Attach(joint.ToString(), above, at) : Root.AddChild(joint.ToString(), at)
+            .Transform;
     }
 }

@@ -32,6 +32,8 @@ public sealed partial class Follower : Component
     public LayerMask groundLayer;
     public bool isFalling;
 
+    private Animator? animator;
+
     private Vector3 PlaceBehindPlayer => player.Position - player.Forward * distance + Vector3.Up * height;
 
     public void StartFollowing() => following = true;
@@ -58,6 +60,7 @@ public sealed partial class Follower : Component
             distance = Rng.Range(distanceRange.X, distanceRange.Y);
         if (bRandomizeSpeed)
             followSpeed = Rng.Range(speedRange.X, speedRange.Y);
+        animator = SceneObject.FindInTree<Animator>();
         smr = SceneObject.FindInTree<SkinnedMeshRenderer>();
         if (followersMaterials.Count > 0)
             smr?.Material = followersMaterials[idxMaterial % followersMaterials.Count];
@@ -65,6 +68,7 @@ public sealed partial class Follower : Component
 
     protected override void OnLateFrame()
     {
+        animator?.SetFloat("Speed", following ? followSpeed : 0);
         if (!following)
             return;
         var catchUp = float.Clamp01(Time.Delta * followSpeed);

@@ -111,7 +111,8 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(MathF.Sqrt(1 - (endX * endX + endY * endY) / 4), elbow.Transform.Position.Z, 2);
     }
 
-    private static AnimationTrack Track(Func<float, float> x) => AnimationTrack.Of("Arm", t => PoseKey.Of(Vector3.Right * x(t)));
+    private static AnimationTrack Track(Func<float, float> x) =>
+        AnimationTrack.Of("Arm", t => PoseKey.Of(Vector3.Right * x(t)));
 
     private static AnimationClip Holding(string name, float x) => new(name, 1, Track(_ => x));
 }

@@ -7,7 +7,11 @@ public sealed class TextureLayerTests
     [Fact]
     public void A_copy_shows_its_own_layers_and_those_that_its_source_gets_later()
     {
-        var source = new Material("Skin") { Layers = [new("Left", new Rect(0, 0, 0.5f, 1)), new("Right", new Rect(0.5f, 0, 0.5f, 1))] }
+        var source = new Material("Skin")
+        {
+            Layers = [new("Left", new Rect(0, 0, 0.5f, 1)),
+            new("Right", new Rect(0.5f, 0, 0.5f, 1))]
+        }
             .Set(Material.BaseMap, Row(White, White));
         var copy = source.Copy().Set("Left", Row(Red));
         Assert.Equal([Red, White], copy.Surface!.Pixels);
