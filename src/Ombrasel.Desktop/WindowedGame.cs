@@ -30,14 +30,16 @@ public sealed class WindowedGame : IDisposable
         window.Present();
     }
 
-    /// <summary>Runs frames in real time until the player, the game or the token ends it.</summary>
+    /// <summary>Runs frames in real time and with sound, until the player, the game or the token ends it.</summary>
     public void Run(CancellationToken stop)
     {
+        using var audio = new AudioDevice(Mixer.Current);
         var clock = Stopwatch.StartNew();
         var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!runtime.QuitRequested && !stop.IsCancellationRequested)
         {
             var now = clock.Elapsed;
+            audio.Playing = !window.IsMinimized;
             if (window.IsMinimized)
                 events.Pump();
             else

@@ -1,0 +1,34 @@
+# Sourced by run.sh and test.sh: installs what a Debian machine lacks, and does nothing when nothing is missing.
+# shellcheck shell=bash
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# OpenGL with its software fallback, and the X libraries that SDL loads.
+WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
+
+if ! command -v dotnet >/dev/null; then
+    echo "The .NET 10 SDK is needed: install it, and put dotnet on the PATH." >&2
+    exit 1
+fi
+
+install_missing() {
+    command -v apt-get >/dev/null || return 0
+
+    local installed package missing=() as_root=()
+    installed=$(dpkg-query --show --showformat='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+    for package in "$@"; do
+        grep -qx "$package installed" <<<"$installed" || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    echo "Installing ${missing[*]}" >&2
+    [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+    local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
+
+    # One unreachable source fails the update, though the others may hold all that is needed.
+    "${apt[@]}" update >&2 || true
+    if ! "${apt[@]}" install --yes --no-install-recommends "${missing[@]}" >/dev/null; then
+        echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
+        exit 1
+    fi
+}
