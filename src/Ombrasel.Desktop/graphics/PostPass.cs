@@ -16,6 +16,7 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
     private readonly RenderTarget[] halos = [new(gl), new(gl), new(gl), new(gl), new(gl)];
     private readonly RenderTarget shrunk = new(gl), soft = new(gl);
     private readonly Dictionary<string, RenderTarget> temporaries = [];
+    private readonly uint unfiltered = CreateUnfilteredSampler(gl);
 
     private enum Filter { Copy, BlackAndWhite, Blur, Glow }
 
@@ -37,7 +38,7 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
     public void FinishInto(RenderTarget destination, RenderTarget picture)
     {
         destination.Begin();
-        Compose(picture, FullLook ? Finish.Smooth : Finish.Plain, Vector2.Zero, 0, 0);
+        Compose(picture, stretched: false, FullLook ? Finish.Smooth : Finish.Plain, Vector2.Zero, 0, 0);
     }
 
     /// <summary>Fills the window with the picture, under the effects of the first running volume.</summary>
@@ -57,15 +58,27 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
             (finish, focus) = (finish | Finish.Focus, FocusCurve(camera, lens));
         }
         gl.DrawInto(0, Screen.Width, Screen.Height);
-        Compose(picture, finish, focus, bloom, profile?.Find<Vignette>() is { Active: true } vignette ? vignette.Intensity : 0);
+        var darkening = profile?.Find<Vignette>() is { Active: true } vignette ? vignette.Intensity : 0;
+        Compose(picture, stretched: Screen.Resolution != (Screen.Width, Screen.Height), finish, focus, bloom, darkening);
     }
 
     public void Dispose()
     {
         filters.Dispose();
         finishes.Dispose();
+        gl.DeleteSampler(unfiltered);
         foreach (var target in halos.Concat(temporaries.Values).Append(shrunk).Append(soft))
             target.Dispose();
+    }
+
+    private static uint CreateUnfilteredSampler(GL gl)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
     }
 
     /// <summary>The blur is 1 - focus / distance times the lens's strength, which is a straight line in stored depth.</summary>
@@ -111,7 +124,7 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         triangle.Draw();
     }
 
-    private void Compose(RenderTarget picture, Finish finish, Vector2 focus, float bloom, float vignette)
+    private void Compose(RenderTarget picture, bool stretched, Finish finish, Vector2 focus, float bloom, float vignette)
     {
         var program = finishes.Use(finish);
         gl.Uniform2(program["texel"], picture.Texel);
@@ -122,7 +135,11 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         Bind(program["soft"], 2, soft.Color);
         Bind(program["depth"], 1, picture.Depth);
         Bind(program["picture"], 0, picture.Color);
+
+        // Unfiltered samples cost a software driver a third as much, and serve unless the picture is stretched.
+        gl.BindSampler(0, stretched ? 0 : unfiltered);
         triangle.Draw();
+        gl.BindSampler(0, 0);
     }
 
     private void Bind(int sampler, int unit, uint texture)

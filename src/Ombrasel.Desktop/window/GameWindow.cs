@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -23,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
+        KeepFreedMemory();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -80,6 +82,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>
+    /// A software driver takes and frees megabytes in every frame, and faulting them in again can cost more than the
+    /// drawing. Once it has freed a block this large, the C library's allocator holds on to that much.
+    /// </summary>
+    private static void KeepFreedMemory() => NativeMemory.Free(NativeMemory.Alloc(24 << 20));
 
     private static (int, int) SizeThatFits()
     {

@@ -8,21 +8,30 @@ uniform float bloom, vignette;
 
 out vec4 result;
 
-float brightnessAt(float x, float y)
+vec4 pixelAt(float x, float y)
 {
-    return dot(texture(picture, uv + vec2(x, y) * texel).rgb, vec3(0.35, 0.5, 0.15));
+    return texture(picture, uv + vec2(x, y) * texel);
 }
 
-// Blends along an edge and never across it; where there is no edge, both samples fall on the pixel itself.
+float brightness(vec4 color)
+{
+    return dot(color.rgb, vec3(0.35, 0.5, 0.15));
+}
+
+// Blends a pixel with its neighbours along an edge, which softens the steps and leaves the edge itself sharp.
 vec4 smoothed()
 {
-    float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
-    float falling = brightnessAt(0.5, -0.5) - brightnessAt(-0.5, 0.5);
-    vec2 along = vec2(falling - rising, falling + rising);
-    vec2 size = abs(along);
-    float steepest = max(size.x, size.y);
-    vec2 offset = along * texel * (0.7 / max(steepest, 0.08));
-    return (texture(picture, uv + offset) + texture(picture, uv - offset)) * 0.5;
+    vec4 middle = pixelAt(0.0, 0.0);
+    vec4 left = pixelAt(-1.0, 0.0), right = pixelAt(1.0, 0.0), below = pixelAt(0.0, -1.0), above = pixelAt(0.0, 1.0);
+    vec4 farLeft = pixelAt(-2.0, 0.0), farRight = pixelAt(2.0, 0.0), farBelow = pixelAt(0.0, -2.0), farAbove = pixelAt(0.0, 2.0);
+    float here = brightness(middle);
+    float sideways = abs(brightness(left) - here) + abs(brightness(right) - here);
+    float upward = abs(brightness(below) - here) + abs(brightness(above) - here);
+    vec4 row = (left + right) * 0.35 + (farLeft + farRight) * 0.15;
+    vec4 column = (below + above) * 0.35 + (farBelow + farAbove) * 0.15;
+    float contrast = sideways + upward;
+    vec4 along = mix(row, column, sideways / (contrast + 1e-4));
+    return mix(middle, along, min(contrast * 8.0, 0.62));
 }
 
 void main()
