@@ -13,8 +13,9 @@ internal sealed record LaunchOptions(string DataDirectory, string Scene, (int Wi
 
     /// <summary>Plays with the options, shows the help, or reports the first mistake in one line.</summary>
     /// <returns>The exit code.</returns>
-    public static int Parse(string[] args, IEnumerable<string> scenes, Func<LaunchOptions, int> play)
+    public static int Parse(string[] args, Func<LaunchOptions, int> play)
     {
+        var sceneNames = string.Join(", ", GameContent.Scenes.Keys);
         var dataDirectory = new Option<string>("--data-dir")
         {
             HelpName = "DIR",
@@ -24,8 +25,7 @@ internal sealed record LaunchOptions(string DataDirectory, string Scene, (int Wi
         var scene = new Option<string>("--scene")
         {
             HelpName = "NAME",
-            Description = $"The first scene: {string.Join(", ", scenes)}",
-            DefaultValueFactory = _ => GameContent.FirstScene,
+            Description = $"The first scene, by default {GameContent.FirstScene}: {sceneNames}",
         };
         var size = new Option<(int, int)?>("--size")
         {
@@ -36,12 +36,12 @@ internal sealed record LaunchOptions(string DataDirectory, string Scene, (int Wi
         var command = new RootCommand("Ombrasel: run the neon road, gather mana and punch through walls.") { dataDirectory, scene, size };
         command.SetAction(parsed =>
         {
-            var options = new LaunchOptions(parsed.GetValue(dataDirectory)!, parsed.GetValue(scene)!, parsed.GetValue(size));
-            if (string.IsNullOrWhiteSpace(options.DataDirectory))
+            var (folder, first) = (parsed.GetValue(dataDirectory), parsed.GetValue(scene));
+            if (string.IsNullOrWhiteSpace(folder))
                 return Refuse("--data-dir needs a folder.");
-            return scenes.Contains(options.Scene)
-                ? play(options)
-                : Refuse($"There is no scene named \"{options.Scene}\". Choose one of: {string.Join(", ", scenes)}.");
+            if (first is not null && !GameContent.Scenes.ContainsKey(first))
+                return Refuse($"There is no scene named \"{first}\". Choose one of: {sceneNames}.");
+            return play(new LaunchOptions(folder, first ?? GameContent.FirstScene, parsed.GetValue(size)));
         });
 
         var result = command.Parse(args);

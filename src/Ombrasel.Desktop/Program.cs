@@ -6,7 +6,7 @@ namespace Ombrasel.Desktop;
 /// <summary>Exits with 0 after a normal end, 1 when the machine cannot show the game and 2 for a wrong command line.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => LaunchOptions.Parse(args, GameContent.Scenes.Keys, Play);
+    private static int Main(string[] args) => LaunchOptions.Parse(args, Play);
 
     private static int Play(LaunchOptions launch)
     {

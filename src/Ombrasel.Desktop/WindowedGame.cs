@@ -10,16 +10,21 @@ public sealed class WindowedGame : IDisposable
     private readonly WindowEvents events;
     private readonly FrameRenderer renderer;
     private readonly Action draw;
+    private readonly CancellationTokenSource readyToDraw = new();
+    private readonly Task rehearsal;
 
     public WindowedGame(GameWindow window, Runtime runtime)
     {
         (this.window, this.runtime) = (window, runtime);
         events = new WindowEvents(window, runtime);
         renderer = new FrameRenderer(window.GL);
-        draw = renderer.Draw;
+        draw = Draw;
         Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
         Screen.Device = Machine.Describe(window.GL);
         Screen.PixelReader = renderer.ReadPixels;
+
+        // Compiling the shaders takes about as long as building the first scene, so the two run side by side.
+        rehearsal = window.Lend(() => renderer.Rehearse(readyToDraw.Token));
     }
 
     /// <summary>Takes the window's events, runs one frame of that length and shows it.</summary>
@@ -57,6 +62,22 @@ public sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         Screen.PixelReader = null;
+        EndRehearsal();
         renderer.Dispose();
+        readyToDraw.Dispose();
+    }
+
+    private void Draw()
+    {
+        EndRehearsal();
+        renderer.Draw();
+    }
+
+    private void EndRehearsal()
+    {
+        if (readyToDraw.IsCancellationRequested)
+            return;
+        readyToDraw.Cancel();
+        window.Reclaim(rehearsal);
     }
 }

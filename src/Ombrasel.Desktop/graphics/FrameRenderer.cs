@@ -43,6 +43,29 @@ internal sealed class FrameRenderer : IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>
+    /// Draws a speck in each usual way, most needed first, because a driver finishes compiling a shader only when it
+    /// is drawn with. It touches nothing of the running engine, so it may run on another thread.
+    /// </summary>
+    public void Rehearse(CancellationToken stop)
+    {
+        const SurfaceFeatures Plain = SurfaceFeatures.Plain, Textured = SurfaceFeatures.Textured;
+        const SurfaceFeatures Skinned = SurfaceFeatures.Skinned, Lamps = SurfaceFeatures.Lamps;
+        (SurfaceFeatures, Blend)[] ways =
+        [
+            (Plain, Blend.Opaque), (Textured, Blend.Alpha), (Plain, Blend.Alpha), (Skinned | Textured, Blend.Opaque),
+            (Textured, Blend.Opaque), (Skinned, Blend.Opaque), (Lamps, Blend.Opaque), (Skinned | Textured | Lamps, Blend.Opaque),
+            (Textured | Lamps, Blend.Opaque), (Skinned | Lamps, Blend.Opaque),
+        ];
+        screenPicture.Resize(270, 480);
+        post.Rehearse(screenPicture, withFocus: false);
+        screenPicture.Begin();
+        foreach (var (features, blend) in ways.TakeWhile(_ => !stop.IsCancellationRequested))
+            world.Rehearse(features, blend);
+        if (!stop.IsCancellationRequested)
+            post.Rehearse(screenPicture, withFocus: true);
+    }
+
     public unsafe void ReadPixels(Texture texture)
     {
         var (width, height) = (Math.Min(texture.Width, Screen.Width), Math.Min(texture.Height, Screen.Height));

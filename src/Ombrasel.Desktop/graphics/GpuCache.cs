@@ -5,7 +5,7 @@ namespace Ombrasel.Desktop;
 /// <summary>The graphics card's copies of assets: made on first use, and freed when they have gone unused for a while.</summary>
 internal abstract class GpuCache<TAsset, TCopy> : IDisposable where TAsset : class where TCopy : struct
 {
-    private const int FramesPerSweep = 1200;
+    private const int FramesPerSweep = 600;
 
     private readonly Dictionary<TAsset, (TCopy Copy, bool Used)> copies = new(512);
     private int frames;

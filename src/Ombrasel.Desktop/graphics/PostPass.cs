@@ -62,6 +62,14 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         Compose(picture, stretched: Screen.Resolution != (Screen.Width, Screen.Height), finish, focus, bloom, darkening);
     }
 
+    public void Rehearse(RenderTarget picture, bool withFocus)
+    {
+        SpreadGlow(picture);
+        Soften(picture);
+        gl.DrawInto(0, 1, 1);
+        Compose(picture, stretched: false, Finish.Smooth | Finish.Bloom | (withFocus ? Finish.Focus : 0), Vector2.Zero, 0, 0);
+    }
+
     public void Dispose()
     {
         filters.Dispose();

@@ -30,9 +30,33 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         var background = camera.Target is null ? camera.Background.WithAlpha(0) : camera.Background * camera.Background.A;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | (overlay || sky is not null ? 0 : ClearBufferMask.ColorBufferBit));
+        DrawBatches(sky);
+    }
+
+    /// <summary>Makes the driver compile what such a surface needs.</summary>
+    public void Rehearse(SurfaceFeatures features, Blend blend)
+    {
+        var material = new Material("Speck", Shading.Lit, blend).Set(Material.BaseMap, new Engine.Texture("Speck", 4, 4));
+        var scene = default(SceneUniforms);
+        batches.Build(list, scene);
+        batches.All.Add(new Batch(new Mesh(new Vertex[3], [0, 1, 2]), material, features, false, 0, 1));
+        Upload(scene);
+        DrawBatches(sky: null);
+    }
+
+    public void Dispose()
+    {
+        surfaces.Dispose();
+        skies.Dispose();
+        quads.Free(gl);
+        gl.DeleteBuffer(sceneBuffer);
+        gl.DeleteBuffer(poseBuffer);
+    }
+
+    private void DrawBatches(Material? sky)
+    {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-
         var all = CollectionsMarshal.AsSpan(batches.All);
         var next = 0;
         while (next < all.Length && all[next].Material.Blend == Blend.Opaque)
@@ -42,7 +66,7 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         if (sky is not null)
-            DrawSky(camera, sky);
+            DrawSky(list.Camera, sky);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrc1Alpha);
@@ -53,15 +77,6 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.DepthTest);
-    }
-
-    public void Dispose()
-    {
-        surfaces.Dispose();
-        skies.Dispose();
-        quads.Free(gl);
-        gl.DeleteBuffer(sceneBuffer);
-        gl.DeleteBuffer(poseBuffer);
     }
 
     private void Upload(in SceneUniforms scene)

@@ -81,6 +81,37 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Lends the context to a worker thread. No OpenGL call may be made here until <see cref="Reclaim"/>.</summary>
+    internal Task Lend(Action work)
+    {
+        SDL_GL_MakeCurrent(window, null);
+        return Task.Run(() =>
+        {
+            if (!SDL_GL_MakeCurrent(window, context))
+                return;
+            try
+            {
+                work();
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(window, null);
+            }
+        });
+    }
+
+    internal void Reclaim(Task loan)
+    {
+        try
+        {
+            loan.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(window, context);
+        }
+    }
+
     internal void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>

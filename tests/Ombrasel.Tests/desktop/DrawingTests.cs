@@ -1,0 +1,199 @@
+using static Ombrasel.Tests.WindowSandbox;
+
+namespace Ombrasel.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly WindowSandbox window = new();
+
+    public void Dispose() => window.Dispose();
+
+    [WindowFact]
+    public void Lit_meshes_stand_on_their_own_side_and_take_the_light_that_reaches_them()
+    {
+        (RenderSettings.Current.AmbientLight, RenderSettings.Current.AmbientMode) = (new Color(0.2f, 0.2f, 0.2f), AmbientMode.Flat);
+        var key = window.Engine.Add(new KeyLight { Color = new Color(0.6f, 0, 0) });
+        var white = new Material("White");
+        window.AddSquare(white, x: 1, y: 1);
+        window.AddSquare(white, x: -1, y: -1).Transform.LocalScale = new Vector3(-1, 1, 1);
+        window.AddSquare(white, x: -1, y: 1).Transform.Euler = new Vector3(0, 180, 0);
+
+        var front = window.Picture();
+        Assert.InRange(front.At(1, 1).R, 0.78f, 1);
+        Assert.Equal(0.2f, front.At(1, 1).G, 0.02f);
+        front.Shows(front.At(1, 1), -1, -1);
+        front.Shows(Color.Black, -1, 1);
+        front.Shows(Color.Black, 1, -1);
+
+        key.Transform.Euler = new Vector3(0, 180, 0);
+        window.Engine.Add(new PointLight { Color = Green, Range = 2 }, new Vector3(1, 1, -0.5f));
+        var behind = window.Picture();
+        behind.Shows(new Color(0.2f, 0.2f, 0.2f), -1, -1);
+        Assert.True(behind.At(1, 1).G > 0.8f);
+    }
+
+    [WindowFact]
+    public void Textures_are_the_right_way_round_follow_their_changes_and_return_after_being_freed()
+    {
+        var texture = new Texture("Corners", 2, 2) { [0, 0] = Red, [1, 0] = Green, [0, 1] = Blue };
+        var sprite = window.Engine.Add(new SpriteRenderer { Sprite = new Sprite(texture), Size = new Vector2(4) });
+        window.Camera.Background = Color.White;
+        var picture = window.Picture();
+        picture.Shows(Red, -1.5f, -1.5f);
+        picture.Shows(Green, 1.5f, -1.5f);
+        picture.Shows(Blue, -1.5f, 1.5f);
+        picture.Shows(Color.White, 1.5f, 1.5f);
+
+        texture[1, 1] = Red;
+        texture.Apply();
+        window.Picture().Shows(Red, 1.5f, 1.5f);
+
+        sprite.Enabled = window.Camera.Enabled = false;
+        for (var i = 0; i < 1300; i++)
+            window.Frame();
+        sprite.Enabled = window.Camera.Enabled = true;
+        window.Picture().Shows(Green, 1.5f, -1.5f);
+    }
+
+    [WindowFact]
+    public void See_through_surfaces_blend_from_far_to_near_and_hide_behind_solid_ones()
+    {
+        window.AddSquare(Flat(Red.WithAlpha(0.5f), Blend.Alpha), z: -0.2f);
+        window.AddSquare(Flat(Green.WithAlpha(0.5f), Blend.Alpha), z: -0.1f);
+        window.AddSquare(Flat(Color.White, Blend.Additive), z: 0.1f);
+        window.AddSquare(Flat(Blue));
+        window.AddSquare(Flat(Red), x: 1.2f);
+        window.AddSquare(Flat(Green, Blend.Additive), x: 1.2f, z: -0.1f);
+
+        var picture = window.Picture();
+        picture.Shows(new Color(0.5f, 0.25f, 0.25f), 0, 0);
+        picture.Shows(new Color(1, 1, 0), 1.2f, 0);
+    }
+
+    [WindowFact]
+    public void A_skinned_mesh_goes_where_its_bone_goes_and_flashes_in_its_tint()
+    {
+        var skin = window.Engine.Add(new SkinnedMeshRenderer { Mesh = Square, Material = Flat(Blue) });
+        var bone = World.Add("Bone").Transform;
+        skin.Bind([bone]);
+        bone.Position = new Vector3(1, -1, 0);
+        var picture = window.Picture();
+        picture.Shows(Blue, 1, -1);
+        picture.Shows(Color.Black, 0, 0);
+
+        skin.Material!.Set(Material.Tint, Red);
+        var flash = window.Picture().At(1, -1);
+        Assert.True(flash.R > 0.5f && flash.B < 0.4f, flash.ToString());
+    }
+
+    [WindowFact]
+    public void Fog_thickens_with_distance_and_mist_with_depth()
+    {
+        window.AddSquare(Flat(Red));
+        var air = RenderSettings.Current;
+        (air.Fog, air.FogColor, air.FogDensity, air.FogStartDistance, air.FogEndDistance) = (true, Blue, 0.05f, 5, 25);
+        (FogMode, float)[] cases =
+            [(FogMode.Linear, 0.75f), (FogMode.Exponential, MathF.Exp(-0.5f)), (FogMode.ExponentialSquared, MathF.Exp(-0.25f))];
+        foreach (var (mode, showing) in cases)
+        {
+            air.FogMode = mode;
+            window.Picture().Shows(Color.Lerp(Blue, Red, showing), 0, 0);
+        }
+
+        air.Fog = false;
+        window.Engine.Add(new VolumetricFog { Albedo = Green, Depth = 0.2f });
+        var misty = window.Picture();
+        misty.Shows(Red, 0, 0.3f);
+        misty.Shows(Green, 0, -0.3f);
+    }
+
+    [WindowFact]
+    public void Each_effect_changes_the_picture_and_the_low_quality_leaves_out_the_costly_ones()
+    {
+        var (bloom, lens) = (new Bloom(), new DepthOfField { FocusDistance = 2, FocalLength = 100, Active = false });
+        var vignette = new Vignette { Intensity = 0.5f, Active = false };
+        window.Engine.Add(new PostVolume { Profile = new PostProfile(bloom, lens, vignette) });
+        window.AddSquare(Flat(Red).Set(Material.Glow, 1), x: -1);
+        window.AddSquare(Flat(Green), x: 1);
+
+        var glowing = window.Picture();
+        Assert.True(glowing.At(-1, 0.56f).R > 0.1f);
+        glowing.Shows(Color.Black, 1, 0.56f);
+
+        (bloom.Active, lens.Active) = (false, true);
+        Assert.True(window.Picture().At(1, 0.56f).G > 0.1f);
+        lens.FocusDistance = 10;
+        window.Picture().Shows(Color.Black, 1, 0.56f);
+
+        (bloom.Active, vignette.Active, Screen.QualityLevel) = (true, true, 0);
+        window.Camera.Background = Blue;
+        Screen.RequestResolution(100, 100);
+        var cheap = window.Picture();
+        Assert.Equal(0, cheap.At(-1, 0.6f).R);
+        Assert.True(cheap.At(1, 0).G > 0.9f);
+        cheap.Shows(Blue * 0.5f, 1.99f, 1.99f);
+    }
+
+    [WindowFact]
+    public void A_camera_draws_its_layers_into_a_texture_with_a_clear_background()
+    {
+        var portrait = new CameraTexture("Portrait", 64, 64);
+        window.Engine.Add(
+            new Camera { Target = portrait, OrthographicSize = 1, Layers = LayerMask.Of(1), Background = Color.Clear },
+            new Vector3(0, 0, -5));
+        window.AddSquare(Flat(Red), x: 0.5f, y: 0.5f, z: -1).SceneObject.Layer = 1;
+        window.Engine.Add(new SpriteRenderer { Sprite = new Sprite(portrait), Size = new Vector2(4) });
+        (window.Camera.Layers, window.Camera.Background) = (LayerMask.Of(0), Blue);
+
+        var picture = window.Picture();
+        picture.Shows(Red, 1.5f, 1.5f);
+        picture.Shows(Blue, -1, 1);
+        picture.Shows(Blue, 1, -1);
+    }
+
+    [WindowFact]
+    public void A_pipeline_extension_can_take_the_colour_out()
+    {
+        window.AddSquare(Flat(Green), x: 1);
+        RenderPipeline.Add(new Greying());
+
+        var picture = window.Picture();
+        picture.Shows(Color.White * 0.587f, 1, 0);
+        picture.Shows(Color.Black, -1, 0);
+    }
+
+    [WindowFact]
+    public void Drawing_an_ordinary_frame_allocates_nothing()
+    {
+        window.Engine.Add(new PostVolume { Profile = new PostProfile(new Bloom(), new DepthOfField(), new Vignette()) });
+        window.Engine.Add(new PointLight());
+        window.AddSquare(new Material("Lit")).SceneObject.Add(new BlobShadow());
+        RenderSettings.Current.Skybox = new Material("Sky");
+        window.Frame();
+        window.Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private sealed class Greying : PipelineExtension
+    {
+        public override void SetUp() { }
+
+        public override void QueuePasses(Camera camera, List<FullScreenPass> queue) => queue.Add(new Pass());
+
+        private sealed class Pass : FullScreenPass
+        {
+            public override void Run(PassContext context)
+            {
+                var (commands, spare) = (context.TakeCommands("Greying"), context.TakeTemporaryImage("Spare"));
+                commands.Copy(context.CameraImage, spare, Material.FromShader("Tests/BlackAndWhite"));
+                commands.Copy(spare, context.CameraImage);
+                context.Run(commands);
+            }
+        }
+    }
+}
