@@ -6,8 +6,16 @@ namespace Ombrasel.Desktop;
 [Flags]
 internal enum SurfaceFeatures { Plain = 0, Textured = 1, Skinned = 2, Lamps = 4, Text = 8 }
 
-/// <summary>One draw call: instances of a mesh from <see cref="Batches.Poses"/>, a skinned mesh with its bones there, or (without a mesh) quads.</summary>
-internal record struct Batch(Mesh? Mesh, Material Material, SurfaceFeatures Features, bool Mirrored, int First, int Count);
+/// <summary>
+/// One draw call. <c>First</c> and <c>Count</c> name a run of <see cref="Batches.Poses"/> (a mesh's instances, or a
+/// skinned mesh's bones) or, without a mesh, a run of quads.
+/// </summary>
+internal record struct Batch(Mesh? Mesh, Material Material, SurfaceFeatures Features, bool Mirrored, int First, int Count)
+{
+    public readonly bool IsSkinned => (Features & SurfaceFeatures.Skinned) != 0;
+    public readonly int Instances => IsSkinned ? 1 : Count;
+    public readonly int Triangles => (Mesh?.Triangles.Length / 3 ?? 2) * Instances;
+}
 
 /// <summary>
 /// Turns a draw list into few draw calls in a good order: solid things near to far, then see-through ones far to near,
@@ -119,8 +127,7 @@ internal sealed class Batches
         if (All.Count > 0)
         {
             ref var last = ref CollectionsMarshal.AsSpan(All)[^1];
-            if (last.Mesh == next.Mesh && last.Material == next.Material && last.Mirrored == next.Mirrored
-                && (last.Features & SurfaceFeatures.Skinned) == 0)
+            if (last.Mesh == next.Mesh && last.Material == next.Material && last.Mirrored == next.Mirrored && !last.IsSkinned)
             {
                 last.Features |= next.Features;
                 last.Count++;

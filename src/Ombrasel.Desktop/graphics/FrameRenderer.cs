@@ -51,19 +51,31 @@ internal sealed class FrameRenderer : IDisposable
     {
         const SurfaceFeatures Plain = SurfaceFeatures.Plain, Textured = SurfaceFeatures.Textured;
         const SurfaceFeatures Skinned = SurfaceFeatures.Skinned, Lamps = SurfaceFeatures.Lamps;
-        (SurfaceFeatures, Blend)[] ways =
-        [
-            (Plain, Blend.Opaque), (Textured, Blend.Alpha), (Plain, Blend.Alpha), (Skinned | Textured, Blend.Opaque),
-            (Textured, Blend.Opaque), (Skinned, Blend.Opaque), (Lamps, Blend.Opaque), (Skinned | Textured | Lamps, Blend.Opaque),
-            (Textured | Lamps, Blend.Opaque), (Skinned | Lamps, Blend.Opaque),
-        ];
+        var (picture, letters) = (new Texture("Speck", 4, 4), new Texture("Speck", 4, 4) { Mipmapped = false });
         screenPicture.Resize(270, 480);
-        post.Rehearse(screenPicture, withFocus: false);
-        screenPicture.Begin();
-        foreach (var (features, blend) in ways.TakeWhile(_ => !stop.IsCancellationRequested))
-            world.Rehearse(features, blend);
-        if (!stop.IsCancellationRequested)
-            post.Rehearse(screenPicture, withFocus: true);
+        Action[] steps =
+        [
+            () => post.Rehearse(screenPicture, withFocus: false),
+            Surface(Plain), Surface(Skinned | Textured), Surface(Textured, Blend.Alpha), Surface(Plain, Blend.Alpha),
+            Ui(UiShading.Text, letters), Ui(UiShading.Rounded, picture), Ui(UiShading.Picture, picture), Ui(UiShading.Plain, picture),
+            Surface(Textured), Surface(Skinned), Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, letters),
+            Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
+            () => post.Rehearse(screenPicture, withFocus: true),
+        ];
+        foreach (var step in steps.TakeWhile(_ => !stop.IsCancellationRequested))
+            step();
+
+        Action Surface(SurfaceFeatures features, Blend blend = Blend.Opaque, Texture? speck = null) => () =>
+        {
+            screenPicture.Begin();
+            world.Rehearse(features, blend, speck ?? picture);
+        };
+
+        Action Ui(UiShading shading, Texture speck) => () =>
+        {
+            gl.DrawInto(0, 1, 1);
+            ui.Rehearse(shading, speck);
+        };
     }
 
     public unsafe void ReadPixels(Texture texture)

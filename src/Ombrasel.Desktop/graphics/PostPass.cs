@@ -18,7 +18,7 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
     private readonly Dictionary<string, RenderTarget> temporaries = [];
     private readonly uint unfiltered = CreateUnfilteredSampler(gl);
 
-    private enum Filter { Copy, BlackAndWhite, Blur, Glow }
+    private enum Filter { Copy, BlackAndWhite, Blur, Glow, Unfocused }
 
     [Flags]
     private enum Finish { Plain = 0, Smooth = 1, Bloom = 2, Focus = 4 }
@@ -54,8 +54,8 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         }
         if (FullLook && camera.OrthographicSize is null && profile?.Find<DepthOfField>() is { Active: true, FocalLength: > 0 } lens)
         {
-            Soften(picture);
             (finish, focus) = (finish | Finish.Focus, FocusCurve(camera, lens));
+            Soften(picture, focus);
         }
         gl.DrawInto(0, Screen.Width, Screen.Height);
         var darkening = profile?.Find<Vignette>() is { Active: true } vignette ? vignette.Intensity : 0;
@@ -65,7 +65,8 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
     public void Rehearse(RenderTarget picture, bool withFocus)
     {
         SpreadGlow(picture);
-        Soften(picture);
+        if (withFocus)
+            Soften(picture, Vector2.Zero);
         gl.DrawInto(0, 1, 1);
         Compose(picture, stretched: false, Finish.Smooth | Finish.Bloom | (withFocus ? Finish.Focus : 0), Vector2.Zero, 0, 0);
     }
@@ -116,19 +117,23 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         gl.Disable(EnableCap.Blend);
     }
 
-    private void Soften(RenderTarget picture)
+    private void Soften(RenderTarget picture, Vector2 focus)
     {
         shrunk.Resize(picture.Width / 4, picture.Height / 4);
         soft.Resize(shrunk.Width, shrunk.Height);
-        Apply(Filter.Blur, picture, shrunk);
+        var program = filters.Use(Filter.Unfocused);
+        gl.Uniform2(program["focus"], focus);
+        Bind(program["depth"], 1, picture.Depth);
+        Apply(Filter.Unfocused, picture, shrunk);
         Apply(Filter.Blur, shrunk, soft, reach: 0.5f);
     }
 
     private void Apply(Filter filter, RenderTarget source, RenderTarget destination, float reach = 1)
     {
         destination.Begin();
-        gl.Uniform2(filters.Use(filter)["reach"], source.Texel * reach);
-        gl.BindTexture(TextureTarget.Texture2D, source.Color);
+        var program = filters.Use(filter);
+        gl.Uniform2(program["reach"], source.Texel * reach);
+        Bind(program["source"], 0, source.Color);
         triangle.Draw();
     }
 

@@ -53,6 +53,20 @@ internal sealed unsafe class UiPass : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Makes the driver compile that shading.</summary>
+    public void Rehearse(UiShading shading, Engine.Texture speck)
+    {
+        shaders.Use(shading);
+        textures.Bind(speck);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, new UiVertex[3], BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.Blend);
+    }
+
     public void Dispose()
     {
         shaders.Dispose();

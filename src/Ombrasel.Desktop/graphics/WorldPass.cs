@@ -9,6 +9,9 @@ namespace Ombrasel.Desktop;
 /// </summary>
 internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures, FullScreenTriangle triangle) : IDisposable
 {
+    /// <summary>A software driver fills pixels only after a flush; flushing early lets it do so while we go on.</summary>
+    private const int TrianglesPerFlush = 6000;
+
     private readonly DrawList list = new();
     private readonly Batches batches = new();
     private readonly ShaderVariants<SurfaceFeatures> surfaces = new(gl, "scene", "surface");
@@ -34,9 +37,9 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
     }
 
     /// <summary>Makes the driver compile what such a surface needs.</summary>
-    public void Rehearse(SurfaceFeatures features, Blend blend)
+    public void Rehearse(SurfaceFeatures features, Blend blend, Engine.Texture speck)
     {
-        var material = new Material("Speck", Shading.Lit, blend).Set(Material.BaseMap, new Engine.Texture("Speck", 4, 4));
+        var material = new Material("Speck", Shading.Lit, blend).Set(Material.BaseMap, speck);
         var scene = default(SceneUniforms);
         batches.Build(list, scene);
         batches.All.Add(new Batch(new Mesh(new Vertex[3], [0, 1, 2]), material, features, false, 0, 1));
@@ -59,8 +62,15 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         gl.DepthFunc(DepthFunction.Lequal);
         var all = CollectionsMarshal.AsSpan(batches.All);
         var next = 0;
-        while (next < all.Length && all[next].Material.Blend == Blend.Opaque)
-            Draw(all[next++]);
+        for (var unflushed = 0; next < all.Length && all[next].Material.Blend == Blend.Opaque; next++)
+        {
+            Draw(all[next]);
+            unflushed += all[next].Triangles;
+            if (unflushed < TrianglesPerFlush)
+                continue;
+            gl.Flush();
+            unflushed = 0;
+        }
 
         // After the solid things, the sky is shaded only where it shows.
         gl.DepthMask(false);
@@ -103,8 +113,7 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
             return;
         }
 
-        var skinned = (batch.Features & SurfaceFeatures.Skinned) != 0;
-        if (skinned)
+        if (batch.IsSkinned)
         {
             fixed (Pose* bones = &CollectionsMarshal.AsSpan(batches.Poses)[batch.First])
                 gl.UniformMatrix3x4(program["bones"], (uint)batch.Count, false, (float*)bones);
@@ -112,7 +121,7 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         meshes.Bind(batch.Mesh);
         GpuMesh.PointAtPoses(gl, poseBuffer, batch.First);
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)batch.Mesh.Triangles.Length, DrawElementsType.UnsignedInt, null, skinned ? 1 : (uint)batch.Count);
+            PrimitiveType.Triangles, (uint)batch.Mesh.Triangles.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances);
     }
 
     private void Apply(Material material, ShaderProgram program)

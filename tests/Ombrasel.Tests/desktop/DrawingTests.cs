@@ -35,6 +35,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void Text_on_the_screen_and_in_the_world_is_upright_and_not_mirrored()
+    {
+        window.Engine.Add(new Canvas()).AddUi("Letter", new Label { Text = "L", FontSize = 700 });
+        AssertShowsAnL(window.Picture());
+
+        Canvas.Running[0].SceneObject.DestroyNow();
+        window.Engine.Add(new WorldText { Text = "L", Size = 3 });
+        AssertShowsAnL(window.Picture());
+
+        static void AssertShowsAnL(Texture picture)
+        {
+            var ink = Enumerable.Range(0, picture.Pixels.Length)
+                .Where(i => picture.Pixels[i].G > 200)
+                .Select(i => new Vector3(i % picture.Width, i / picture.Width, 0))
+                .ToArray();
+            Assert.InRange(ink.Length, 500, picture.Pixels.Length / 4);
+            var lean = ink.Aggregate(Vector3.Add) / ink.Length - Bounds.Around(ink).Center;
+            Assert.True(lean.X < -2 && lean.Y < -2, $"The ink leans to {lean}, not to the bottom left.");
+        }
+    }
+
+    [WindowFact]
     public void Textures_are_the_right_way_round_follow_their_changes_and_return_after_being_freed()
     {
         var texture = new Texture("Corners", 2, 2) { [0, 0] = Red, [1, 0] = Green, [0, 1] = Blue };
@@ -123,9 +145,9 @@ public sealed class DrawingTests : IDisposable
         glowing.Shows(Color.Black, 1, 0.56f);
 
         (bloom.Active, lens.Active) = (false, true);
-        Assert.True(window.Picture().At(1, 0.56f).G > 0.1f);
+        Assert.InRange(window.Picture().At(1, 0.45f).G, 0.4f, 0.85f);
         lens.FocusDistance = 10;
-        window.Picture().Shows(Color.Black, 1, 0.56f);
+        window.Picture().Shows(Green, 1, 0.45f);
 
         (bloom.Active, vignette.Active, Screen.QualityLevel) = (true, true, 0);
         window.Camera.Background = Blue;

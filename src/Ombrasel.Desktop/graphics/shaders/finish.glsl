@@ -42,7 +42,10 @@ void main()
     result = texture(picture, uv);
 #endif
 #ifdef FOCUS
-    result = mix(result, texture(soft, uv), clamp(focus.x + focus.y * texture(depth, uv).r, 0.0, 1.0));
+    // What is in focus was left out of the soft picture, so it casts no halo; alpha says how much is there.
+    vec4 blurred = texture(soft, uv);
+    float blur = clamp(min(focus.x + focus.y * texture(depth, uv).r, blurred.a * 4.0), 0.0, 1.0);
+    result.rgb = mix(result.rgb, blurred.rgb / max(blurred.a, 0.01), blur);
 #endif
 #ifdef BLOOM
     vec3 light = texture(halo, uv).rgb * (bloom * 1.8);
