@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+using Ombrasel.Game;
+
+namespace Ombrasel.Tests;
+
+/// <summary>A runner at the origin and a flow whose states do nothing, for what the runner meets on the track.</summary>
+public abstract class Arena : PhysicsBench
+{
+    protected Arena()
+    {
+        Runner = AddBody(new CapsuleCollider(), Vector3.Zero, kinematic: true);
+        var player = Runner.SceneObject;
+        player.Tag = "Player";
+        player.Add(new SplineFollower { Enabled = false });
+        Stats = player.Add<PlayerStats>();
+        player.Add(new PlayerManager { playerStats = Stats });
+        Shapes = player.Add(new Metamorphosis { objects = [player.AddChild("Human"), player.AddChild("Demon")] });
+        Add(new CameraManager { _cameraShake = Add(new CameraShake { Enabled = false }) });
+
+        var track = AddWithChildren(new Track(), Vector3.Zero, Vector3.Forward * 100);
+        Flow = Add(new GameInstanceManager { PlayerObject = player, currentTrack = track });
+        StatsOf(Flow) = Stats;
+        MachineOf(Flow) = new(new Dictionary<GameState, FSMManager<GameState>.StateAction>(), GameState.InGame);
+        Step();
+    }
+
+    protected GameInstanceManager Flow { get; }
+    protected PlayerStats Stats { get; }
+    protected Metamorphosis Shapes { get; }
+    protected Body Runner { get; }
+
+    protected static Template Effect { get; } = new("Effect", _ => { });
+
+    protected static int Count(string name) => World.Objects().Count(candidate => candidate.Name == name);
+
+    protected static T AddWithChildren<T>(T component, params Vector3[] children) where T : Component
+    {
+        var host = new SceneObject(typeof(T).Name);
+        foreach (var position in children)
+            host.AddChild("Point", position);
+        host.Add(component);
+        World.Add(host);
+        return component;
+    }
+
+    /// <summary>Puts the component on a trigger around the runner, and lets the contact begin.</summary>
+    protected T Meet<T>(T component) where T : Component
+    {
+        Add(component, Runner.Transform.Position).SceneObject.Add(new BoxCollider { IsTrigger = true });
+        Step(2);
+        return component;
+    }
+
+    protected void LeaveAndReturn()
+    {
+        foreach (var offset in new[] { Vector3.Up * 10, Vector3.Down * 10 })
+        {
+            Runner.Transform.Position += offset;
+            Step(3);
+        }
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_playerStats")]
+    private static extern ref PlayerStats StatsOf(GameInstanceManager flow);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "fsmManager")]
+    private static extern ref FSMManager<GameState> MachineOf(GameInstanceManager flow);
+}
