@@ -29,7 +29,8 @@ internal sealed class ContactBook
         {
             var (a, b) = (pair.Surface, pair.Shape);
             var gone = !a.IsRunning || !b.IsRunning || key != (a.Id, b.Id);
-            if (pair.Point is not null && (gone || a is { Stirred: true, IsDynamic: false } || b is { Stirred: true, IsDynamic: false }))
+            var shifted = a is { Stirred: true, IsDynamic: false } || b is { Stirred: true, IsDynamic: false };
+            if (pair.Point is not null && (gone || shifted))
             {
                 // What a body leans on has moved or vanished.
                 a.Carrier?.Wake();

@@ -7,6 +7,7 @@ internal sealed class Solver : IDisposable
 {
     private readonly List<SolverBody> bodies = [];
     private Jitter2.World? world;
+    private bool hasNewContacts;
 
     private Jitter2.World World => world ??= new Jitter2.World();
 
@@ -33,6 +34,7 @@ internal sealed class Solver : IDisposable
 
     public void AddContacts(Collider surface, Collider shape, List<ContactPoint> points)
     {
+        hasNewContacts = true;
         var (first, second) = (SolidOf(surface), SolidOf(shape));
         foreach (var point in points)
             World.RegisterContact(surface.Id, shape.Id, first, second, point.OnSurface, point.OnShape, point.Normal);
@@ -47,8 +49,9 @@ internal sealed class Solver : IDisposable
 
     public void Step(Vector3 gravity)
     {
-        if (!bodies.Exists(static body => body.IsMoving))
+        if (!hasNewContacts && !bodies.Exists(static body => body.IsMoving))
             return;
+        hasNewContacts = false;
         World.Gravity = gravity;
         World.Step(Time.PhysicsStep, multiThread: false);
         foreach (var body in bodies)

@@ -97,7 +97,7 @@ public sealed partial class PlayerController3D : Component
 
     public void PlayerGotHit() => Find<HitEffect>()?.PlayerHit();
 
-    public bool PlayerHasPowerUpForce() => Metamorphosis.instance?.currentShapeType == Metamorphosis.ShapeType.Shape1;
+    public bool PlayerHasPowerUpForce() => Metamorphosis.IsDemon;
 
     public void ApplyPowerUp(float speedFactor, float massFactor, float energyFactor, float agilityFactor) =>
         powerUpSpeedFactor = speedFactor;

@@ -25,6 +25,7 @@ public sealed class Move : Component
 
     // Local, so that the curve moves with a track piece that is still being laid.
     private Vector3 legStart;
+    private float legShare;
 
     public zvPath? FindNearestPath() => World.FindAll<zvPath>()
         .Where(candidate => candidate.beginning is not null)
@@ -86,8 +87,11 @@ public sealed class Move : Component
             Arrive(target.SceneObject.Find<TimedWaypoint>());
     }
 
-    private void BeginLeg() =>
-        (targetWaypoint, legStart, splinePosition) = (path?.GetWaypoint(waypointIndex), Transform.LocalPosition, 0);
+    private void BeginLeg()
+    {
+        targetWaypoint = path?.GetWaypoint(waypointIndex);
+        (legStart, legShare, splinePosition) = (Transform.LocalPosition, 0, 0);
+    }
 
     private void Arrive(TimedWaypoint? stop)
     {
@@ -104,12 +108,12 @@ public sealed class Move : Component
     private Vector3 AdvanceOnCurve(Vector3 to)
     {
         var from = Transform.Parent?.PointToWorld(legStart) ?? legStart;
-        var leaving = from + (to - (WaypointPosition(waypointIndex - 2) ?? from)) / 6;
-        var arriving = to - ((WaypointPosition(waypointIndex + 1) ?? to) - from) / 6;
-        var hull = Vector3.Distance(from, leaving) + Vector3.Distance(leaving, arriving) + Vector3.Distance(arriving, to);
-        var length = (hull + Vector3.Distance(from, to)) / 2;
-        splinePosition += moveSpeed * Time.Delta;
-        return splinePosition < length ? BezierHelper.CubicBezier(from, leaving, arriving, to, splinePosition / length) : to;
+        var (before, after) = (WaypointPosition(waypointIndex - 2) ?? from, WaypointPosition(waypointIndex + 1) ?? to);
+        var stride = moveSpeed * Time.Delta;
+        var pace = CatmullRom.Tangent(before, from, to, after, legShare).Length();
+        splinePosition += stride;
+        legShare += stride / Math.Max(pace, ArrivalDistance + Vector3.Distance(from, to) / 4);
+        return CatmullRom.Point(before, from, to, after, Math.Min(legShare, 1));
     }
 
     private Vector3? WaypointPosition(int index)

@@ -48,7 +48,8 @@ public sealed class BodyTests : PhysicsBench
     {
         AddGround(asMesh: true);
         var bricks = Enumerable.Range(0, 30)
-            .Select(i => AddBody(new BoxCollider { Size = new(0.8f, 0.4f, 0.4f) }, new(i % 5 * 0.8f - 1.6f, i / 5 * 0.4f + 0.2f, 0), true))
+            .Select(i => new Vector3(i % 5 * 0.8f - 1.6f, i / 5 * 0.4f + 0.2f, 0))
+            .Select(place => AddBody(new BoxCollider { Size = new(0.8f, 0.4f, 0.4f) }, place, kinematic: true))
             .ToList();
         Run(0.5f);
         foreach (var brick in bricks)

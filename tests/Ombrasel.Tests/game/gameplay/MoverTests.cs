@@ -43,8 +43,8 @@ public sealed class MoverTests : Arena
 
         var steps = way.Zip(way.Skip(1), (from, to) => to - from).ToList();
         Assert.All(Square, corner => Assert.Contains(way, point => Vector3.Distance(point, corner) < 0.11f));
-        Assert.All(steps, step => Assert.InRange(step.Length() / FrameTime, 2, 4));
-        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(Vector3.Dot(pair.First.Normalized, pair.Second.Normalized) > 0.97f));
+        Assert.All(steps, step => Assert.InRange(step.Length() / FrameTime, 2.8f, 3.2f));
+        Assert.True(steps.Zip(steps.Skip(1), (a, b) => Vector3.Dot(a.Normalized, b.Normalized)).Min() > 0.97f);
     }
 
     [Fact]
@@ -115,7 +115,8 @@ public sealed class MoverTests : Arena
 
         var mesh = ribbon.SceneObject.FindInTree<MeshRenderer>()!.Mesh!;
         Assert.Equal((44, 120), (mesh.Vertices.Length, mesh.Triangles.Length));
-        Near.Equal(new Vector3(0, middleU, 1), new Vector3(mesh.Vertices[0].Uv.X, mesh.Vertices[21].Uv.X, mesh.Vertices[^1].Uv.X));
+        var us = Array.ConvertAll(mesh.Vertices, vertex => vertex.Uv.X);
+        Near.Equal(new Vector3(0, middleU, 1), new Vector3(us[0], us[21], us[^1]));
         Near.Equal(new Vector3(10, 2, 5), car.Transform.Position, 0.1f);
 
         ribbon.Transform.Position += Vector3.Up;

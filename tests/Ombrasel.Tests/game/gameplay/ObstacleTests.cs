@@ -17,8 +17,8 @@ public sealed class ObstacleTests : Arena
             SimulateExplosion = Add(new SimulateExplosion { explosionForce = 500, explosionLayer = LayerMask.Of(3) }),
             extraData = "wall",
             manaPointsIncrease = 3,
-            materialGreen = new(),
-            materialRed = new(),
+            materialGreen = new("Green"),
+            materialRed = new("Red"),
         };
         brick.SceneObject.Layer = 3;
     }

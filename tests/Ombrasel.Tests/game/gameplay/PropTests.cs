@@ -18,7 +18,8 @@ public sealed class PropTests : Arena
         prop.SetPropType(action);
         Meet(prop);
 
-        Assert.Equal((health, mana, coins, energy), (Stats.currentHealth, Stats.currentMana, Stats.CollectedCoinsInLevel, Stats.currentEnergy));
+        Assert.Equal((health, mana, energy), (Stats.currentHealth, Stats.currentMana, Stats.currentEnergy));
+        Assert.Equal(coins, Stats.CollectedCoinsInLevel);
         Assert.Equal((collected, 1), Flow.GetCurrentAndMaxScore("ScoreCategory0"));
         Assert.True(prop.IsDestroyed);
     }
@@ -69,7 +70,7 @@ public sealed class PropTests : Arena
     public void A_power_up_outlives_its_prop_eases_off_and_gives_the_skin_back_at_once_without_a_controller()
     {
         var body = Add(new SkinnedMeshRenderer());
-        var skins = Add(new PlayerSkinSwitch { meshRenderer = body, materials = [new(), new()] });
+        var skins = Add(new PlayerSkinSwitch { meshRenderer = body, materials = [new("Gold"), new("Plain")] });
         var powerUp = new Template("PowerUp", root => root.Add(new PowerUp { startVFXPrefabs = [Effect] }));
         PropController Switch() => new() { propType = PropController.PropType.Switch, PlayerSkinSwitch = skins, PowerUp = powerUp };
 
