@@ -29,6 +29,9 @@ public sealed class WebRequest(string address, string method = "GET")
     /// <summary>Sends the request. The routine that yields this goes on once there is an answer or an error.</summary>
     public Wait Send() => Wait.For(Until(Task.Run(Fetch)));
 
+    /// <summary>Sends the request, and holds up the frame until there is an answer or an error.</summary>
+    public void SendAndWait() => Task.Run(Fetch).GetAwaiter().GetResult();
+
     /// <summary>The answer as a picture; null, with <see cref="Error"/> set, when it is none.</summary>
     public Texture? ReadTexture()
     {

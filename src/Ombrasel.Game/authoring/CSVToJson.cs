@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+using nietras.SeparatedValues;
+
+namespace Ombrasel.Game;
+
+/// <summary>Downloads a worksheet as comma-separated text and writes its rows as JSON into the application's folder.</summary>
+public sealed class CSVToJson : Component
+{
+    public const string ExportSuffix = "/export?format=csv&id=";
+    private const string SheetsPath = "/spreadsheets/d/";
+
+    public string spreadsheetLink = "";
+    public string worksheetName = "";
+    public string fileName = "";
+
+    /// <summary>Told the rows that were written, or null when the import failed.</summary>
+    public Action<List<OrderedDictionary<string, string>>?>? onFinished;
+
+    public string OutputPath => Path.Join(Folders.Application, fileName + ".json");
+
+    /// <summary>Where the service that the link leads to keeps its spreadsheets.</summary>
+    private string BaseAddress =>
+        (Uri.TryCreate(spreadsheetLink, UriKind.Absolute, out var link) ? link.GetLeftPart(UriPartial.Authority) : "") + SheetsPath;
+
+    public static string? GetSpreadsheetID(string url) => FindId(url, SheetsPath + "(?<id>[^/]+)");
+
+    /// <summary>Looks the worksheet up on the spreadsheet's page. The game stands still until the answer has come.</summary>
+    public string? GetWorksheetID(string name, string spreadsheetID)
+    {
+        var page = new WebRequest(BaseAddress + spreadsheetID);
+        page.SendAndWait();
+        var address = Regex.Escape($"{SheetsPath}{spreadsheetID}/edit?sheet=");
+        return page.Error is null
+            ? FindId(page.Text, $"""<a\s(?:[^>]*\s)?href="{address}(?<id>[^"]+)"[^>]*>{Regex.Escape(name)}</a>""")
+            : null;
+    }
+
+    public IEnumerator<Wait> DownloadCSV()
+    {
+        var request = new WebRequest(spreadsheetLink);
+        yield return request.Send();
+        if (request.Error is { } error)
+            Log.Info(error);
+
+        var rows = request.Error is null ? ReadRows(request.Text) : null;
+        var written = rows is not null && Files.Write(OutputPath, Json.Write(rows, indented: true));
+        onFinished?.Invoke(written ? rows : null);
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(DownloadCSV());
+
+    private static string? FindId(string text, string pattern) =>
+        Regex.Match(text, pattern) is { Success: true } match ? match.Groups["id"].Value : null;
+
+    private static List<OrderedDictionary<string, string>>? ReadRows(string text)
+    {
+        using var lines = Sep.New(',')
+            .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
+            .FromText(text);
+        var columns = lines.MoveNext() ? lines.Current[..].ToStringsArray() : [];
+        if (columns.CountBy(name => name).FirstOrDefault(uses => uses.Value > 1).Key is { } repeated)
+        {
+            Log.Error($"The sheet has more than one column named \"{repeated}\".");
+            return null;
+        }
+
+        List<OrderedDictionary<string, string>> rows = [];
+        while (lines.MoveNext())
+        {
+            if (lines.Current.Span.IsEmpty)
+                continue;
+            var cells = lines.Current[..].ToStringsArray();
+            rows.Add(new(columns.Select((name, i) => KeyValuePair.Create(name, cells.ElementAtOrDefault(i) ?? ""))));
+        }
+        return rows;
+    }
+}

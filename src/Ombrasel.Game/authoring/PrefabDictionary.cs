@@ -1,0 +1,50 @@
+namespace Ombrasel.Game;
+
+/// <summary>A template under the name by which records ask for it.</summary>
+public sealed class PrefabEntry
+{
+    public string key = "";
+    public Template? value;
+}
+
+/// <summary>Templates by name, as a scene lists them.</summary>
+public sealed class EditableDictionary
+{
+    public PrefabEntry[] entries = [];
+
+    public Template? GetValue(string key) => Array.Find(entries, entry => entry.key == key)?.value;
+}
+
+/// <summary>Builds the objects of a record file whenever <see cref="Load"/> is switched on.</summary>
+public sealed class PrefabDictionary : Component
+{
+    public EditableDictionary prefabs = new();
+    public bool Load;
+    public string pathFile = "";
+
+    /// <summary>A relative path starts at the working folder. Records with an unknown name are passed over.</summary>
+    public void LoadObjects(string path)
+    {
+        if (Json.ReadFile<List<ObjectData>>(Path.Combine(Folders.Working, path)) is not { } records)
+            return;
+        if (records.Exists(record => record is null))
+        {
+            Log.Error($"Cannot read {path}: it has a record that is null.");
+            return;
+        }
+
+        foreach (var record in records)
+        {
+            var placed = prefabs.GetValue(record.name)?.Spawn(record.position.ToVector3(), record.rotation.ToQuaternion());
+            placed?.Transform.LocalScale = record.scale.ToVector3();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Load)
+            return;
+        Load = false;
+        LoadObjects(pathFile);
+    }
+}
