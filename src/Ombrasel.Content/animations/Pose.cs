@@ -104,7 +104,8 @@ public sealed class Pose(Physique build)
     /// <summary>A skinned mesh as it looks in this pose.</summary>
     public Mesh Freeze(Mesh mesh)
     {
-        var skin = Array.ConvertAll(Joints, joint => Matrix4x4.CreateTranslation(-Skeleton.RestOf(joint)) * Skeleton[joint].ToWorld);
+        var skin = Array.ConvertAll(Joints,
+            joint => Matrix4x4.CreateTranslation(-Skeleton.RestOf(joint)) * Skeleton[joint].ToWorld);
         return new Mesh(Array.ConvertAll(mesh.Vertices, vertex =>
         {
             var matrix = Matrix4x4.Lerp(skin[vertex.Bone], skin[vertex.SecondBone], vertex.SecondBoneWeight / 255f);

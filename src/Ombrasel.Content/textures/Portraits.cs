@@ -20,7 +20,7 @@ public static class Portraits
 
     public static Sprite DemonLooming => field ??= Poster("DemonLooming", Demon.Mesh, Demon.Build, BruteMotions.Loom, 0, 14);
     public static Sprite DemonPunching =>
-        field ??= Poster("DemonPunching", Demon.Mesh, Demon.Build, BruteMotions.Punch, 0.4f, 20);
+        field ??= Poster("DemonPunching", Demon.Mesh, Demon.Build, BruteMotions.Punch, 0.4f, 45);
 
     internal static Sprite Of(GuitarModel guitar) =>
         MeshPicture.Of(guitar.Title, IconSize, Quaternion.FromEuler(8, 16, -42), () => [new(guitar.Mesh)]);

@@ -3,9 +3,9 @@ namespace Ombrasel.Content;
 /// <summary>The demon's mesh: a horned hulk with burning hair, glowing marks, wings and a tail.</summary>
 public static class Demon
 {
-    private const float Aura = 0.18f;
+    private const float Aura = 0.08f;
 
-    private static readonly Color Hide = Color.Hex(0xD13BD9), DarkHide = Color.Hex(0x7A22B0), Horn = Color.Hex(0xFFF0D2);
+    private static readonly Color Hide = Color.Hex(0xB42FD6), DarkHide = Color.Hex(0x64209E), Horn = Color.Hex(0xFFF0D2);
     private static readonly Color Ember = Color.Hex(0xFF7A1F), Flame = Color.Hex(0xFFE14D), Cloth = Color.Hex(0x2E2250);
 
     public static Physique Build { get; } = new(Dimensions.DemonHeight / 1.92f, ShoulderX: 0.37f, ArmBone: 0.29f,

@@ -9,7 +9,7 @@ public static class RockerBody
     public static readonly Color Skin = Color.Hex(0xF7B98F);
 
     /// <summary>A little light of its own keeps the face from going muddy under a night sky.</summary>
-    private const float Radiance = 0.22f;
+    private const float Radiance = 0.15f;
 
     private static readonly Rect Plain = new(0.5f, 0.01f, 0, 0);
     private static readonly Color Shade = Color.Hex(0xD98C6B), Glove = Color.Hex(0x2B2140);

@@ -12,10 +12,10 @@ public static class RockerClothes
 
     private static void Mane(MeshBuilder mesh)
     {
-        mesh.Wearing(Hair).Bone(Joint.Head).Paint(Color.White * 0.9f, 0.2f)
+        mesh.Wearing(Hair).Bone(Joint.Head).Paint(Color.White * 0.9f, 0.12f)
             .Form(8, (1.47f, 0.1f, 0.06f, -0.085f), (1.6f, 0.15f, 0.11f, -0.07f), (1.71f, 0.155f, 0.165f, -0.01f),
                 (1.79f, 0.09f, 0.1f, -0.01f))
-            .Paint(Color.White, 0.28f).Tuft(new(0, 1.47f, 0.125f), new(0, 1.43f, 0.15f), new(0, 1.385f, 0.14f), 0.024f);
+            .Paint(Color.White, 0.17f).Tuft(new(0, 1.47f, 0.125f), new(0, 1.43f, 0.15f), new(0, 1.385f, 0.14f), 0.024f);
 
         // The roots stay on the head and the tips swing with the hair's joint.
         mesh.Bones((int)Joint.Head, (int)Joint.Hair, point => (Vector3.Distance(point, new(0, 1.64f, 0)) - 0.15f) / 0.12f)
