@@ -20,10 +20,12 @@ public sealed class Mixer
 
     internal float Volume { get; set; } = 1;
     internal bool EffectsEnabled { get; set; } = true;
+    internal bool IsHeard { get; private set; }
 
     /// <summary>Fills the buffer with the next interleaved samples, all within -1 to 1. Any thread may call it.</summary>
     public void Mix(Span<float> stereo)
     {
+        IsHeard = true;
         stereo.Clear();
         lock (gate)
         {

@@ -31,6 +31,7 @@ public sealed class MusicManager : Singleton<MusicManager>
         fade?.Stop();
         if (fadeDuration > 0)
         {
+            Audio.Prepare(clip);
             FadeTo(0, fadeDuration).OnComplete(() =>
             {
                 SwitchTo(clip);

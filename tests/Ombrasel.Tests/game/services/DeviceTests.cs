@@ -68,14 +68,14 @@ public sealed class DeviceTests : Sandbox
         Assert.Single(World.FindAll<DebugPanel>());
         Input.Queue.SetKey(Key.DebugPanel, true);
         Step(2);
-        void Press(string option, string control, int times) => this.Click(
-            Canvas.FindShown(option)!.Transform.Children.Single(child => child.SceneObject.Name == control)
-                .SceneObject.Get<UiRect>().ScreenPosition, times);
+        static Vector2 At(string option, string control) => Canvas.FindShown(option)!.SceneObject
+            .FindAllInTree<UiRect>().Single(rect => rect.Name == control).ScreenPosition;
 
-        Press("EditMode", "Switch", 1);
+        this.Click(At("EditMode", "Switch"));
         World.Find<ScrollView>()!.VerticalPosition = 0;
-        Press("SpaceDistributionFactor", "Less", 3);
-        Press("MyRangeProperty", "More", 12);
+        this.Click(At("SpaceDistributionFactor", "Less"), times: 3);
+        Input.Queue.Press(At("MyRangeProperty", "More"));
+        Run(2);
 
         var options = DebugOptions.Current;
         Assert.Equal((true, 1.2f, 10f), (options.EditMode, options.SpaceDistributionFactor, options.MyRangeProperty));
