@@ -96,6 +96,27 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
         SetRegions();
     }
 
+    protected override void OnEnable()
+    {
+        GameInstanceManager.OnGoToNextLevelEvent += Abandon;
+        GameInstanceManager.OnLevelRestartEvent += Abandon;
+    }
+
+    protected override void OnDisable()
+    {
+        GameInstanceManager.OnGoToNextLevelEvent -= Abandon;
+        GameInstanceManager.OnLevelRestartEvent -= Abandon;
+    }
+
+    /// <summary>A solo that played on would end, and open the level-end screen, over the next run.</summary>
+    private void Abandon()
+    {
+        StopRoutines();
+        if (!_isGameEnded && _canvas.Enabled)
+            Player.MinigameGuitarSlowStop();
+        (_isGameEnded, _canvas.Enabled) = (true, false);
+    }
+
     private static void Vibrate(HapticType pattern) => VibrationServiceManager.Instance?.HapticFeedback(pattern);
 
     private void SetRegions()

@@ -29,7 +29,7 @@ public static class UiShortcuts
     public static void FadeTo(this Visual visual, Color color, float duration)
     {
         Tween.StopAll(visual);
-        Tween.To(visual, () => visual.Color, faded => visual.Color = faded, color, duration, Color.Lerp);
+        visual.TweenColor(color, duration);
     }
 
     /// <summary>Moves the rectangle to where the camera sees a point of the world.</summary>

@@ -107,7 +107,8 @@ public sealed class OutfitManager : Component
     public void ApplyMaterial(Material? newMaterial)
     {
         skinnedMeshRenderer ??= PlayerSkins.LastOrDefault();
-        if (skinnedMeshRenderer is null)
+        // A tattoo is an outfit without a material, and leaves the clothes on.
+        if (skinnedMeshRenderer is null || newMaterial is null)
             return;
         meshRenderer?.Material = newMaterial;
         meshRenderer ??= meshTarget?.Find<MeshRenderer>();

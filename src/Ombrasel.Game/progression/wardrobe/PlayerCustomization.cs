@@ -14,6 +14,9 @@ public sealed class PlayerCustomization : Component
     public SceneObject? equippedHumanGuitar;
     public SceneObject? equippedDemonGuitar;
 
+    private Texture? tattoo;
+    private (Material? Plain, int Version, Material? Inked) skin;
+
     public static string DefaultGuitarKey => SaveKey + "Guitar_Red_Strat_1";
 
     /// <summary>Takes a bare title, and gives it back behind <see cref="SaveKey"/>.</summary>
@@ -70,7 +73,13 @@ public sealed class PlayerCustomization : Component
         }
     }
 
-    public void EquipTattoo(Texture? texture) => _humanMeshRenderer.OwnMaterial?.Set("_tattoo", texture);
+    public void EquipTattoo(Texture? texture)
+    {
+        tattoo = texture;
+        var plain = _humanMeshRenderer.Material == skin.Inked ? skin.Plain : _humanMeshRenderer.Material;
+        _humanMeshRenderer.Material = plain;
+        skin = (plain, plain?.Version ?? 0, _humanMeshRenderer.OwnMaterial?.Set("_tattoo", texture));
+    }
 
     public void SetGuitarPositionToBack()
     {
@@ -78,6 +87,13 @@ public sealed class PlayerCustomization : Component
             return;
         guitar.SetParent(_guitarHumanSpawnPoint, keepWorldPose: false);
         (guitar.LocalPosition, guitar.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
+    // The tattoo is on a copy of the body's material, which an outfit replaces and a won tattoo leaves out of date.
+    protected override void OnLateFrame()
+    {
+        if (tattoo is not null && (_humanMeshRenderer.Material != skin.Inked || skin.Plain?.Version != skin.Version))
+            EquipTattoo(tattoo);
     }
 
     private void PutOn(ShopItemData item)

@@ -173,16 +173,12 @@ public sealed partial class UIManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { } kept)
-        {
-            kept.StandInFor(this);
-            SceneObject.DestroyNow();
+        Instance?.StandInFor(this);
+        if (!this.OutlivesSceneUnlessTaken(Instance))
             return;
-        }
 
         (Instance, homeScene) = (this, World.SceneName);
         asBuilt = [.. SceneObject.FindAllInTree<UiRect>(includeInactive: true).Select(rect => (rect.SceneObject, rect.SceneObject.IsActive))];
-        SceneObject.KeepAcrossScenes();
         World.SceneLoaded += OnSceneLoaded;
         // Looked up in the world, because the flow may be created after this display.
         if (World.Find<GameInstanceManager>() is { StorePlayerPrefsSettings: true })

@@ -66,7 +66,7 @@ public sealed class ShopUIController : BaseUI
     private Tween SlideTo(float y)
     {
         // A slide out that is still under way would close a shop that has been opened again.
-        Tween.StopAll(_shopPanel.Transform);
-        return _shopPanel.Transform.TweenLocalPosition(new Vector3(0, y, 0), 1).WithEase(Ease.OutExpo);
+        Tween.StopAll(_shopPanel);
+        return _shopPanel.TweenAnchoredY(y, 1).WithEase(Ease.OutExpo);
     }
 }

@@ -55,6 +55,13 @@ public sealed class BoingButton : Component, IPointerHandler
             animationCurve = new Curve(new Keyframe(0, 0, OutSlope: 2), new Keyframe(1, 1));
     }
 
+    // A button that its own click hid has not had the time to spring back.
+    protected override void OnEnable()
+    {
+        if (_isFirstClick)
+            Transform.LocalScale = _initialScale;
+    }
+
     protected override void OnFirstFrame() => _myButton = Find<Button>();
 
     protected override void OnDisable() => StopRoutines();

@@ -10,7 +10,7 @@ public sealed class DemonManaMeterController : Component
     public void SetMana(float mana)
     {
         Tween.StopAll(manaSlider);
-        Tween.To(manaSlider, () => manaSlider.Value, value => manaSlider.Value = value, mana, 0.2f);
+        manaSlider.TweenValue(mana, 0.2f);
         tmpText.ShowNumber((int)(mana * 10));
     }
 }
