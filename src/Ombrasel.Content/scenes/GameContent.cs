@@ -1,3 +1,5 @@
+using Ombrasel.Game;
+
 namespace Ombrasel.Content;
 
 /// <summary>The whole game as the engine sees it: its scenes by name and the resources made by code.</summary>
@@ -7,6 +9,7 @@ public static class GameContent
 
     public static IReadOnlyDictionary<string, Action<Scene>> Scenes { get; } = new Dictionary<string, Action<Scene>>
     {
+        [FirstScene] = GameScene.Build,
     };
 
     /// <summary>Starts the engine with the game installed. The caller loads a scene and steps the frames.</summary>
@@ -14,6 +17,7 @@ public static class GameContent
     {
         var runtime = new Runtime(options);
         ServiceRigs.Install();
+        RenderPipeline.Add(new BlackAndWhiteFeature { Active = false });
         foreach (var (name, build) in Scenes)
             World.AddScene(name, build);
         return runtime;

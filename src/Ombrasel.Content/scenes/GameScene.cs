@@ -1,0 +1,19 @@
+namespace Ombrasel.Content;
+
+/// <summary>The game proper: the ten levels, the solo after each, and the menu and shop between them.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.AddCore();
+        var player = PlayerRig.AddTo(scene);
+        var atmosphere = Atmosphere.AddTo(scene, mistUnder: player.Follower.SceneObject);
+        var track = new TrackRig(scene, player, StageRig.AddTo(scene));
+        scene.AddGameFlow(player, track, atmosphere);
+        scene.AddCameras(atmosphere, player.Follower.Transform);
+        scene.AddWardrobe(player.Rocker);
+        scene.AddMusic();
+        scene.AddAnalytics();
+        scene.AddDeviceServices();
+    }
+}

@@ -1,0 +1,37 @@
+using Ombrasel.Game;
+
+namespace Ombrasel.Content;
+
+/// <summary>The five views of the runner, and the manager that chooses among them.</summary>
+public static class CameraSetups
+{
+    public static CameraManager AddCameras(this Scene scene, Atmosphere atmosphere, Transform subject)
+    {
+        atmosphere.Camera.SceneObject.Add<CameraDirector>();
+        var host = scene.Add("Views");
+        var run = View("Run", 62, new ShoulderRig { ShoulderOffset = Vector3.Up * 3.4f, Distance = 5.8f, Damping = new(0.1f, 0.2f, 0), TurnDamping = 0.25f }, new(0, 1.3f, 4));
+        run.SceneObject.Add<CameraNoise>();
+        return host.Add(new CameraManager
+        {
+            mainCamera = atmosphere.Camera,
+            _startCamera = View("Start", 50, new OrbitRig { HorizontalAxis = 10, Radius = 4.9f, Height = 1.5f }, new(0, 0.85f, 0)),
+            _gamePlayCamera = run,
+            _minigameCamera = View("Solo", 62, new OrbitRig { Radius = 6.4f, Height = 2.3f }, new(0, 1.7f, 0)),
+            _shopCamera = View("Guitars", 45, new OrbitRig { HorizontalAxis = -8, Radius = 4.2f, Height = 1.5f }, new(0, 0.3f, 0)),
+            _shopTattooCamera = View("Tattoos", 45, new OrbitRig { HorizontalAxis = 80, Radius = 2.8f, Height = 1.5f }, new(0, 0.8f, 0)),
+            _cameraShake = host.Add(new CameraShake { virtualCamera = run }),
+            _postProcessingVolume = atmosphere.Volume,
+            ShakeDuration = 0.3f,
+            ShakeAmplitude = 1.2f,
+            ShakeFrequency = 1.5f,
+        });
+
+        VirtualCamera View(string name, float fieldOfView, CameraRig rig, Vector3 lookAt)
+        {
+            var view = host.AddChild(name);
+            view.Add(rig);
+            view.Add(new CameraAim { TrackedOffset = lookAt });
+            return view.Add(new VirtualCamera { Subject = subject, FieldOfView = fieldOfView });
+        }
+    }
+}

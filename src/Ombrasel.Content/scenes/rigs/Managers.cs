@@ -1,0 +1,56 @@
+using Ombrasel.Game;
+
+namespace Ombrasel.Content;
+
+/// <summary>The managers that have no place in the world and no face on the screen.</summary>
+public static class Managers
+{
+    extension(Scene scene)
+    {
+        /// <summary>What every scene holds. Each of these outlives the scene, and gives way to an earlier copy.</summary>
+        public void AddCore()
+        {
+            scene.Add("Logger").Add<CoreMGR>();
+            scene.Add("Level logic").Add<GameLogicManager>();
+            scene.Add("Saved progress").Add(new PlayerPrefsManager
+            {
+                StorePlayerPrefsCollections = true,
+                StorePlayerPrefsProgression = true,
+                StorePlayerPrefsCurrency = true,
+                StorePlayerPrefsSettings = true,
+            });
+        }
+
+        /// <summary>The outfits, guitars and tattoos that the player has collected, worn by that rocker.</summary>
+        public (OutfitManager Outfits, GuitarTattooManager Guitars) AddWardrobe(RockerFigure rocker)
+        {
+            var catalogue = Wardrobe.AllOutfits();
+            var outfits = scene.Add("Outfits").Add(new OutfitManager
+            {
+                allOutfits = catalogue,
+                ownedOutfits = [catalogue[0]],
+                skinnedMeshRenderer = rocker.Clothes,
+            });
+            var guitars = scene.Add("Guitars and tattoos").Add(new GuitarTattooManager
+            {
+                allGuitars = Wardrobe.AllGuitars(),
+                bodyMaterial = Tattoos.BodyMaterial,
+                blackTexture = Tattoos.Black,
+                tattooList = [.. Tattoos.ForSlots.Select(tattoo => tattoo.Title)],
+                tattooBaseTexNames = [.. Tattoos.SlotBaseProperties],
+                tattooEmisTexNames = [.. Tattoos.SlotEmissionProperties],
+            });
+            return (outfits, guitars);
+        }
+
+        public GameInstanceManager AddGameFlow(PlayerRig player, TrackRig track, Atmosphere atmosphere) =>
+            scene.Add("Game flow").Add(new GameInstanceManager
+            {
+                PlayerObject = player.Follower.SceneObject,
+                currentTrack = track.Track,
+                DirectionalLight = atmosphere.KeyLight,
+                StorePlayerPrefsCollections = true,
+                StorePlayerPrefsSettings = true,
+            });
+    }
+}

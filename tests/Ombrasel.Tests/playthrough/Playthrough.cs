@@ -1,0 +1,85 @@
+using Ombrasel.Content;
+using Ombrasel.Game;
+
+namespace Ombrasel.Tests;
+
+/// <summary>The real game without a window, on a copy of its data files, played through real touches.</summary>
+public sealed class Playthrough : Sandbox
+{
+    private Playthrough(Func<RuntimeOptions, RuntimeOptions> configure) : base(configure, GameContent.Boot) { }
+
+    public GameInstanceManager Flow => GameInstanceManager.Required;
+    public GameState State => Flow.GetCurrentState();
+    public PlayerStats Stats => PlayerManager.Required.playerStats;
+    public Transform Runner => PlayerMovementWithSpline.Required.Transform;
+
+    /// <summary>How far the runner has come along the track.</summary>
+    public float Distance => Flow.SplineFollower.Distance;
+
+    /// <summary>Boots the game and loads nothing yet.</summary>
+    /// <param name="configure">Changes the options, or the files in their folders, before the boot.</param>
+    public static Playthrough Boot(Func<RuntimeOptions, RuntimeOptions>? configure = null) => new(options =>
+    {
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Resources"), Path.Combine(options.ApplicationDirectory, "Resources"));
+        return configure?.Invoke(options) ?? options;
+    });
+
+    /// <summary>Launches the game on a save, and plays up to the level's intro.</summary>
+    /// <param name="level">Counted from 0, as it is stored.</param>
+    public static Playthrough Launch(int level = 0, int coins = 0)
+    {
+        var game = Boot();
+        Preferences.Set("CurrentLevel", level);
+        Preferences.Set("CurrentCurrency", coins);
+        game.OpenGame();
+        return game;
+    }
+
+    public void Open(string scene)
+    {
+        World.LoadScene(scene);
+        Step();
+    }
+
+    public void OpenGame()
+    {
+        Open(GameContent.FirstScene);
+        RunUntil(GameState.IntroLevel);
+    }
+
+    /// <summary>Quits, launches again on the same save, and plays up to the level's intro.</summary>
+    public void Relaunch()
+    {
+        Reboot();
+        OpenGame();
+    }
+
+    public void RunUntil(GameState state) => RunUntil(() => State == state);
+
+    /// <summary>Waits until the menu takes the start gesture, and taps the middle of the screen.</summary>
+    public void StartRun()
+    {
+        Run(1.1f);
+        this.Click(Screen.Size / 2);
+        Assert.Equal(GameState.InGame, State);
+    }
+
+    /// <summary>Taps the middle of the element of that name, which must be showing.</summary>
+    public void Tap(string name) => this.Click(Shown(name).ScreenBounds.Center);
+
+    public bool IsShown(string name) => Canvas.FindShown(name) is not null;
+
+    public string VisibleText(string name) => Shown(name).SceneObject.FindInTree<Label>()!.Text;
+
+    private static UiRect Shown(string name) => Canvas.FindShown(name) ?? throw new InvalidOperationException($"\"{name}\" is not on the screen.");
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}
