@@ -11,19 +11,20 @@ namespace Ombrasel.Content;
 public static class Effects
 {
     private static readonly Color Smoke = Color.Hex(0x4A3C60, 0.85f);
+    private static readonly Color[] BurningOut = [Color.White, new(1, 0.8f, 0.8f), new(0.3f, 0.25f, 1, 0.7f), new(0.2f, 0.2f, 1, 0)];
     private static readonly Color BrickDust = Color.Hex(0xE0B49A, 0.7f);
 
     /// <summary>Belongs at the foot. Its one emitter is on the root, where the dust pool looks for it.</summary>
     public static Template FootDust => Effect(effect => effect
-        .Cover(Puffs(3, 1.1f, 0.36f, Mist.WithAlpha(0.4f)) with { Shape = EmitterShape.Cone, ConeAngle = 70, KeepsPace = 0.5f }));
+        .Cover(Puffs(3, 1.6f, 0.46f, Mist.WithAlpha(0.55f)) with { Shape = EmitterShape.Cone, ConeAngle = 70, KeepsPace = 0.5f }));
 
     /// <summary>Looping, at the feet.</summary>
     public static Template DustTrail => Effect(effect => effect
         .Cover(FootDust.Root.Get<ParticleEmitter>().Style with { Burst = 0, Rate = 16 }));
 
     public static Template CoinSparkle => Effect(effect => effect.Sound(Sounds.Coin)
-        .Glow(Shockwave(Gold, 1.5f) with { Life = 0.22f, KeepsPace = WithRunner })
-        .Glow(Glints(7, 5.5f, Gold, Gold, Snow) with { KeepsPace = WithRunner }));
+        .Glow(Shockwave(Gold, 2) with { Life = 0.26f, KeepsPace = WithRunner })
+        .Glow(Glints(8, 7, Gold, Gold, Snow) with { KeepsPace = WithRunner }));
 
     public static Template ManaBurst => Effect(effect => Pickup(effect.Sound(Sounds.Mana), Violet, Pink));
 
@@ -36,33 +37,31 @@ public static class Effects
 
     /// <summary>Belongs at the chest.</summary>
     public static Template Hit => Effect(effect => effect.Sound(Sounds.Hit)
-        .Cover(Flash(Red, 2.4f) with { KeepsPace = 1 })
-        .Glow(Flash(Orange, 1.5f) with { KeepsPace = 1 })
+        .Bang(Red, 2.6f)
         .Glow(Sparks(18, 10, Red, Orange, Snow) with { KeepsPace = WithRunner }));
 
     /// <summary>Belongs at the feet.</summary>
     public static Template DeathExplosion => Effect(effect => effect.Sound(Sounds.Death)
-        .Cover(Puffs(8, 4, 1.5f, Smoke) with { Life = (0.7f, 1), Gravity = -5 }, 1)
-        .Glow(Puffs(8, 5, 1.3f, Orange, Red, Gold) with { Life = (0.35f, 0.6f) }, 1)
-        .Glow(Flash(Gold, 3.2f), 1)
+        .Cover(Puffs(14, 6, 1.4f, Orange, Orange, Gold) with { Life = (0.6f, 1), Gravity = -6, ColorOverLife = BurningOut }, 1)
+        .Bang(Red, 3.8f, height: 1)
         .Glow(Sparks(30, 13, Gold, Orange, Pink) with { Life = (0.4f, 0.9f), Gravity = 9 }, 1)
         .Glow(Shockwave(Orange, 5, ParticleFacing.Flat) with { Life = 0.45f }, 0.1f));
 
     /// <summary>Belongs at the demon's feet, and is over in half a second.</summary>
     public static Template DemonTransformation => Effect(effect => effect.Sound(Sounds.DemonRoar)
         .Glow(Shockwave(Violet, 5, ParticleFacing.Flat) with { Life = 0.45f, Local = true }, 0.1f)
-        .Glow(Flames(0.8f, 7, 0.65f, Violet, Violet, Pink) with { Burst = 20, Local = true })
-        .Glow(Flash(Violet, 3.6f) with { Life = 0.26f, Local = true }, 1.3f)
+        .Glow(Flames(1, 8, 0.65f, Violet, Violet * 0.7f, Pink * 0.7f) with { Burst = 18, Local = true })
+        .Cover(Flash(Violet.WithAlpha(0.8f), 3.8f) with { Life = 0.26f, Local = true }, 1.3f)
         .Glow(Sparks(22, 11, Violet, Pink, Snow) with { Local = true }, 1.3f));
 
     /// <summary>Belongs at the rocker's feet, and is over in half a second.</summary>
     public static Template TurnBack => Effect(effect => effect.Sound(Sounds.TurnBack)
-        .Cover(Puffs(9, 4, 0.9f, Mist.WithAlpha(0.75f), Violet.WithAlpha(0.6f)) with { Local = true }, 1)
+        .Cover(Puffs(11, 6, 1.1f, Mist, Violet.WithAlpha(0.8f)) with { Local = true }, 1)
         .Glow(Glints(8, 5, Violet, Snow) with { Local = true }, 1.2f));
 
     /// <summary>Looping, at the demon's feet.</summary>
     public static Template DemonAura => Effect(effect => effect
-        .Glow(Flames(0.55f, 2.4f, 0.42f, Violet, Pink.WithAlpha(0.8f)) with { Rate = 26, KeepsPace = 0.75f }, 0.15f)
+        .Glow(Flames(0.65f, 3.4f, 0.55f, Violet.WithAlpha(0.8f), Pink.WithAlpha(0.6f)) with { Rate = 26, KeepsPace = 0.75f }, 0.15f)
         .Glow(Embers(0.6f, Orange, Pink, Violet), 1.4f));
 
     /// <summary>Looping, at the feet.</summary>
@@ -73,17 +72,17 @@ public static class Effects
     /// <summary>Belongs at the middle of the wall. The dust goes to the sides, to leave the road ahead in view.</summary>
     public static Template WallBurst => Effect(effect => effect.Sound(Sounds.Explosion)
         .Cover(Puffs(10, 8, 1.3f, BrickDust) with { Shape = EmitterShape.Circle, Radius = 0.9f, KeepsPace = WithRunner }, -0.5f)
-        .Glow(Flash(Gold, 3.6f) with { KeepsPace = 1 })
+        .Bang(Orange, 3.6f)
         .Glow(Shockwave(Orange, 4.2f) with { Life = 0.25f, KeepsPace = 1 })
         .Glow(Sparks(26, 14, Gold, Orange, Snow) with { KeepsPace = WithRunner }));
 
     /// <summary>Belongs where the fist lands.</summary>
     public static Template Punch => Effect(effect => effect.Sound(Sounds.Punch)
-        .Glow(Flash(Gold, 2.8f) with { KeepsPace = 1 })
+        .Bang(Orange, 2.8f)
         .Glow(Sparks(16, 12, Gold, Violet, Snow) with { KeepsPace = WithRunner }));
 
     public static Template BulletImpact => Effect(effect => effect.Sound(Sounds.Hit, 0.4f)
-        .Glow(Flash(Red, 1.3f))
+        .Bang(Red, 1.3f, keepsPace: 0)
         .Glow(Sparks(10, 7, Red, Orange)));
 
     public static Template MuzzleFlash => Effect(effect => effect.Sound(Sounds.Shot, 0.6f)
@@ -97,7 +96,7 @@ public static class Effects
 
     /// <summary>Looping, at the nozzle.</summary>
     public static Template StageFlames => Effect(effect => effect
-        .Glow(Flames(0.1f, 5, 0.6f, Orange, Orange, Gold) with { Rate = 34, Life = (0.35f, 0.55f), ConeAngle = 5 })
+        .Glow(Flames(0.12f, 6, 0.7f, Orange * 0.7f, Red * 0.7f, Gold * 0.6f) with { Rate = 34, Life = (0.35f, 0.55f), ConeAngle = 5 })
         .Glow(Sparks(0, 8, Gold) with { Rate = 10, Shape = EmitterShape.Cone, Drag = 1, Life = (0.4f, 0.8f), Size = 0.05f }));
 
     /// <summary>Looping: a fountain of paper that flutters down over a stage from its floor.</summary>
@@ -138,9 +137,9 @@ public static class Effects
     };
 
     private static SceneObject Pickup(SceneObject effect, Color color, Color accent) => effect
-        .Glow(Shockwave(color, 2.4f) with { KeepsPace = WithRunner })
-        .Glow(Sparks(12, 8, color, accent) with { Gravity = -4, KeepsPace = WithRunner })
-        .Glow(Glints(8, 6, color, color, Snow) with { KeepsPace = WithRunner });
+        .Glow(Shockwave(color, 2.8f) with { KeepsPace = WithRunner })
+        .Glow(Sparks(14, 10, color, accent) with { Gravity = -4, KeepsPace = WithRunner })
+        .Glow(Glints(9, 8, color, color, Snow) with { KeepsPace = WithRunner });
 
     private static Template Number(Color color, string prefix, Vector2 offset, float fontSize = 38, [CallerMemberName] string name = "") => Effect(
         number => number.Add(new FloatingNumber { Color = color, OutlineColor = Ink, Prefix = prefix, Offset = offset, FontSize = fontSize }),

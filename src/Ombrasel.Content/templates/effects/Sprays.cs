@@ -39,13 +39,13 @@ internal static class Sprays
         Burst = count,
         Uv = ParticleSheet.Spark,
         Facing = ParticleFacing.Velocity,
-        Stretch = 0.05f,
+        Stretch = 0.07f,
         Radius = 0.2f,
         Life = (0.25f, 0.45f),
         Speed = (speed * 0.5f, speed),
         Drag = 3.5f,
         Gravity = 5,
-        Size = (0.07f, 0.12f),
+        Size = (0.11f, 0.18f),
         SizeOverLife = [1, 1, 0],
         Colors = colors,
     };
@@ -61,7 +61,7 @@ internal static class Sprays
         Drag = 5,
         Gravity = -3,
         Spin = 200,
-        Size = (0.3f, 0.55f),
+        Size = (0.4f, 0.7f),
         SizeOverLife = [0.6f, 1, 0.7f, 0],
         Colors = colors,
     };
@@ -108,6 +108,11 @@ internal static class Sprays
     public static SceneObject Cover(this SceneObject effect, ParticleStyle style, float height = 0) =>
         effect.Spray(style, Runtime.Shared<Paints>().Matter, height);
 
+    /// <summary>Adds a flash of full colour with a hot core. It keeps pace with the camera unless told otherwise.</summary>
+    public static SceneObject Bang(this SceneObject effect, Color color, float size, float height = 0, float keepsPace = 1) => effect
+        .Cover(Flash(color.WithAlpha(0.85f), size) with { KeepsPace = keepsPace }, height)
+        .Glow(Flash(Palette.Gold, size * 0.62f) with { KeepsPace = keepsPace }, height);
+
     public static SceneObject Sound(this SceneObject effect, AudioClip clip, float volume = 1)
     {
         effect.Add(new SoundCue { Clip = clip, Volume = volume });
@@ -123,7 +128,7 @@ internal static class Sprays
 
     private sealed class Paints
     {
-        public Material Light { get; } = Sheet("Glowing particles", Blend.Additive).Set(Material.Glow, 0.5f);
+        public Material Light { get; } = Sheet("Glowing particles", Blend.Additive).Set(Material.Glow, 0.3f);
         public Material Matter { get; } = Sheet("Solid particles", Blend.Alpha);
 
         private static Material Sheet(string name, Blend blend) =>
