@@ -53,6 +53,8 @@ public sealed class Metamorphosis : NodeGameAction
     /// <summary>Whether there is a player, and in the demon's shape.</summary>
     public static bool IsDemon => instance is { currentShapeType: ShapeType.Shape1 };
 
+    private static bool MayTransform => GameInstanceManager.IsGamePlaying() && !GameInstanceManager.Required.IsPastFinish;
+
     private float SecondsPerMana => intervalTime * (CollectibleManager.Instance?.DemonMultiplier ?? 1);
 
     public int GetCurrentShapeIndex() => (int)currentShapeType;
@@ -60,7 +62,7 @@ public sealed class Metamorphosis : NodeGameAction
     /// <summary>Makes a demon for as long as the mana lasts.</summary>
     public void DoMetamorphosis()
     {
-        if (started || !GameInstanceManager.IsGamePlaying())
+        if (started || !MayTransform)
             return;
         (started, stopped) = (true, false);
         Log.Info("-- -- -- DoMetamorphosis() ");
@@ -71,7 +73,7 @@ public sealed class Metamorphosis : NodeGameAction
     /// <summary>Makes a demon that uses no mana.</summary>
     public void StartMetamorphosis()
     {
-        if (!GameInstanceManager.IsGamePlaying())
+        if (!MayTransform)
             return;
         stopped = false;
         SetPlayerMesh(Demon, true);

@@ -4,6 +4,7 @@ namespace Ombrasel.Engine;
 public sealed class CameraDirector : Component
 {
     private Quaternion steadyRotation;
+    private Vector3 pivot;
     private Shot outgoing;
     private float progress = 1;
     private float swing;
@@ -24,10 +25,13 @@ public sealed class CameraDirector : Component
             return;
 
         var camera = Get<Camera>();
-        var pivot = (Live.Subject.IfAlive() ?? Live.Transform).Position;
+        var lastPivot = pivot;
+        pivot = (Live.Subject.IfAlive() ?? Live.Transform).Position;
         if (Live != previous)
         {
-            outgoing = Shot.Around(pivot, Transform.Position, steadyRotation, camera.FieldOfView);
+            // The camera still stands where the last frame put it, beside where its subject was then.
+            var sameSubject = Live.Subject is not null && Live.Subject == previous?.Subject;
+            outgoing = Shot.Around(sameSubject ? lastPivot : pivot, Transform.Position, steadyRotation, camera.FieldOfView);
             (progress, swing) = (0, 0);
         }
 
@@ -35,7 +39,7 @@ public sealed class CameraDirector : Component
         progress = cuts ? 1 : Math.Min(1, progress + Time.Delta / Live.BlendTime);
         if (progress < 1)
         {
-            Blend(camera, pivot, Shot.Around(pivot, Live.Transform.Position, Live.Transform.Rotation, Live.FieldOfView));
+            Blend(camera, Shot.Around(pivot, Live.Transform.Position, Live.Transform.Rotation, Live.FieldOfView));
         }
         else
         {
@@ -49,7 +53,7 @@ public sealed class CameraDirector : Component
     }
 
     // Swings around the pivot, where a straight line between opposite sides would pass through the subject.
-    private void Blend(Camera camera, Vector3 pivot, Shot incoming)
+    private void Blend(Camera camera, Shot incoming)
     {
         // Tracked from frame to frame, so that a half turn never changes its mind about which way round to go.
         swing += float.DeltaAngle(swing, incoming.Bearing - outgoing.Bearing);

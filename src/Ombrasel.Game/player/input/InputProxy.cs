@@ -16,7 +16,7 @@ public sealed class InputProxy : Component
     public Mode mode;
     public List<InputRecord> inputRecords = [];
 
-    /// <summary>The record that the replay is at. It offers one at a time.</summary>
+    /// <summary>The record that the replay is at. It is offered once its time has come.</summary>
     public int replayIndex;
 
     public Image? rawImageIndicatorRecording;
@@ -30,7 +30,7 @@ public sealed class InputProxy : Component
 
     public float InputProxyTime { get; set; }
 
-    public float GetAxis(string name) => Offered(name, InputType.Axis)?.Value ?? Input.Axis(name);
+    public float GetAxis(string name) => (Offered(name, InputType.Axis) ?? Held(name))?.Value ?? Input.Axis(name);
 
     public bool GetButtonDown(string name) => Offered(name, InputType.Button) is not null || Input.ButtonDown(name);
 
@@ -139,13 +139,28 @@ public sealed class InputProxy : Component
         return record.Type == InputType.Axis && later < inputRecords.Count && IsDue(inputRecords[later]);
     }
 
-    /// <summary>A record counts before its time only to bridge a held key over a frame shorter than the recorded ones.</summary>
-    private InputRecord? Offered(string name, InputType type)
+    private InputRecord? Offered(string name, InputType type) =>
+        mode == Mode.Replaying && currentIsDue && Is(replayIndex, name, type) ? inputRecords[replayIndex] : null;
+
+    /// <summary>Between two of its records a key stays down, however the replay's frames fall.</summary>
+    private InputRecord? Held(string name)
     {
-        if (mode != Mode.Replaying || replayIndex >= inputRecords.Count)
+        if (mode != Mode.Replaying)
             return null;
-        var record = inputRecords[replayIndex];
-        var bridges = type == InputType.Axis && replayIndex > 0 && record.StartTime - inputRecords[replayIndex - 1].EndTime <= HoldGap;
-        return record.Command == name && record.Type == type && (currentIsDue || bridges) ? record : null;
+        var (before, after) = (Nearest(replayIndex - 1, -1), Nearest(replayIndex, 1));
+        return after?.StartTime - before?.EndTime <= HoldGap ? before : null;
+
+        InputRecord? Nearest(int from, int step)
+        {
+            for (var i = from; i >= 0 && i < inputRecords.Count && Math.Abs(inputRecords[i].EndTime - InputProxyTime) <= HoldGap; i += step)
+            {
+                if (Is(i, name, InputType.Axis))
+                    return inputRecords[i];
+            }
+            return null;
+        }
     }
+
+    private bool Is(int index, string name, InputType type) =>
+        index < inputRecords.Count && inputRecords[index].Command == name && inputRecords[index].Type == type;
 }

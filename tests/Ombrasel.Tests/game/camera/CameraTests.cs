@@ -1,0 +1,78 @@
+namespace Ombrasel.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly Sandbox box = new();
+
+    private string ConfigPath => Path.Combine(box.Folder, DynamicCameraController3D.ConfigFilePath);
+
+    public void Dispose() => box.Dispose();
+
+    [Fact]
+    public void The_manager_makes_one_camera_live_and_the_first_shake_to_run_out_ends_both()
+    {
+        var (start, run) = (box.Add(new VirtualCamera()), box.Add(new VirtualCamera()));
+        var noise = run.SceneObject.Add<CameraNoise>();
+        var manager = box.Add(new CameraManager { _startCamera = start, _gamePlayCamera = run, ShakeAmplitude = 3, ShakeFrequency = 2 });
+        manager._cameraShake = box.Add(new CameraShake { virtualCamera = run });
+        manager.SetCameraState(CameraStates.Gameplay);
+        manager.SetCameraState(CameraStates.End);
+        Assert.Throws<ArgumentOutOfRangeException>("cameraStates", () => manager.SetCameraState((CameraStates)6));
+        Assert.Equal((10, 9, start), (start.Priority, run.Priority, manager.ActiveCamera));
+
+        box.Step();
+        manager.ShakeCamera();
+        box.Run(0.5f);
+        manager.ShakeCamera();
+        Assert.Equal((3, 2), (noise.AmplitudeGain, noise.FrequencyGain));
+        box.Run(0.55f);
+        Assert.Equal((0, 0), (noise.AmplitudeGain, noise.FrequencyGain));
+    }
+
+    [Fact]
+    public void A_saved_chase_camera_file_sets_up_the_next_camera_without_touching_its_player()
+    {
+        box.Add(new DynamicCameraController3D
+        {
+            playerNode = World.Add("Another player").Transform,
+            loadCameraConfigs = false,
+            useDamping = false,
+            configurations = [new() { configName = "Default", distance = 4, height = 2, globalOffsetY = 3 }, new() { configName = "Default" }],
+        }).SaveConfigurations();
+
+        var player = World.Add("Player").Transform;
+        player.SetPose(new Vector3(10, 0, 0), Quaternion.FromEuler(0, 90, 0));
+        var chase = box.Add(new DynamicCameraController3D { playerNode = player });
+        box.Step(2);
+
+        Near.Equal(new(6, 5, 0), chase.Transform.Position);
+        Near.Equal(new Vector3(4, -5, 0).Normalized, chase.Transform.Forward);
+    }
+
+    [Theory]
+    [InlineData("""{"distance": 3, "hei""")]
+    [InlineData("""{"distance": 3, "height": "high"}""")]
+    [InlineData("""{"distance": 3, "configurations": [null]}""")]
+    public void An_unreadable_chase_camera_file_is_logged_and_changes_nothing(string text)
+    {
+        File.WriteAllText(ConfigPath, text);
+        var chase = box.Add(new DynamicCameraController3D { playerNode = World.Add("Player").Transform });
+        box.Step();
+
+        Assert.Contains(ConfigPath, Assert.Single(box.TakeErrors()));
+        Near.Equal(new(0, 5, -10), chase.Transform.Position);
+    }
+
+    [Fact]
+    public void The_touch_orbit_turns_by_itself_until_a_drag_in_its_area_takes_over()
+    {
+        var orbit = box.Add(new TouchOrbitCamera { target = World.Add("Target").Transform, minX = 0.5f });
+        box.Drag(new(50, 400), new(100, 0), frames: 59);
+        Assert.Equal(20, orbit.x, 0.01f);
+
+        box.Drag(new(300, 900), new(100, -500), frames: 1, release: false);
+        box.Run(3);
+        Assert.Equal(60, orbit.x, 0.01f);
+        Near.Equal(Quaternion.FromEuler(80, 60, 0) * new Vector3(0, 0, -5), orbit.Transform.Position, 0.01f);
+    }
+}

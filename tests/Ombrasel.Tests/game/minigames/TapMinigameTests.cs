@@ -1,0 +1,63 @@
+namespace Ombrasel.Tests;
+
+public sealed class TapMinigameTests : IDisposable
+{
+    private readonly RunnerBench game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2, 10)]
+    [InlineData(3, 20)]
+    [InlineData(4, 40)]
+    public void Only_taps_after_the_count_down_fill_the_gauge_that_decides_the_bonus(int taps, int coins)
+    {
+        (game.Minigame._tapValue, game.Minigame._tapDecreaseValue) = (0.25f, float.PositiveInfinity);
+        var reveal = game.Add(new EnvironmentManager { envObjects = [World.Add("Drums"), World.Add("Crowd")] });
+        game.Step();
+        Finish(coins: 10);
+        game.Run(5.9f);
+        game.Minigame.Tap();
+        game.Run(0.2f);
+        for (var i = 0; i < taps; i++)
+            game.Minigame.Tap();
+        Assert.Equal([taps >= 4, false], reveal.envObjects.Select(piece => piece.IsActive));
+
+        game.Run(3);
+        game.Minigame.Tap();
+        Assert.Equal((taps, coins), (reveal.tapNum, game.Stats.CollectedCoinsInLevel));
+
+        game.Run(1);
+        Assert.All(reveal.envObjects, piece => Assert.True(piece.IsActive));
+        Assert.NotEqual(Color.Black, RenderSettings.Current.AmbientLight);
+    }
+
+    [Fact]
+    public void The_second_game_looks_like_the_first_and_leaves_no_tween_running()
+    {
+        var first = Watch();
+        game.Flow.OnClickNextLeveLUI();
+        Assert.Equal(first, Watch());
+        Assert.Equal(0, Tween.RunningCount);
+    }
+
+    private void Finish(int coins)
+    {
+        game.StartRun();
+        game.Stats.CollectCoin(coins);
+        game.Flow.PlayerHasReachedTheEndOfLevel();
+    }
+
+    private List<string> Watch()
+    {
+        Finish(coins: 0);
+        List<string> seen = [];
+        for (var moment = 0; moment < 20; moment++)
+        {
+            game.Run(0.7f);
+            seen.AddRange(game.Minigame.Transform.Children.Select(part =>
+                $"{moment} {part.Name} {part.LocalScale.X:F1} {part.SceneObject.IsActive} {part.SceneObject.Find<Label>()?.Enabled}"));
+        }
+        return seen;
+    }
+}
