@@ -17,9 +17,11 @@ public static class ParticleSheet
     public static Rect Bang => Cell(7);
 
     /// <summary>One unit is one cell.</summary>
-    public static Texture Texture => field ??= Painter.Texture(nameof(ParticleSheet), Columns * CellTexels, Rows * CellTexels, Paint, Columns);
+    public static Texture Texture =>
+        field ??= Painter.Texture(nameof(ParticleSheet), Columns * CellTexels, Rows * CellTexels, Paint, Columns);
 
-    private static Rect Cell(int index) => new(index % Columns / (float)Columns, index / Columns / (float)Rows, 1f / Columns, 1f / Rows);
+    private static Rect Cell(int index) =>
+        new(index % Columns / (float)Columns, index / Columns / (float)Rows, 1f / Columns, 1f / Rows);
 
     private static Shape2D In(this Shape2D centred, Rect cell) => centred.Moved(cell.Center.X * Columns, cell.Center.Y * Rows);
 

@@ -110,7 +110,8 @@ public sealed class DynamicCameraController3D : Component
             Log.Warn("Configuration with name " + configName + " not found!");
             return;
         }
-        (distance, height, minHeight, lookAtHeightOffset) = (config.distance, config.height, config.minHeight, config.lookAtHeightOffset);
+        (distance, height) = (config.distance, config.height);
+        (minHeight, lookAtHeightOffset) = (config.minHeight, config.lookAtHeightOffset);
         (followSpeed, rotationSpeed, cameraFOV) = (config.followSpeed, config.rotationSpeed, config.cameraFOV);
         (horizontalOffsetSpeed, maxHorizontalOffset) = (config.horizontalOffsetSpeed, config.maxHorizontalOffset);
         (globalOffsetX, globalOffsetY, globalOffsetZ) = (config.globalOffsetX, config.globalOffsetY, config.globalOffsetZ);

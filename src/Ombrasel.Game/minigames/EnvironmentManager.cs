@@ -66,12 +66,14 @@ public sealed class EnvironmentManager : Component
 
     /// <summary>The scene's light and air as they were before the stage went dark.</summary>
     public sealed record SavedRenderSettings(
-        Color AmbientLight, Color FogColor, float FogDensity, FogMode FogMode, float FogStartDistance, float FogEndDistance, Material? Skybox)
+        Color AmbientLight, Color FogColor, float FogDensity, FogMode FogMode,
+        float FogStartDistance, float FogEndDistance, Material? Skybox)
     {
         public static SavedRenderSettings Of(RenderSettings live) => new(
             live.AmbientLight, live.FogColor, live.FogDensity, live.FogMode, live.FogStartDistance, live.FogEndDistance, live.Skybox);
 
         public void RestoreTo(RenderSettings live) =>
-            (live.AmbientLight, live.FogColor, live.FogDensity, live.FogMode, live.FogStartDistance, live.FogEndDistance, live.Skybox) = this;
+            (live.AmbientLight, live.FogColor, live.FogDensity, live.FogMode,
+                live.FogStartDistance, live.FogEndDistance, live.Skybox) = this;
     }
 }

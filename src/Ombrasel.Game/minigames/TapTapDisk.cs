@@ -40,7 +40,11 @@ public sealed partial class TapTapDisk : Component
         occupiedCells = new bool[gridRows, gridCols];
         (score, elapsedTime, nextAppearanceIndex) = (0, 0, 0);
 
-        SceneObject[] hidden = [endText.SceneObject, nextButton, restartButton, scoreText.SceneObject, instructionText, countdownText.SceneObject, goText];
+        SceneObject[] hidden =
+        [
+            endText.SceneObject, scoreText.SceneObject, countdownText.SceneObject,
+            nextButton, restartButton, instructionText, goText,
+        ];
         hidden.SetActiveForAll(false);
         startText.SceneObject.SetActive(true);
         fretBoard.SetActive(true);

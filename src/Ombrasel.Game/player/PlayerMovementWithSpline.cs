@@ -113,7 +113,9 @@ public sealed class PlayerMovementWithSpline : Singleton<PlayerMovementWithSplin
         if (!GamePlaying)
             return;
         var steering = PlayerInputManager.Required.normalizedDeltaPosition;
-        var yaw = steering == 0 ? 0 : Limit(steering * _config.RotationAngleMultiplier, _config.MinRotationAngle, _config.MaxRotationAngle);
+        var yaw = steering == 0
+            ? 0
+            : Limit(steering * _config.RotationAngleMultiplier, _config.MinRotationAngle, _config.MaxRotationAngle);
         _myTransform.LocalRotation =
             Quaternion.Lerp(_myTransform.LocalRotation, Quaternion.FromEuler(0, yaw, 0), float.Clamp01(TurnRate * Time.Delta));
     }

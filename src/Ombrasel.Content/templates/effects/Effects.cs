@@ -141,8 +141,10 @@ public static class Effects
         .Glow(Sparks(14, 10, color, accent) with { Gravity = -4, KeepsPace = WithRunner })
         .Glow(Glints(9, 8, color, color, Snow) with { KeepsPace = WithRunner });
 
-    private static Template Number(Color color, string prefix, Vector2 offset, float fontSize = 38, [CallerMemberName] string name = "") => Effect(
-        number => number.Add(new FloatingNumber { Color = color, OutlineColor = Ink, Prefix = prefix, Offset = offset, FontSize = fontSize }),
+    private static Template Number(
+        Color color, string prefix, Vector2 offset, float fontSize = 38, [CallerMemberName] string name = "") => Effect(
+        number => number.Add(
+            new FloatingNumber { Color = color, OutlineColor = Ink, Prefix = prefix, Offset = offset, FontSize = fontSize }),
         name);
 
     private static Template Effect(Action<SceneObject> build, [CallerMemberName] string name = "")

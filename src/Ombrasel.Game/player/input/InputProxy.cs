@@ -152,8 +152,10 @@ public sealed class InputProxy : Component
 
         InputRecord? Nearest(int from, int step)
         {
-            for (var i = from; i >= 0 && i < inputRecords.Count && Math.Abs(inputRecords[i].EndTime - InputProxyTime) <= HoldGap; i += step)
+            for (var i = from; i >= 0 && i < inputRecords.Count; i += step)
             {
+                if (Math.Abs(inputRecords[i].EndTime - InputProxyTime) > HoldGap)
+                    break;
                 if (Is(i, name, InputType.Axis))
                     return inputRecords[i];
             }
