@@ -33,7 +33,10 @@ internal sealed record LaunchOptions(string DataDirectory, string Scene, (int Wi
             Description = "The window's size; by default 540x960, made smaller to fit the display",
             CustomParser = ParseSize,
         };
-        var command = new RootCommand("Ombrasel: run the neon road, gather mana and punch through walls.") { dataDirectory, scene, size };
+        var command = new RootCommand("Ombrasel: run the neon road, gather mana and punch through walls.")
+        {
+            dataDirectory, scene, size,
+        };
         command.SetAction(parsed =>
         {
             var (folder, first) = (parsed.GetValue(dataDirectory), parsed.GetValue(scene));
@@ -60,12 +63,15 @@ internal sealed record LaunchOptions(string DataDirectory, string Scene, (int Wi
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+        var sides = argument.Tokens[0].Value.Split('x', 'X');
+        if (sides is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
             return (width, height);
         argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
         return null;
 
         static int? Side(string text) =>
-            int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+            int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+                ? side
+                : null;
     }
 }

@@ -67,7 +67,7 @@ internal sealed class Batches
         }
     }
 
-    /// <summary>From the highest bits down: solid or not, the material's order, additive or not, place, index in the list.</summary>
+    /// <summary>From the highest bits down: solid or not, the material's order, additive or not, place, index.</summary>
     private void Rank(Mesh? mesh, Material material, float distance)
     {
         var steps = (long)Math.Clamp(distance * StepsPerUnit, 0, MaxSteps);
@@ -142,7 +142,8 @@ internal sealed class Batches
         | (material.Shading == Shading.Text ? SurfaceFeatures.Text : SurfaceFeatures.Plain);
 
     /// <summary>A skinned mesh stands about where its first bone takes it.</summary>
-    private static Matrix4x4 Placement(in MeshDraw draw, DrawList list) => draw.BoneCount > 0 ? list.Bones[draw.FirstBone] : draw.ToWorld;
+    private static Matrix4x4 Placement(in MeshDraw draw, DrawList list) =>
+        draw.BoneCount > 0 ? list.Bones[draw.FirstBone] : draw.ToWorld;
 
     private static Bounds BoundsOf(in MeshDraw draw, DrawList list) => draw.Mesh.Bounds.Transformed(Placement(draw, list));
 }

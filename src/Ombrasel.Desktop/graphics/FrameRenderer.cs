@@ -57,7 +57,8 @@ internal sealed class FrameRenderer : IDisposable
         [
             () => post.Rehearse(screenPicture, withFocus: false),
             Surface(Plain), Surface(Skinned | Textured), Surface(Textured, Blend.Alpha), Surface(Plain, Blend.Alpha),
-            Ui(UiShading.Text, letters), Ui(UiShading.Rounded, picture), Ui(UiShading.Picture, picture), Ui(UiShading.Plain, picture),
+            Ui(UiShading.Text, letters), Ui(UiShading.Rounded, picture),
+            Ui(UiShading.Picture, picture), Ui(UiShading.Plain, picture),
             Surface(Textured), Surface(Skinned), Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, letters),
             Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
             () => post.Rehearse(screenPicture, withFocus: true),

@@ -24,7 +24,8 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
     /// <param name="overlay">Whether what earlier cameras drew stays as the background.</param>
     public void Draw(Camera camera, bool overlay)
     {
-        var sky = camera.ShowsSky && !overlay && (camera.Target is null || camera.Background.A > 0) ? RenderSettings.Current.Skybox : null;
+        var seeThrough = overlay || (camera.Target is not null && camera.Background.A == 0);
+        var sky = camera.ShowsSky && !seeThrough ? RenderSettings.Current.Skybox : null;
         var scene = SceneUniforms.For(camera, sky is not null);
         list.Collect(camera);
         batches.Build(list, scene);
@@ -95,7 +96,8 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in scene), BufferUsageARB.StreamDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, poseBuffer);
         gl.BufferData<Pose>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batches.Poses), BufferUsageARB.StreamDraw);
-        quads.Fill(gl, CollectionsMarshal.AsSpan(batches.QuadVertices), CollectionsMarshal.AsSpan(batches.QuadTriangles), BufferUsageARB.StreamDraw);
+        var corners = CollectionsMarshal.AsSpan(batches.QuadVertices);
+        quads.Fill(gl, corners, CollectionsMarshal.AsSpan(batches.QuadTriangles), BufferUsageARB.StreamDraw);
     }
 
     private void Draw(in Batch batch)
@@ -109,7 +111,8 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         {
             gl.BindVertexArray(quads.Layout);
             GpuMesh.PointAtPoses(gl, poseBuffer, 0);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)batch.Count * 6, DrawElementsType.UnsignedInt, (void*)(batch.First * 6 * sizeof(int)));
+            var start = (void*)(batch.First * 6 * sizeof(int));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)batch.Count * 6, DrawElementsType.UnsignedInt, start);
             return;
         }
 
@@ -130,8 +133,10 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         var flash = tint == color ? 0 : float.Clamp01(1 - Math.Min(tint.R, Math.Min(tint.G, tint.B)));
         gl.Uniform4(program["baseColor"], color.ToVector());
         gl.Uniform4(program["flash"], tint.WithAlpha(flash * 0.7f).ToVector());
-        gl.Uniform3(program["shading"], material.GetFloat(Material.Glow), Flag(material.Shading != Shading.Lit), Flag(material.TwoSided));
-        gl.Uniform3(program["blending"], Flag(material.Blend == Blend.Opaque), Flag(material.Blend != Blend.Additive), Flag(material.Fogged));
+        gl.Uniform3(program["shading"],
+            material.GetFloat(Material.Glow), Flag(material.Shading != Shading.Lit), Flag(material.TwoSided));
+        gl.Uniform3(program["blending"],
+            Flag(material.Blend == Blend.Opaque), Flag(material.Blend != Blend.Additive), Flag(material.Fogged));
         if (material.Shading == Shading.Text)
             gl.Uniform1(program["textRim"], material.GetFloat(WorldText.Rim));
         if (material.Surface is { } texture)

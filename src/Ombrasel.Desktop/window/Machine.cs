@@ -8,6 +8,7 @@ namespace Ombrasel.Desktop;
 internal static class Machine
 {
     private const string ProcessorInfo = "/proc/cpuinfo";
+    private const string ProcessorKey = @"HKEY_LOCAL_MACHINE\HARDWARE\DESCRIPTION\System\CentralProcessor\0";
 
     public static DeviceInfo Describe(GL gl) => new(
         gl.GetStringS(StringName.Renderer),
@@ -19,7 +20,7 @@ internal static class Machine
     private static int ProcessorMegahertz()
     {
         if (OperatingSystem.IsWindows())
-            return Microsoft.Win32.Registry.GetValue(@"HKEY_LOCAL_MACHINE\HARDWARE\DESCRIPTION\System\CentralProcessor\0", "~MHz", 0) as int? ?? 0;
+            return Microsoft.Win32.Registry.GetValue(ProcessorKey, "~MHz", 0) as int? ?? 0;
 
         var line = File.Exists(ProcessorInfo)
             ? File.ReadLines(ProcessorInfo).FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal))

@@ -14,7 +14,7 @@ public sealed class BlobShadow : Renderer
     /// <summary>How dark the middle is while the object touches the ground, from 0 to 1.</summary>
     public float Strength { get; set; } = 0.55f;
 
-    /// <summary>Something that stays level with the ground while this object bobs or tumbles; by default the object itself.</summary>
+    /// <summary>What stays level with the ground while this object bobs or tumbles; by default itself.</summary>
     public Transform? Ground { get; set; }
 
     /// <summary>How far below <see cref="Ground"/> the ground's surface lies.</summary>
@@ -49,7 +49,10 @@ public sealed class BlobShadow : Renderer
         for (var y = 0; y < texture.Height; y++)
         {
             for (var x = 0; x < texture.Width; x++)
-                texture[x, y] = Color.White.WithAlpha(float.SmoothStep(1.4f * (1 - (new Vector2(x, y) / middle - Vector2.One).Length())));
+            {
+                var outward = (new Vector2(x, y) / middle - Vector2.One).Length();
+                texture[x, y] = Color.White.WithAlpha(float.SmoothStep(1.4f * (1 - outward)));
+            }
         }
     }
 

@@ -33,7 +33,10 @@ internal sealed class QuadMaterials
     public Material Showing(Texture texture, Blend blend)
     {
         if (!materials.TryGetValue((texture, blend), out var material))
-            materials[(texture, blend)] = material = new Material(texture.Name, Shading.Unlit, blend).Set(Material.BaseMap, texture);
+        {
+            material = new Material(texture.Name, Shading.Unlit, blend).Set(Material.BaseMap, texture);
+            materials.Add((texture, blend), material);
+        }
         return material;
     }
 }

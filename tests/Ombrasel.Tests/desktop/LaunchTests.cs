@@ -21,7 +21,8 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(Start(arguments), exitCode: 2, hint);
 
     [Fact]
-    public void Without_a_display_it_says_so() => AssertRefused(Start("", ("SDL_VIDEO_DRIVER", "dummy")), exitCode: 1, "no display");
+    public void Without_a_display_it_says_so() =>
+        AssertRefused(Start("", ("SDL_VIDEO_DRIVER", "dummy")), exitCode: 1, "no display");
 
     [WindowFact]
     public void It_feeds_the_audio_device_and_ends_in_order_when_told_to()
@@ -50,7 +51,10 @@ public sealed class LaunchTests : IDisposable
     private Process Start(string arguments, params (string Name, string Value)[] settings)
     {
         var executable = Path.Combine(AppContext.BaseDirectory, "ombrasel.dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{executable}\" --data-dir \"{folder}\" {arguments}") { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", $"\"{executable}\" --data-dir \"{folder}\" {arguments}")
+        {
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in settings)
             start.Environment[name] = value;
         return Process.Start(start)!;

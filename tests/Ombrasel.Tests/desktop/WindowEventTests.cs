@@ -21,7 +21,9 @@ public sealed class WindowEventTests
         Near.Equal(new Vector2(0.15f, 0.95f), touch.Position / Screen.Size);
         Assert.Equal(1, Input.Axis("Horizontal"));
 
-        foreach (var type in new[] { SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EVENT_WINDOW_FOCUS_GAINED, SDL_EVENT_QUIT })
+        SDL_EventType[] happenings =
+            [SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EVENT_WINDOW_FOCUS_GAINED, SDL_EVENT_QUIT];
+        foreach (var type in happenings)
             Push(new SDL_Event { type = (uint)type });
         window.Frame();
         Assert.Equal(TouchPhase.Canceled, Input.Touches[0].Phase);
