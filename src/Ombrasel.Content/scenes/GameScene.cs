@@ -12,6 +12,7 @@ public static class GameScene
         scene.AddGameFlow(player, track, atmosphere);
         scene.AddCameras(atmosphere, player.Follower.Transform);
         scene.AddWardrobe(player.Rocker);
+        scene.AddShop();
         scene.AddMusic();
         scene.AddAnalytics();
         scene.AddDeviceServices();
