@@ -16,13 +16,20 @@ public static partial class Kit
         /// <summary>A button with an empty face, to be filled with parts.</summary>
         public Button AddTile(string name, Place place, Color color, Action? click = null, float radius = 22)
         {
-            var shadow = new RoundedImage { Color = Palette.Ink, CornerRadius = radius, ShadowColor = Palette.Ink.WithAlpha(0.4f), ShadowOffset = new Vector2(0, -4) };
+            var shadow = new RoundedImage
+            {
+                Color = Palette.Ink,
+                CornerRadius = radius,
+                ShadowColor = Palette.Ink.WithAlpha(0.4f),
+                ShadowOffset = new Vector2(0, -4),
+            };
             var button = Pressable(parent.AddUi(name, shadow, place), click);
             button.AddSlab(color, radius, lip: radius == Pill ? 5 : 7);
             return button;
         }
 
-        public Button AddButton(string name, string text, Place place, Color color, Action? click = null, Sprite? icon = null)
+        public Button AddButton(
+            string name, string text, Place place, Color color, Action? click = null, Sprite? icon = null)
         {
             place = place.OrSize(300, 78);
             var height = place.Size.Y > 0 ? place.Size.Y : 78;
@@ -30,7 +37,8 @@ public static partial class Kit
             if (icon is not null)
                 button.AddIcon("Icon", icon, Place.Left(height * 0.56f, 3, height * 0.64f));
             var left = icon is null ? 16 : height * 0.92f;
-            button.AddHeading("Text", text, Place.Inside(left, 12, icon is null ? 16 : height * 0.3f, 4), Math.Min(height * 0.42f, TypeScale.Heading));
+            button.AddHeading("Text", text, Place.Inside(left, 12, icon is null ? 16 : height * 0.3f, 4),
+                Math.Min(height * 0.42f, TypeScale.Heading));
             return button;
         }
 
@@ -71,17 +79,27 @@ public static partial class Kit
             return meter.SceneObject.Add(new Slider { FillRect = fill, Interactable = false });
         }
 
-        public Slider AddSlider(string name, Place place, Action<float>? changed = null, float min = 0, float max = 1, float value = 1)
+        public Slider AddSlider(
+            string name, Place place, Action<float>? changed = null, float min = 0, float max = 1, float value = 1)
         {
             var slider = parent.AddGroup(name, place.OrSize(300, 52));
             var fill = slider.AddFilledTrough(Palette.Cyan, Place.Inside(14, 13, 14, 13));
             var handle = slider.AddGroup("Travel", Place.Inside(left: 20, right: 20)).AddKnob(44);
-            return slider.SceneObject.Add(new Slider { Min = min, Max = max, Value = value, FillRect = fill, Handle = handle, Changed = changed });
+            return slider.SceneObject.Add(new Slider
+            {
+                Min = min,
+                Max = max,
+                Value = value,
+                FillRect = fill,
+                Handle = handle,
+                Changed = changed,
+            });
         }
 
         private UiRect AddFilledTrough(Color color, Place place)
         {
-            var fill = parent.AddUi("Trough", Trough(), place).AddGroup("Range", Place.Fill(Line)).AddUi("Fill", Bar(color));
+            var fill = parent.AddUi("Trough", Trough(), place).AddGroup("Range", Place.Fill(Line))
+                .AddUi("Fill", Bar(color));
             fill.AddUi("Gloss", new RoundedImage { Color = Color.White.WithAlpha(0.35f), CornerRadius = Pill },
                 Anchor.Between(new Vector2(0.04f, 0.62f), new Vector2(0.96f, 0.86f)));
             return fill.UiRect;

@@ -83,8 +83,15 @@ public static partial class Kit
             }, place);
 
         /// <summary>Running text for a panel; it wraps when its place has a width.</summary>
-        public Label AddText(string name, string text, Place place, float size = TypeScale.Body, Color? color = null) => parent.AddUi(
-            name, new Label { Text = text, Font = Font.Bold, FontSize = size, Color = color ?? Palette.Mist.Lighter(0.45f), Wraps = true }, place);
+        public Label AddText(string name, string text, Place place, float size = TypeScale.Body, Color? color = null) =>
+            parent.AddUi(name, new Label
+            {
+                Text = text,
+                Font = Font.Bold,
+                FontSize = size,
+                Color = color ?? Palette.Mist.Lighter(0.45f),
+                Wraps = true,
+            }, place);
 
         public Image AddIcon(string name, Sprite? sprite, Place place) =>
             parent.AddUi(name, new Image { Sprite = sprite, PreserveAspect = true }, place.OrSquare(56));
@@ -146,7 +153,14 @@ public static partial class Kit
         /// <summary>Coins that scatter and then fly into the target; switched off until they are played.</summary>
         public UiParticles AddCoinBurst(string name, Place place, UiRect? target = null)
         {
-            var coins = parent.AddUi(name, new UiParticles { Sprite = Icons.Coin, Count = 16, Size = 46, Lifetime = 1.2f, Target = target }, place);
+            var coins = parent.AddUi(name, new UiParticles
+            {
+                Sprite = Icons.Coin,
+                Count = 16,
+                Size = 46,
+                Lifetime = 1.2f,
+                Target = target,
+            }, place);
             coins.Hide();
             return coins;
         }
@@ -173,8 +187,14 @@ public static partial class Kit
                 OutlineWidth = 2,
                 OutlineColor = color.Lighter(0.35f),
             }, Place.Inside(Line, Line + lip, Line, Line));
-            face.AddUi("Gloss", new RoundedImage { Color = Color.White.WithAlpha(0.2f), BottomTint = Color.White.WithAlpha(0.3f), CornerRadius = inner - 4 },
-                Anchor.Between(new Vector2(0, 0.48f), Vector2.One), new Vector2(0, -2), new Vector2(radius == Pill ? -20 : -9, -4));
+            var gloss = new RoundedImage
+            {
+                Color = Color.White.WithAlpha(0.2f),
+                BottomTint = Color.White.WithAlpha(0.3f),
+                CornerRadius = inner - 4,
+            };
+            face.AddUi("Gloss", gloss, Anchor.Between(new Vector2(0, 0.48f), Vector2.One),
+                new Vector2(0, -2), new Vector2(radius == Pill ? -20 : -9, -4));
         }
     }
 

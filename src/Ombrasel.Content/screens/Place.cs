@@ -6,15 +6,32 @@ namespace Ombrasel.Content;
 /// </summary>
 public readonly record struct Place(Anchor Anchor, Vector2 Position, Vector2 Size)
 {
-    public static Place Center(float x = 0, float y = 0, float width = 0, float height = 0) => At(Anchor.Center, x, y, width, height);
-    public static Place Top(float x, float y, float width = 0, float height = 0) => At(Anchor.Top, x, -y, width, height);
-    public static Place Bottom(float x, float y, float width = 0, float height = 0) => At(Anchor.Bottom, x, y, width, height);
-    public static Place Left(float x, float y = 0, float width = 0, float height = 0) => At(Anchor.Left, x, y, width, height);
-    public static Place Right(float x, float y = 0, float width = 0, float height = 0) => At(Anchor.Right, -x, y, width, height);
-    public static Place TopLeft(float x, float y, float width = 0, float height = 0) => At(Anchor.TopLeft, x, -y, width, height);
-    public static Place TopRight(float x, float y, float width = 0, float height = 0) => At(Anchor.TopRight, -x, -y, width, height);
-    public static Place BottomLeft(float x, float y, float width = 0, float height = 0) => At(Anchor.BottomLeft, x, y, width, height);
-    public static Place BottomRight(float x, float y, float width = 0, float height = 0) => At(Anchor.BottomRight, -x, y, width, height);
+    public static Place Center(float x = 0, float y = 0, float width = 0, float height = 0) =>
+        At(Anchor.Center, x, y, width, height);
+
+    public static Place Top(float x, float y, float width = 0, float height = 0) =>
+        At(Anchor.Top, x, -y, width, height);
+
+    public static Place Bottom(float x, float y, float width = 0, float height = 0) =>
+        At(Anchor.Bottom, x, y, width, height);
+
+    public static Place Left(float x, float y = 0, float width = 0, float height = 0) =>
+        At(Anchor.Left, x, y, width, height);
+
+    public static Place Right(float x, float y = 0, float width = 0, float height = 0) =>
+        At(Anchor.Right, -x, y, width, height);
+
+    public static Place TopLeft(float x, float y, float width = 0, float height = 0) =>
+        At(Anchor.TopLeft, x, -y, width, height);
+
+    public static Place TopRight(float x, float y, float width = 0, float height = 0) =>
+        At(Anchor.TopRight, -x, -y, width, height);
+
+    public static Place BottomLeft(float x, float y, float width = 0, float height = 0) =>
+        At(Anchor.BottomLeft, x, y, width, height);
+
+    public static Place BottomRight(float x, float y, float width = 0, float height = 0) =>
+        At(Anchor.BottomRight, -x, y, width, height);
 
     /// <summary>The whole parent, less a margin all round.</summary>
     public static Place Fill(float margin = 0) => Inside(margin, margin, margin, margin);

@@ -50,14 +50,14 @@ public static partial class Icons
     private static void PaintGuitar(Painter p) => p
         .Piece(Slanted(Box(50, 66, 9, 56)), Wood, outline: 4.5f)
         .Piece(Slanted(Polygon(45, 88, 55, 88, 59, 102, 46, 99).Grown(2)), Palette.Pink, outline: 4.5f)
-        .Piece(Slanted(Blob(50, 0, 70, 5, 74, 19, 66, 32, 69, 49, 69, 49, 58, 42, 42, 42, 30, 55, 30, 55, 33, 33, 26, 19, 30, 5)),
-            Palette.Pink, outline: 4.5f)
+        .Piece(Slanted(Blob(50, 0, 70, 5, 74, 19, 66, 32, 69, 49, 69, 49, 58, 42,
+            42, 42, 30, 55, 30, 55, 33, 33, 26, 19, 30, 5)), Palette.Pink, outline: 4.5f)
         .Outlined(Slanted(Box(50, 31, 15, 5, 2) | Box(50, 18, 18, 6, 2)), Palette.Snow, Palette.Ink, 2)
         .Fill(Slanted(Line(2, 50, 18, 50, 90)), Bone);
 
     public static Sprite Tattoo => field ??= Icon("Tattoo", p => p
-        .Piece(Blob(50, 8, 73, 16, 82, 38, 76, 66, 76, 66, 67, 55, 62, 75, 45, 93, 45, 93, 42, 73, 33, 58, 26, 70, 26, 70, 18, 40, 27, 16),
-            Palette.Cyan)
+        .Piece(Blob(50, 8, 73, 16, 82, 38, 76, 66, 76, 66, 67, 55, 62, 75, 45, 93,
+            45, 93, 42, 73, 33, 58, 26, 70, 26, 70, 18, 40, 27, 16), Palette.Cyan)
         .Fill(Blob(50, 18, 63, 24, 64, 38, 52, 60, 52, 60, 47, 43, 40, 47, 40, 47, 35, 33, 39, 22), Palette.Night));
 
     public static Sprite Shirt => field ??= Icon("Shirt", p => p

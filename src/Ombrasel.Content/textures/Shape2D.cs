@@ -27,7 +27,9 @@ public sealed class Shape2D(Vector2 min, Vector2 max, Func<Vector2, float> dista
         {
             var scaled = (p - centre) / radii;
             var reach = scaled.Length();
-            return reach < 1e-4f ? -Math.Min(radiusX, radiusY) : reach * (reach - 1) / (scaled / radii).Length();
+            // Along the longer axis the estimate runs deeper than the ellipse is wide.
+            var deepest = -Math.Min(radiusX, radiusY) * MathF.Sqrt(Math.Max(1 - reach * reach, 0));
+            return reach < 1e-4f ? deepest : Math.Max(deepest, reach * (reach - 1) / (scaled / radii).Length());
         });
     }
 

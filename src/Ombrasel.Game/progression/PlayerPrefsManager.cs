@@ -34,9 +34,11 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
 
     public LevelManager? levelManager { get => field.IfAlive(); set; }
 
-    private static PlayerStats? Stats => PlayerManager.Instance?.playerStats ?? World.Find<PlayerController3D>()?.playerStats;
+    private static PlayerStats? Stats =>
+        PlayerManager.Instance?.playerStats ?? World.Find<PlayerController3D>()?.playerStats;
 
-    public static List<string> StoredOutfitIds() => ReadList<OutfitManager.OutfitListWrapper>(OutfitsKey)?.ownedOutfitNames ?? [];
+    public static List<string> StoredOutfitIds() =>
+        ReadList<OutfitManager.OutfitListWrapper>(OutfitsKey)?.ownedOutfitNames ?? [];
 
     public void InitPlayerPrefManager()
     {
@@ -120,12 +122,15 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
 
     private void FindLevelManager() => levelManager = World.Find<LevelManager>();
 
-    /// <summary>Null when nothing is stored. Unreadable text moves to a key of its own and reads as an empty list.</summary>
+    /// <summary>
+    /// Null when nothing is stored. Unreadable text moves to a key of its own and reads as an empty list.
+    /// </summary>
     private static T? ReadList<T>(string key) where T : class, new()
     {
         if (Preferences.GetString(key) is not { Length: > 0 } text)
             return null;
-        var backupKey = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{key}.damaged-{n}").First(name => !Preferences.Has(name));
+        var backupKey = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{key}.damaged-{n}")
+            .First(name => !Preferences.Has(name));
         if (Json.Read<T>(text, $"the stored \"{key}\", which is kept as \"{backupKey}\"") is { } list)
             return list;
         Preferences.Set(backupKey, text);

@@ -160,7 +160,8 @@ public sealed class GuitarTattooManager : Component
 
     private bool TryAdd(GuitarItem guitar)
     {
-        if (ownedGuitars.Exists(model => model.Name == guitar.name) || jsonPrefsGuitars.Contains(guitar.name, StringComparison.Ordinal))
+        if (ownedGuitars.Exists(model => model.Name == guitar.name)
+            || jsonPrefsGuitars.Contains(guitar.name, StringComparison.Ordinal))
         {
             Log.Warn("Guitar already exists in the list or saved data.");
             return false;

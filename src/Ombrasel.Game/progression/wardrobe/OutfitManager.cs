@@ -44,7 +44,8 @@ public sealed class OutfitManager : Component
     }
 
     /// <summary>Whether there is an outfit to offer: one that was found and is not owned yet.</summary>
-    public bool HasOutfitHasBeenFound() => (OutfitGathered || outfitFound.id != "") && GetOwnedOutfit(outfitFound.id) is null;
+    public bool HasOutfitHasBeenFound() =>
+        (OutfitGathered || outfitFound.id != "") && GetOwnedOutfit(outfitFound.id) is null;
 
     public void OnReset() => ClearOutfitFound();
 
@@ -85,7 +86,8 @@ public sealed class OutfitManager : Component
     public Outfit? GetOwnedOutfit(string? outfitName) =>
         ownedOutfits.FindIndex(outfit => outfit.id == outfitName) is >= 0 and var index ? ownedOutfits[index] : null;
 
-    public Outfit RetrieveOutfit(string outfitName) => allOutfits.FirstOrDefault(outfit => outfit.name == outfitName, new Outfit());
+    public Outfit RetrieveOutfit(string outfitName) =>
+        allOutfits.FirstOrDefault(outfit => outfit.name == outfitName, new Outfit());
 
     public (string description, Sprite? illustration, Sprite? illustration2) RetrieveOutfitInfo(string? id)
     {
@@ -148,7 +150,8 @@ public sealed class OutfitManager : Component
             return;
         }
         currentGlobalOutfitIndex = index;
-        Log.Info(obj.Transform.Children.Select(child => child.SceneObject.Find<MeshRenderer>()).OfType<Renderer>().FirstOrDefault() is { } mesh
+        var meshes = obj.Transform.Children.Select(child => child.SceneObject.Find<MeshRenderer>()).OfType<Renderer>();
+        Log.Info(meshes.FirstOrDefault() is { } mesh
             ? " */*/* Assign Item MAterial childMeshRenderer " + GiveItemMaterial(obj, mesh, index)
             : "No MeshRenderer found in the children of the input GameObject.");
     }
@@ -217,7 +220,8 @@ public sealed class OutfitManager : Component
 
     private Outfit MarkOwned(int index) => allOutfits[index] = allOutfits[index] with { ownedByPlayer = true };
 
-    private int? IndexOf(string? id) => allOutfits.FindIndex(outfit => outfit.id == id) is >= 0 and var index ? index : null;
+    private int? IndexOf(string? id) =>
+        allOutfits.FindIndex(outfit => outfit.id == id) is >= 0 and var index ? index : null;
 
     private int? FindOrReport(string? id)
     {

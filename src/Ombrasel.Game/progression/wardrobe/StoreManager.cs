@@ -14,7 +14,8 @@ public sealed class StoreManager : Component
 
     public static StoreManager? instance { get => field.IfAlive(); private set; }
 
-    private bool IsForSale => currentOutfit is { ownedByPlayer: false, acquisitionType: Outfit.AcquisitionType.buy, id: not "" };
+    private bool IsForSale =>
+        currentOutfit is { ownedByPlayer: false, acquisitionType: Outfit.AcquisitionType.buy, id: not "" };
 
     public void RequestBuy(string itemName)
     {

@@ -1,6 +1,8 @@
 namespace Ombrasel.Game;
 
-/// <summary>The collection menu: a card for every outfit and item, and for every owned guitar, each in its rank's slot.</summary>
+/// <summary>
+/// The collection menu: a card for every outfit and item, and for every owned guitar, each in its rank's slot.
+/// </summary>
 public sealed class NewMenuManager : Component
 {
     public const int SlotCount = 16;
@@ -29,10 +31,13 @@ public sealed class NewMenuManager : Component
             HandleElementInstantiation(guitar.rank, guitar.name, guitar.description, guitar.texture1, guitar.ownedByPlayer,
                 nameof(Outfit.AcquisitionType.reward), guitar.cost, slotsGears);
         }
-        foreach (var outfit in outfitManager?.allOutfits.Where(outfit => outfit.type != Outfit.OutfitType.Outfit_Type3) ?? [])
+        foreach (var outfit in outfitManager?.allOutfits ?? [])
         {
-            HandleElementInstantiation(outfit.rank, outfit.name, outfit.descriptionItem, outfit.texture1, outfit.ownedByPlayer,
-                outfit.acquisitionType.ToString(), outfit.cost, outfit.type == Outfit.OutfitType.Outfit_Type1 ? slotsOutfits : slotsItems);
+            if (outfit.type == Outfit.OutfitType.Outfit_Type3)
+                continue;
+            HandleElementInstantiation(outfit.rank, outfit.name, outfit.descriptionItem, outfit.texture1,
+                outfit.ownedByPlayer, outfit.acquisitionType.ToString(), outfit.cost,
+                outfit.type == Outfit.OutfitType.Outfit_Type1 ? slotsOutfits : slotsItems);
         }
     }
 

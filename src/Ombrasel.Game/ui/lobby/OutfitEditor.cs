@@ -69,11 +69,14 @@ public class OutfitEditor : Component
 
     protected override void OnFrame()
     {
-        ShowAll(shirts.Count > 1, ShirtLeftButton?.SceneObject, ShirtRightButton?.SceneObject, ShirtLeftRoot, ShirtRightRoot);
-        ShowAll(pants.Count > 1, PantsLeftButton?.SceneObject, PantsRightButton?.SceneObject, PantsLeftRoot, PantsRightRoot);
+        ShowAll(shirts.Count > 1, ShirtLeftButton?.SceneObject, ShirtRightButton?.SceneObject, ShirtLeftRoot,
+            ShirtRightRoot);
+        ShowAll(pants.Count > 1, PantsLeftButton?.SceneObject, PantsRightButton?.SceneObject, PantsLeftRoot,
+            PantsRightRoot);
     }
 
-    private void Browse(List<OutfitItem> choices, ref int index, int step, Label label, string textureProperty, string scaleProperty)
+    private void Browse(
+        List<OutfitItem> choices, ref int index, int step, Label label, string textureProperty, string scaleProperty)
     {
         if (choices.Count == 0)
             return;
@@ -88,7 +91,8 @@ public class OutfitEditor : Component
         label.Text = item.description;
     }
 
-    private static OutfitItem? WithId(List<OutfitItem> catalogue, string? gameId) => catalogue.Find(item => item.gameId == gameId);
+    private static OutfitItem? WithId(List<OutfitItem> catalogue, string? gameId) =>
+        catalogue.Find(item => item.gameId == gameId);
 
     private static void Bind(Action click, Button? first, Button? second)
     {

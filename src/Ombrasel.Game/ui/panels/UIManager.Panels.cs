@@ -6,13 +6,15 @@ public sealed partial class UIManager
     public SceneObject? startGame, newMenuUI, loadingUI, transitionLevelUI, tutorialUI, instructionsRoot;
     public List<SceneObject?> instructions = [];
 
-    public SceneObject? timerUI, gaugeUI, heartsUI, potionsUI, manaType1UI, manaType2UI, challengeUI, officialLevelDisplayUI;
+    public SceneObject? timerUI, gaugeUI, heartsUI, potionsUI, manaType1UI, manaType2UI, challengeUI,
+        officialLevelDisplayUI;
     public SceneObject? itemUIRoot, itemUIRoot0, itemUIRoot1, itemUIRoot2;
     public UIFollowObject? _energyBar;
 
     public SceneObject? pauseButton, pauseMenu, ojectivePauseMenu, creditsUI, settingsUI;
 
-    public SceneObject? miniGameUI, retryUI, levelFinishedUI, nextLevelButton, playerWonUI, playerLostUI, scoreUI, endGameUI;
+    public SceneObject? miniGameUI, retryUI, levelFinishedUI, nextLevelButton, playerWonUI, playerLostUI, scoreUI,
+        endGameUI;
     public SceneObject? rewardUI, rewardUI2;
 
     public bool enableChallengeUI;

@@ -6,7 +6,8 @@ namespace Ombrasel.Game;
 public sealed partial class UIManager
 {
     public Label? timerText, lifePointsText, levelName, levelCompletion, officialLevelDisplayText, scoreUIText;
-    public Label? itemUIText0, itemUIText1, itemUIText2, manaType1Text, manaType2Text, challengeText, rewardText1, rewardText2;
+    public Label? itemUIText0, itemUIText1, itemUIText2, manaType1Text, manaType2Text, challengeText, rewardText1,
+        rewardText2;
     public Label[] transitionLevelTexts = [];
     public Slider? heartSlider, heartSlider2;
     public Image? imageFill;

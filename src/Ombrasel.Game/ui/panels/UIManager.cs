@@ -99,7 +99,8 @@ public sealed partial class UIManager : Component
         DecideToShowInstructions();
     }
 
-    public void OnEnterInGame(string levelName, int currentHealth, float levelHeart, bool bShowLifePoints, bool bShowGauge, bool showTimer)
+    public void OnEnterInGame(
+        string levelName, int currentHealth, float levelHeart, bool bShowLifePoints, bool bShowGauge, bool showTimer)
     {
         ResetUIManager();
         ShowPauseButton(true);
@@ -178,7 +179,8 @@ public sealed partial class UIManager : Component
             return;
 
         (Instance, homeScene) = (this, World.SceneName);
-        asBuilt = [.. SceneObject.FindAllInTree<UiRect>(includeInactive: true).Select(rect => (rect.SceneObject, rect.SceneObject.IsActive))];
+        asBuilt = [.. SceneObject.FindAllInTree<UiRect>(includeInactive: true)
+            .Select(rect => (rect.SceneObject, rect.SceneObject.IsActive))];
         World.SceneLoaded += OnSceneLoaded;
         // Looked up in the world, because the flow may be created after this display.
         if (World.Find<GameInstanceManager>() is { StorePlayerPrefsSettings: true })

@@ -1,6 +1,8 @@
 namespace Ombrasel.Game;
 
-/// <summary>The panel display's reward screen: a completion bar that, once nearly full, unlocks the found outfit's offer.</summary>
+/// <summary>
+/// The panel display's reward screen: a completion bar that, once nearly full, unlocks the found outfit's offer.
+/// </summary>
 public sealed class RewardScreenManager : Component
 {
     private const float CompletionForOffer = 0.9f;

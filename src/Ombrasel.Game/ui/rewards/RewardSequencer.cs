@@ -43,7 +43,8 @@ public sealed class RewardSequencer : Component
     {
         Trace(FormattableString.Invariant(
             $"InitializeRewardSequencer: Initialized with score {score} minPointsToWin = {minPointsToWin} sliderMaxValue = {sliderMaxValue} "));
-        (this.score, this.minPointsToWin, this.sliderMaxValue, withMiniGame) = (score, minPointsToWin, sliderMaxValue, hasMiniGame);
+        (this.score, this.minPointsToWin, this.sliderMaxValue, withMiniGame) =
+            (score, minPointsToWin, sliderMaxValue, hasMiniGame);
         ResetUI();
         cancelSequence = false;
         StartRoutine(EndGameSequence(score, hasMiniGame, bWon: !hasMiniGame || score >= minPointsToWin));
@@ -52,7 +53,8 @@ public sealed class RewardSequencer : Component
     public void ResetUI()
     {
         UIManager.Instance?.ResetUIManager();
-        SceneObject?[] panels = [buttonRewardAd, buttonLoseIt, rewardCard, RootLose, RootWin, statPanel, star0, star1, star2];
+        SceneObject?[] panels =
+            [buttonRewardAd, buttonLoseIt, rewardCard, RootLose, RootWin, statPanel, star0, star1, star2];
         foreach (var panel in panels)
             panel?.SetActive(false);
         ShowScoreBar(false);
@@ -150,7 +152,9 @@ public sealed class RewardSequencer : Component
         restartButton.SetActive(true);
         UIManager.Instance?.ShowLevelFinished(false);
         var endsGame = bWon && LevelManager.Required.CurrentLevelLastLevel();
-        Trace("EndGameSequence: " + (endsGame ? "At the last level and player won" : "Not at the last level OR player didn't win"));
+        Trace(endsGame
+            ? "EndGameSequence: At the last level and player won"
+            : "EndGameSequence: Not at the last level OR player didn't win");
         if (endsGame)
             UIManager.Instance?.ShowGameCompleted();
     }
@@ -170,7 +174,8 @@ public sealed class RewardSequencer : Component
     private IEnumerator<Wait> CountStars()
     {
         (string, Label)[] categories =
-            [("ScoreCategory2", scoreCoinsText), ("ScoreCategory0", scoreRewardsText), ("ScoreCategory1", scoreEnemiesText)];
+            [("ScoreCategory2", scoreCoinsText), ("ScoreCategory0", scoreRewardsText),
+                ("ScoreCategory1", scoreEnemiesText)];
         var totalStar = 0;
         foreach (var (index, (category, label)) in categories.Index())
         {

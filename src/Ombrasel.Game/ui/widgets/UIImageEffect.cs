@@ -9,7 +9,8 @@ public sealed class UIImageEffect : Component
     public const string ColorPropertyName = Material.Tint;
 
     /// <param name="color">None counts as white.</param>
-    public static void UpdateMaterial(Material? material, float saturation, float hue, float lightness, Color color = default) => material?
+    public static void UpdateMaterial(
+        Material? material, float saturation, float hue, float lightness, Color color = default) => material?
         .Set(SaturationPropertyName, saturation)
         .Set(HuePropertyName, hue)
         .Set(LightnessPropertyName, lightness)
@@ -23,9 +24,11 @@ public sealed class UIButtonImageEffect : Component, IPointerHandler
 
     private UIImageEffect? materialManager;
 
-    public void OnPointerEnter(Pointer pointer) => UIImageEffect.UpdateMaterial(Material, saturation: 0, hue: 1, lightness: 1);
+    public void OnPointerEnter(Pointer pointer) =>
+        UIImageEffect.UpdateMaterial(Material, saturation: 0, hue: 1, lightness: 1);
 
-    public void OnPointerExit(Pointer pointer) => UIImageEffect.UpdateMaterial(Material, saturation: 1, hue: 1, lightness: 1);
+    public void OnPointerExit(Pointer pointer) =>
+        UIImageEffect.UpdateMaterial(Material, saturation: 1, hue: 1, lightness: 1);
 
     protected override void OnFirstFrame()
     {
