@@ -1,0 +1,74 @@
+namespace Ombrasel.Tests;
+
+public sealed class UpgradeTests : Backstage
+{
+    public UpgradeTests() => LoadGame(root => root.SceneObject.Add(new CollectibleManager
+    {
+        rootMenuUI = Panel(root),
+        UpgradeViewCoin = View(root, CollectibleManager.UpgradeType.Coin),
+        UpgradeViewDemonDuration = View(root, CollectibleManager.UpgradeType.Demon),
+        _demonManaMeterController = root.SceneObject.Add(
+            new DemonManaMeterController { manaSlider = Part<Slider>(root), tmpText = Part<Label>(root) }),
+    }));
+
+    private static CollectibleManager Upgrades => CollectibleManager.Required;
+
+    [Theory]
+    [InlineData(0, 50, "LVL 2")]
+    [InlineData(9, 1000, "LVL 11")]
+    [InlineData(29, 16360, "LVL 1")]
+    public void The_exact_price_buys_the_next_level(int level, int price, string label)
+    {
+        Upgrades.currentCoinUpgradeLevel = level;
+        LevelManager.Required.SetLevelIndex(19);
+        Stats.AddCoins(price, true);
+        Assert.Equal(($"{price}", false), (Upgrades.UpgradeViewCoin._priceText.Text, Upgrades.UpgradeViewCoin._adIcon.Enabled));
+
+        Upgrades.PurchaseCoinUpgrade();
+        Assert.Equal((0, label), (Stats.currentCoins, Upgrades.UpgradeViewCoin._levelText.Text));
+        Assert.Equal(14.97, Upgrades.CoinMultiplier, 2);
+    }
+
+    [Fact]
+    public void Coins_spent_elsewhere_turn_the_upgrade_into_an_advert()
+    {
+        Stats.AddCoins(75, true);
+        Stats.AddCoins(-1, true);
+        Assert.Equal("FREE", Upgrades.UpgradeViewDemonDuration._priceText.Text);
+
+        Upgrades.PurchaseDemonUpgrade();
+        Assert.Equal(0, Upgrades.currentDemonUpgradeLevel);
+        FinishAdvert();
+        Assert.Equal((74, 1, 0), (Stats.currentCoins, Upgrades.currentDemonUpgradeLevel, Upgrades.currentCoinUpgradeLevel));
+    }
+
+    [Fact]
+    public void The_buttons_come_back_when_the_same_level_starts_again()
+    {
+        Flow.OnClickEndStartCinematic();
+        Assert.False(Upgrades.rootMenuUI!.IsActive);
+        Raise(nameof(GameInstanceManager.OnLevelIntroEvent));
+        Assert.True(Upgrades.rootMenuUI.IsActive);
+    }
+
+    [Fact]
+    public void The_meter_shows_every_amount_of_mana_exactly()
+    {
+        Stats.currentMana = 0;
+        for (var mana = 1; mana <= 10; mana++)
+        {
+            Stats.AddMana(1);
+            Assert.Equal($"{mana}", Upgrades._demonManaMeterController.tmpText.Text);
+        }
+    }
+
+    private static UpgradeView View(Canvas root, CollectibleManager.UpgradeType type) => root.AddUi("Upgrade", new UpgradeView
+    {
+        _upgradeType = type,
+        _priceText = Part<Label>(root),
+        _levelText = Part<Label>(root),
+        _adIcon = Part<Image>(root),
+        _floatingTextSettings = Part<FloatingTextSettings>(root),
+        _floatingText = new Template("Cheer", cheer => cheer.Add<FloatingNumber>()),
+    });
+}
