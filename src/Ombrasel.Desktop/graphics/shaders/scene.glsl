@@ -26,8 +26,13 @@ vec3 skyColor(float rise)
     return mix(overhead, horizon, low * low * low);
 }
 
-float mistAt(float rise, float away)
+// 0 at the mist's top, 1 where it is thickest.
+float depthInMist(float rise, float away)
 {
-    float sunk = clamp((mistRange.x - rise * min(away, MistReach)) * mistRange.y, 0.0, 1.0);
-    return sunk * sunk * (3.0 - 2.0 * sunk) * mistColor.a;
+    return (mistRange.x - rise * min(away, MistReach)) * mistRange.y;
+}
+
+float mistAt(float depth)
+{
+    return smoothstep(0.0, 1.0, depth) * mistColor.a;
 }

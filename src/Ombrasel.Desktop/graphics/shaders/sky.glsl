@@ -21,7 +21,7 @@ void main()
     color = color * (1.0 - painted.a) + painted.rgb * baseColor.rgb;
     shine = painted.a * glow;
 #endif
-    float mist = mistAt(direction.y, MistReach);
+    float mist = mistAt(depthInMist(direction.y, MistReach));
 
     // A trace of noise hides the bands of so slow a gradient.
     float noise = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

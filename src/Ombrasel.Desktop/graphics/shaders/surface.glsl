@@ -1,14 +1,14 @@
-// Meshes and quads. The key light is worked out at the corners; point lights and fog for each pixel.
+// Meshes and quads. All that can be is worked out at the corners, the key light and the fog included; only point
+// lights, textures and the edge of the mist are left for each pixel. Colours are premultiplied by opacity.
 
-VARYING vec4 shade;     // the lit colour, and its opacity
-VARYING vec4 place;     // relative to the eye; w is the glow
+VARYING vec4 shade;     // the lit and fogged colour, and how much of what is behind it is hidden
+VARYING vec4 traits;    // what goes into the alpha channel; the depth in the mist; what the fog leaves; 1 for solid
 #ifdef TEXTURED
 VARYING vec2 uv;
-VARYING vec3 sheen;     // light that the texture does not colour
+VARYING vec3 sheen;     // light and fog, which the texture does not colour
 #endif
 #ifdef LAMPS
-VARYING vec3 facing;
-VARYING vec3 albedo;
+VARYING vec3 place, facing, albedo;
 #endif
 
 #ifdef VERTEX
@@ -22,6 +22,7 @@ layout(location = 5) in mat3x4 instance;
 uniform vec4 baseColor;
 uniform vec4 flash;
 uniform vec3 shading;   // glow; 1 for unlit; 1 for two-sided
+uniform vec3 blending;  // 1 for solid; 1 if it hides what is behind it; 1 for fogged
 #ifdef SKINNED
 uniform mat3x4 bones[32];
 #endif
@@ -41,7 +42,8 @@ void main()
     vec3 stretch = (pose[0] * pose[0] + pose[1] * pose[1] + pose[2] * pose[2]).xyz;
     vec3 n = vec4(normal / max(stretch, 1e-12), 0.0) * pose;
     n *= inversesqrt(max(dot(n, n), 1e-20));
-    vec3 toEye = normalize(eye - world);
+    float away = max(distance(eye, world), 1e-4);
+    vec3 toEye = (eye - world) / away;
     n *= shading.z > 0.0 && dot(n, toEye) < 0.0 ? -1.0 : 1.0;
 
     float glow = min(extras.x / 255.0 + shading.x, 1.0);
@@ -61,23 +63,33 @@ void main()
     vec4 own = color * baseColor;
     vec3 shine = (rimColor * rim + keyColor * (own.rgb * 0.25 + 0.08) * glint) * lit;
     shine = mix(shine, flash.rgb * (0.8 + 0.5 * grazing), flash.a);
-    shade = vec4(own.rgb * mix(vec3(1.0), light, lit) * (1.0 - flash.a), own.a);
-    place = vec4(world - eye, max(glow, flash.a * 0.5));
+
+    // What glows shows from further away.
+    glow = max(glow, flash.a * 0.5);
+    float clear = clamp(fogCurve.x - fogCurve.y * away, 0.0, 1.0) * exp2(-away * (fogCurve.z + fogCurve.w * away));
+    float fog = (1.0 - clear) * (1.0 - clear * glow) * blending.z;
+    float opacity = max(own.a, blending.x);
+    float cover = opacity * blending.y;
+    float showing = opacity * (1.0 - fog);
+    vec3 veil = shine * showing + skyColor(-toEye.y) * (cover * fog);
+
+    shade = vec4(own.rgb * mix(vec3(1.0), light, lit) * ((1.0 - flash.a) * showing), cover);
+    traits = vec4(mix(cover, glow * showing, alphaIsGlow), depthInMist(-toEye.y, away) * blending.z, showing, blending.x);
 #ifdef TEXTURED
     uv = cornerUv;
-    sheen = shine;
+    sheen = veil;
 #else
-    shade.rgb += shine;
+    shade.rgb += veil;
 #endif
 #ifdef LAMPS
+    place = world - eye;
     facing = n;
-    albedo = (own.rgb * 0.85 + 0.15) * lit;
+    albedo = (own.rgb * 0.85 + 0.15) * (lit * showing);
 #endif
 }
 #endif
 
 #ifdef FRAGMENT
-uniform vec3 blending;  // 1 for solid; 1 if it hides what is behind it; 1 for fogged
 uniform sampler2D baseMap;
 uniform float textRim;
 
@@ -86,22 +98,20 @@ layout(location = 0, index = 1) out vec4 hidden;
 
 void main()
 {
-    vec3 color = shade.rgb;
+    vec4 color = vec4(shade.rgb, traits.x);
+    float cover = shade.a;
 #ifdef LAMPS
     vec3 lamplight = vec3(0.0);
     for (int i = 0; i < MaxLamps; i++)
     {
-        vec3 toLamp = lampPlaces[i].xyz - place.xyz;
+        vec3 toLamp = lampPlaces[i].xyz - place;
         float squared = dot(toLamp, toLamp) + 1e-4;
         float near = max(1.0 - squared * lampPlaces[i].w, 0.0);
         lamplight += lampColors[i].rgb * (near * near * max(dot(facing, toLamp) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
     }
-    color += albedo * lamplight;
+    color.rgb += albedo * lamplight;
 #endif
 
-    float opacity = max(shade.a, blending.x);
-    color *= opacity;
-    float shining = place.w;
 #ifdef TEXTURED
     vec4 painted = texture(baseMap, uv);
 #ifdef TEXT
@@ -110,28 +120,16 @@ void main()
     vec2 covered = clamp((painted.a - 0.5 + vec2(0.0, textRim)) / perPixel + 0.5, 0.0, 1.0);
     painted = covered.xxxy;
 #endif
-    opacity *= max(painted.a, blending.x);
+    float there = max(painted.a, traits.w);
+    cover *= there;
 
     // On a solid surface, a texel of half alpha shines by itself.
-    float emitted = (1.0 - painted.a) * 2.0 * blending.x;
-    shining = max(shining, emitted);
-    color = mix(color, vec3(2.0), emitted) * painted.rgb + sheen * opacity;
+    float emitted = (1.0 - painted.a) * 2.0 * traits.w;
+    color.rgb = mix(color.rgb, vec3(2.0 * traits.z), emitted) * painted.rgb + sheen * there;
+    color.a = max(color.a * there, emitted * traits.z);
 #endif
 
-    float squared = dot(place.xyz, place.xyz);
-    float nearness = inversesqrt(squared);
-    float away = squared * nearness;
-    float rise = place.y * nearness;
-    float clear = clamp(fogCurve.x - fogCurve.y * away, 0.0, 1.0) * exp2(-away * (fogCurve.z + fogCurve.w * away));
-
-    // What glows shows from further away.
-    float fog = (1.0 - clear) * (1.0 - clear * place.w) * blending.z;
-    float mist = mistAt(rise, away) * blending.z;
-    float cover = opacity * blending.y;
-    color = mix(mix(color, skyColor(rise) * cover, fog), mistColor.rgb * cover, mist);
-
-    float glow = shining * opacity * (1.0 - fog) * (1.0 - mist);
-    added = vec4(color, mix(cover, glow, alphaIsGlow));
+    added = mix(color, vec4(mistColor.rgb, 1.0 - alphaIsGlow) * cover, mistAt(traits.y));
     hidden = vec4(cover);
 }
 #endif
