@@ -50,8 +50,16 @@ public static class FigureGraphs
         new("Idle", "Run") { When = IsCharging },
         new("Run", "Idle", 0.25f) { When = animator => !IsCharging(animator) });
 
-    /// <summary>Trigger "Death".</summary>
-    public static AnimatorGraph Bouncer => field ??= Mortal(State("Guard", 1.1f, Heavies.BouncerBuild, BruteMotions.Guard));
+    /// <summary>Walks while it has a "Speed"; trigger "Death".</summary>
+    public static AnimatorGraph Bouncer => field ??= new(
+        [
+            State("Guard", 1.1f, Heavies.BouncerBuild, BruteMotions.Guard),
+            Running(Heavies.BouncerBuild, BruteMotions.Charge) with { Speed = 0.6f },
+            Falling("Death"),
+        ],
+        new(null, "Death", 0.08f) { Trigger = "Death" },
+        new("Guard", "Run") { When = IsMoving },
+        new("Run", "Guard") { When = animator => !IsMoving(animator) });
 
     /// <summary>Trigger "Death".</summary>
     public static AnimatorGraph Boss => field ??= Mortal(State("Taunt", 3, Heavies.BossBuild, BruteMotions.Taunt));

@@ -26,9 +26,11 @@ public static class SpaceMath
     extension(Vector3 vector)
     {
         public static Vector3 Right => Vector3.UnitX;
+        public static Vector3 Left => -Vector3.UnitX;
         public static Vector3 Up => Vector3.UnitY;
         public static Vector3 Down => -Vector3.UnitY;
         public static Vector3 Forward => Vector3.UnitZ;
+        public static Vector3 Back => -Vector3.UnitZ;
 
         /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalized => vector.Length() is var length and > 1e-5f ? vector / length : Vector3.Zero;

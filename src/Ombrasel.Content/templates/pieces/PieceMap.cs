@@ -1,0 +1,78 @@
+namespace Ombrasel.Content;
+
+/// <summary>
+/// Builds a track piece from a map. The runner goes from left to right, one character to a unit; the lines are the
+/// left, middle and right lane, and in a map of five lines the outer two are the verges.
+/// </summary>
+public static class PieceMap
+{
+    /// <summary>A piece is switched on from the time that it comes out of the fog until it is well behind.</summary>
+    private const float Sight = 85, Wake = 32;
+
+    private const float SlabLength = 5;
+    private const float Verge = Dimensions.RoadWidth / 2 + 1;
+
+    private static readonly Dictionary<char, Action<SceneObject>> Legend = new()
+    {
+        ['o'] = Pickups.Coin,
+        ['*'] = Pickups.Mana,
+        ['p'] = Pickups.Potion,
+        ['e'] = Pickups.Energy,
+        ['u'] = Pickups.PowerUp,
+
+        ['^'] = Hazards.Spikes,
+        ['H'] = Hazards.Barrier,
+        ['x'] = Hazards.Mine,
+        ['?'] = Hazards.GhostMine,
+        ['!'] = Hazards.Sprout,
+        ['V'] = Hazards.Trap,
+        ['s'] = Hazards.Saw,
+        ['S'] = Hazards.LongSaw,
+        ['@'] = Hazards.Sweeper,
+        ['O'] = Hazards.Boulder,
+        ['_'] = Hazards.SinkingBarrier,
+
+        ['#'] = Punchables.Wall,
+        ['B'] = Punchables.Bouncer,
+        ['P'] = Punchables.PacingBouncer,
+        ['C'] = Punchables.CirclingBouncer,
+    };
+
+    /// <param name="treasure">What stands where the map has a "$".</param>
+    public static Template Piece(string name, string map, Action<SceneObject>? treasure = null) => new(name, piece =>
+    {
+        piece.Add<SplinePrefabPlacer>();
+        var items = piece.AddChild("items");
+        var contents = AddFloor(items);
+        var lines = map.Split('\n', StringSplitOptions.TrimEntries);
+        foreach (var (row, line) in lines.Index())
+        {
+            var lane = row - lines.Length / 2;
+            var x = Math.Abs(lane) > 1 ? Math.Sign(lane) * Verge : lane * Dimensions.Lane;
+            foreach (var (z, symbol) in line.Index().Where(cell => cell.Item is not ('.' or '-')))
+            {
+                var build = symbol == '$' ? treasure! : Legend[symbol];
+                var spot = items.AddChild(symbol == '$' ? "Treasure" : build.Method.Name, new Vector3(x, 0, z));
+                build(spot);
+                contents.Add(spot);
+            }
+        }
+
+        contents.ForEach(item => item.SetActive(false));
+        items.AddChild("Lookout", Vector3.Forward * Dimensions.PieceLength / 2)
+            .WhileNear(Sight + Dimensions.PieceLength / 2, Wake + Dimensions.PieceLength / 2, near => contents.SetActiveForAll(near));
+    });
+
+    /// <summary>Ground for bricks to land on and followers to run on.</summary>
+    private static List<SceneObject> AddFloor(SceneObject items)
+    {
+        List<SceneObject> slabs = [];
+        for (var z = SlabLength / 2; z < Dimensions.PieceLength; z += SlabLength)
+        {
+            var slab = items.AddChild("Floor", new Vector3(0, -0.5f, z));
+            slab.Layer = Layers.Ground;
+            slabs.Add(slab.With(new BoxCollider { Size = new Vector3(Dimensions.RoadWidth + 0.6f, 1, SlabLength + 0.3f) }));
+        }
+        return slabs;
+    }
+}

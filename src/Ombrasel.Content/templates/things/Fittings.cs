@@ -1,0 +1,99 @@
+using static Ombrasel.Game.PropController;
+
+namespace Ombrasel.Content;
+
+/// <summary>
+/// What the things on the track are put together from. Each thing is built onto a spot: an empty object on the road's
+/// surface that faces the way the runner goes.
+/// </summary>
+internal static class Fittings
+{
+    public const ScoreCategory Rewards = ScoreCategory.ScoreCategory0;
+    public const ScoreCategory Enemies = ScoreCategory.ScoreCategory1;
+    public const ScoreCategory Coins = ScoreCategory.ScoreCategory2;
+
+    /// <summary>For whatever the level-end screen has no figure for.</summary>
+    public const ScoreCategory Unscored = ScoreCategory.ScoreCategory3;
+
+    public const float EffectSeconds = 1.3f;
+
+    extension(SceneObject part)
+    {
+        /// <summary>-1 for a spot left of the road's middle, otherwise 1.</summary>
+        public int Side => part.Transform.LocalPosition.X < 0 ? -1 : 1;
+
+        public SceneObject Turned(float pitch = 0, float yaw = 0, float roll = 0)
+        {
+            part.Transform.LocalEuler = new Vector3(pitch, yaw, roll);
+            return part;
+        }
+
+        public SceneObject Scaled(float scale)
+        {
+            part.Transform.LocalScale = new Vector3(scale);
+            return part;
+        }
+
+        public SceneObject With(Component component) => part.Add(component).SceneObject;
+
+        public SceneObject SwitchedOff()
+        {
+            part.SetActive(false);
+            return part;
+        }
+
+        public SceneObject WithShadow(SceneObject spot, float radius) =>
+            part.With(new BlobShadow { Radius = radius, Ground = spot.Transform });
+
+        /// <summary>Turns at so many degrees a second about each axis, and bobs.</summary>
+        public SceneObject Spinning(Vector3 speed, float bob = 0) => part.With(new RewardMove
+        {
+            ampRotation = speed,
+            speedRotation = Vector3.One,
+            ampTranslation = Vector3.Up * bob,
+            speedTranslation = Vector3.Up * 3,
+        });
+
+        public SceneObject Sensing(float radius) => part.With(new SphereCollider { IsTrigger = true, Radius = radius });
+
+        public SceneObject Sensing(Vector3 size, Vector3 center = default) =>
+            part.With(new BoxCollider { IsTrigger = true, Size = size, Center = center });
+
+        public SceneObject WhenCreated(Action action) => part.With(new Bindings { created = action });
+
+        public SceneObject WhenEntered(Action<Transform> action) => part.With(new Bindings { playerEntered = action });
+
+        /// <summary>Tells when the runner comes that near to the spot, and again when it is <paramref name="after"/> past it.</summary>
+        public SceneObject WhileNear(float before, float after, Action<bool> changed) =>
+            part.With(new Proximity { before = before, after = after, changed = changed });
+
+        public SceneObject WhenNear(float before, Action reached) =>
+            part.WhileNear(before, float.PositiveInfinity, _ => reached());
+
+        /// <summary>Makes it a rigid body that a blast can throw.</summary>
+        public Body AddLooseBody(Vector3 size, bool held = false, Vector3 center = default)
+        {
+            part.Layer = Layers.Debris;
+            part.Add(new BoxCollider { Size = size, Center = center });
+            return part.Add(new Body { IsKinematic = held });
+        }
+
+        /// <summary>Moves it round and round through places on the spot, starting from the last.</summary>
+        public Move AddRoute(SceneObject spot, zvPath.PathType type, float speed, params Vector3[] places)
+        {
+            var path = spot.AddChild("Path").Add(new zvPath { pathType = type });
+            foreach (var place in places)
+                path.SceneObject.AddChild("Waypoint", place);
+            part.Transform.LocalPosition = places[^1];
+            return part.Add(new Move { path = path, moveSpeed = speed, loop = true });
+        }
+    }
+
+    /// <summary>Makes the mover wait at every waypoint; its weapon fires from each that <paramref name="fires"/> until the next.</summary>
+    public static Move WithStops(this Move move, float seconds, Predicate<Vector3>? fires = null)
+    {
+        foreach (var waypoint in move.path!.Transform.Children)
+            waypoint.SceneObject.Add(new TimedWaypoint { waitTime = seconds, doAction = fires?.Invoke(waypoint.LocalPosition) ?? false });
+        return move;
+    }
+}
