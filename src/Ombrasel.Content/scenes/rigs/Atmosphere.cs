@@ -36,9 +36,7 @@ public sealed record Atmosphere(Camera Camera, SceneObject KeyLight, PostVolume 
             fogColor = theme.Fog,
             volumetricFogColor = theme.Mist,
             envColor1 = theme.Sky,
-
-            // This colour goes into both of a material's factors, so each takes the square root.
-            materialColor1 = Color.FromVector(Vector4.SquareRoot(theme.Trim.ToVector())),
+            materialColor1 = theme.Trim,
             materialColor2 = theme.Road,
         })],
         materials = [Materials.Trim],
