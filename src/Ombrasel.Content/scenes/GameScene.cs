@@ -12,9 +12,10 @@ public static class GameScene
         scene.AddGameFlow(player, track, atmosphere);
         scene.AddCameras(atmosphere, player.Follower.Transform);
         scene.AddWardrobe(player.Rocker);
-        scene.AddShop();
+        var screens = GameScreens.AddTo(scene, player);
+        screens.Register(scene.AddShop());
         scene.AddMusic();
         scene.AddAnalytics();
-        scene.AddDeviceServices();
+        scene.AddDeviceServices(screens.Overlay.DebugInfo);
     }
 }

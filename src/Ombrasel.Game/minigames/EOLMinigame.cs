@@ -35,6 +35,9 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
     /// <summary>At least three.</summary>
     public List<UiParticles> _coinParticles = [];
 
+    /// <summary>Hears 3, 2, 1 and then 0.</summary>
+    public Action<int>? onCount;
+
     private readonly Wait _delayBeforeStart = Wait.Seconds(2);
     private readonly Wait _delayBeforeEnd = Wait.Seconds(1);
     private float _tapTimer;
@@ -150,11 +153,13 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
         {
             _counterText.Text = $"{count}";
             Vibrate(HapticType.Selection);
+            onCount?.Invoke(count);
             _counterText.Transform.TweenScale(1.2f, 0.5f).WithLoops(2);
             yield return Wait.Seconds(1);
         }
 
         Vibrate(HapticType.Warning);
+        onCount?.Invoke(0);
         _counterText.Transform.TweenScale(0, 0.5f);
         _instructionsPanel.Transform.TweenScale(0, 0.5f).WithEase(Ease.InBack).OnComplete(StillHand);
         yield return Wait.Seconds(0.5f);

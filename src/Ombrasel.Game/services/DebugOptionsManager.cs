@@ -76,6 +76,8 @@ public sealed class DebugOptionsManager : Component
     {
         if (this.OutlivesSceneUnlessTaken(Instance))
             Instance = this;
+        else
+            Instance!.DebugInfo = DebugInfo; // The one that stays lost its own with its scene.
     }
 
     private static void CopyOffsets(VirtualCamera camera)

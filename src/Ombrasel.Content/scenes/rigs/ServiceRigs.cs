@@ -54,14 +54,14 @@ public static class ServiceRigs
         }
 
         /// <summary>Adverts, haptics, the fit to the device and the debug options' manager.</summary>
-        public void AddDeviceServices()
+        public void AddDeviceServices(SceneObject? debugInfo = null)
         {
             var host = scene.Add("Device");
             host.Add<ZelvornAdvertising>();
             host.Add<VibrationServiceManager>();
             host.Add(new QualityLevelManager { testAllowList = false });
             host.Add(new ResolutionAdjuster { targetFrameRate = 60 });
-            scene.Add("DebugOptions").Add<DebugOptionsManager>();
+            scene.Add("DebugOptions").Add(new DebugOptionsManager { DebugInfo = debugInfo });
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class UpgradeView : Component
     public FloatingTextSettings _floatingTextSettings = null!;
     public Template _floatingText = null!;
     public Image _adIcon = null!;
+    public Action? onUpgraded;
 
     public void SetState(string price, bool isAdAvailable)
     {
@@ -29,6 +30,7 @@ public sealed class UpgradeView : Component
             number.Value = MathF.Floor(value);
         number.PlaceIn(_levelText.UiRect, _levelText.UiRect.ScreenToLocal(Input.PointerPosition));
         _floatingTextSettings.Apply(number);
+        onUpgraded?.Invoke();
     }
 
     protected override void OnEnable()

@@ -22,6 +22,7 @@ public sealed class LevelEndUIController : BaseUI
     public UiParticles _particleCoins = null!;
     public UiParticles _particleCoinsRewardedAd = null!;
     public CollectibleManager? _collectibleManager;
+    public Action? onOpened, onPaid;
 
     private PlayerStats _playerStats = null!;
     private Payout payout;
@@ -47,6 +48,7 @@ public sealed class LevelEndUIController : BaseUI
         Tween.After(this, 0.2f, PopIn);
         base.Open();
         _rawImagePreserveAspect.SizeToParent();
+        onOpened?.Invoke();
     }
 
     public override void Close()
@@ -139,6 +141,7 @@ public sealed class LevelEndUIController : BaseUI
     {
         payout = Payout.Paid;
         _playerStats.AddCoins(doubledCoins ?? Collected, true);
+        onPaid?.Invoke();
     }
 
     /// <summary>Pays what is still owed and leaves nothing of this screen running.</summary>

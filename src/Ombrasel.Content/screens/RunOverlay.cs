@@ -1,0 +1,69 @@
+using static Ombrasel.Content.Place;
+
+namespace Ombrasel.Content;
+
+/// <summary>What the player watches during a run: health, mana, the level's coins and the way still to go.</summary>
+public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterController Mana)
+{
+    public SceneObject DebugInfo => Controller.debugText!.SceneObject;
+
+    private static GameState State => GameInstanceManager.Required.GetCurrentState();
+
+    public static RunOverlay AddTo(Scene scene, PlayerRig player)
+    {
+        var stats = player.Manager.playerStats;
+        var screen = scene.AddScreen("Gameplay", ScreenOrder.Run, open: false);
+        AddDeathNotice(screen);
+
+        // The screen stays open through a restart, when the menu needs the room.
+        var page = screen.AddPage().OnlyWhile(() => State is GameState.InGame or GameState.GameOver);
+        AddProgress(page, player.Follower);
+        AddHearts(page, stats.MaxHealth);
+        var coins = page.AddHeading("LevelCoins", "0", TopRight(58, 104, 80, 44), color: Palette.Gold)
+            .With(new LiveNumber { read = () => stats.CollectedCoinsInLevel });
+        page.AddHeading("Plus", "+", TopRight(104, 104), color: Palette.Gold);
+        coins.Alignment = Anchor.Left;
+
+        var debug = page.AddText("DebugText", "", TopLeft(186, 190, 340, 90), TypeScale.Small, Palette.Snow).Hidden();
+        (debug.Alignment, debug.OutlineWidth) = (Anchor.TopLeft, 2);
+        return new RunOverlay(
+            screen.SceneObject.Add(new GameplayUIController { debugText = debug }), AddMana(page, stats.MaxMana));
+    }
+
+    private static void AddProgress(UiRect page, SplineFollower follower) => page
+        .AddMeter("Progress", Top(-6, 80, 190, 18), Palette.Cyan).With(new TrackProgress { follower = follower })
+        .AddIcon("Finish", Icons.Guitar, Right(-6, 2, 38));
+
+    private static void AddHearts(UiRect page, int count)
+    {
+        var row = page.AddGroup("Hearts", TopLeft(14, 110));
+        row.With(new HealthDisplay
+        {
+            hearts = [.. Enumerable.Range(0, count).Select(i => row.AddIcon("Heart", Icons.Heart, Left(22 + 44 * i, 0, 46)))],
+            full = Icons.Heart,
+            empty = Icons.HeartEmpty,
+        });
+    }
+
+    private static DemonManaMeterController AddMana(UiRect page, int most)
+    {
+        var meter = page.AddMeter("ManaMeter", Bottom(0, 40, 340, 34), Palette.Violet, Icons.Mana);
+        var threshold = Anchor.At((float)Upgrades.ManaForDemon / most, 0.5f);
+        var mark = meter.AddUi("Threshold", new Image { Color = Palette.Snow }, threshold, size: new Vector2(4, 27));
+        mark.AddIcon("Demon", Icons.Demon, Top(0, -22, 50));
+        return meter.SceneObject.Add(new DemonManaMeterController
+        {
+            manaSlider = meter,
+            tmpText = meter.AddHeading("ManaText", "", Right(-30, 0, 52, 44)),
+        });
+    }
+
+    private static void AddDeathNotice(Canvas screen)
+    {
+        var notice = screen.AddGroup("Death").OnlyWhile(() => State == GameState.GameOver);
+        notice.AddUi("Flash", new Image { Color = Palette.Red.Darker(0.5f).WithAlpha(0.35f) });
+        var words = notice.AddGroup("Words", Center(0, 170)).With(new Entrance { From = 2.2f });
+        words.AddIcon("Skull", Icons.Skull, Center(0, 84, 110));
+        words.AddHeading("Text", "WIPEOUT!", Center(0, -14, 480, 100), TypeScale.Hero);
+    }
+}

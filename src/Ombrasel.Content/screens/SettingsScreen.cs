@@ -1,0 +1,36 @@
+using static Ombrasel.Content.Place;
+
+namespace Ombrasel.Content;
+
+/// <summary>The switches, with a restart when they interrupt a run and the way to the lobby when they do not.</summary>
+public static class SettingsScreen
+{
+    public static SettingsMenuUIController AddTo(Scene scene)
+    {
+        var screen = scene.AddScreen("SettingsMenu", ScreenOrder.Settings, open: false);
+        var settings = screen.SceneObject.Add<SettingsMenuUIController>();
+        screen.AddDim();
+        var panel = screen.AddPage().AddPanel("Panel", Center(0, 0, 430, 470));
+        settings._soundToggle = AddSwitch(panel, "SoundToggle", "SOUND", Icons.Speaker, 104, settings.OnClickSoundToggle);
+        settings._vibrationToggle =
+            AddSwitch(panel, "VibrationToggle", "VIBRATION", Icons.Vibration, 192, settings.OnClickVibrationToggle);
+        panel.AddButton("Continue", "CONTINUE", Bottom(0, 166, 366, 84), Palette.Green, settings.OnClickContinue, Icons.Play);
+
+        var (title, lastRow) = (Top(0, 4, 330), Bottom(0, 70, 366, 72));
+        var inRun = panel.AddGroup("InRun").OnlyWhile(GameInstanceManager.IsGamePlaying);
+        inRun.AddRibbon("Title", "PAUSED", title);
+        inRun.AddButton("Restart", "RESTART", lastRow, Kit.Quiet, settings.OnClickRestart, Icons.Restart);
+        var inMenu = panel.AddGroup("InMenu").OnlyWhile(() => !GameInstanceManager.IsGamePlaying());
+        inMenu.AddRibbon("Title", "SETTINGS", title);
+        inMenu.AddButton("LobbyButton", "LOBBY", lastRow, Kit.Quiet, () => World.LoadScene("LobbyScene"), Icons.Home);
+        return settings;
+    }
+
+    private static Toggle AddSwitch(Component panel, string name, string text, Sprite icon, float y, Action<bool> changed)
+    {
+        var row = panel.AddWell(name + "Row", Top(0, y, 366, 76));
+        row.AddIcon("Icon", icon, Left(42, 0, 46));
+        row.AddHeading("Text", text, Inside(left: 78, right: 124), TypeScale.Label).Alignment = Anchor.Left;
+        return row.AddToggle(name, Right(66), changed);
+    }
+}
