@@ -17,6 +17,7 @@ public static class GameContent
     {
         var runtime = new Runtime(options);
         ServiceRigs.Install();
+        Props.Register();
         RenderPipeline.Add(new BlackAndWhiteFeature { Active = false });
         foreach (var (name, build) in Scenes)
             World.AddScene(name, build);

@@ -20,7 +20,7 @@ public sealed class TrackRig
         var objects = scene.Add("Track objects");
         Loader = objects.Add(new TrackLoader
         {
-            objectsToSpawn = [],
+            objectsToSpawn = [.. TrackTemplates.All],
             rootTracksInstances = objects.Transform,
             rootTracksDebugInstances = scene.Add("Track markers").Transform,
             newTrack = Track,
@@ -65,7 +65,7 @@ public sealed class TrackRig
             levelTableID = Runtime.Setting("OMBRASEL_LEVEL_TABLE_ID") ?? "level-table",
         });
         host.Add(new LevelManager { initialDistance = Dimensions.PieceLength, spacing = Dimensions.PieceLength });
-        return host.Add(new LevelDataManager { ReferencePuzzlePrefabs = [] });
+        return host.Add(new LevelDataManager { ReferencePuzzlePrefabs = [.. Pieces.All] });
     }
 
     private void Lay(LevelConfigInfo level)
