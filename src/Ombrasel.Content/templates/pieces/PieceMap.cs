@@ -36,6 +36,23 @@ public static class PieceMap
         ['B'] = Punchables.Bouncer,
         ['P'] = Punchables.PacingBouncer,
         ['C'] = Punchables.CirclingBouncer,
+
+        ['T'] = Artillery.Turret,
+        ['R'] = Artillery.RailTurret,
+        ['M'] = Artillery.Mortar,
+        ['W'] = Artillery.MeteorShower,
+
+        ['g'] = Groupies.Leech,
+        ['f'] = Groupies.Fan,
+        ['Y'] = Groupies.PartyVan,
+
+        ['c'] = Furniture.Cones,
+        ['k'] = Furniture.Keg,
+        ['d'] = Furniture.Leftovers,
+        ['F'] = Furniture.WindMachine,
+        ['b'] = Furniture.BalloonRelease,
+        ['v'] = Furniture.Traffic,
+        ['='] = SideRoad.Flyover,
     };
 
     /// <param name="treasure">What stands where the map has a "$".</param>

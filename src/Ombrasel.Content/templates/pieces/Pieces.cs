@@ -1,5 +1,3 @@
-using static Ombrasel.Content.PieceMap;
-
 namespace Ombrasel.Content;
 
 /// <summary>The track pieces that the level list may name. <see cref="PieceMap"/> tells how to read them.</summary>
@@ -10,27 +8,6 @@ public static class Pieces
     private sealed class Library
     {
         public Template[] Pieces { get; } =
-        [
-            Piece("Opening", """
-                .........................
-                ..............o.o.o.o....
-                .........................
-                """),
-            Piece("Wave", """
-                ...o.o.o.................
-                ..........o.o............
-                ...............o.o.o.p...
-                """),
-            Piece("FirstWall", """
-                .........................
-                .*.*.*.*.*............#..
-                .........................
-                """),
-            Piece("Avenue", """
-                .............^...........
-                .........o.o.o.o.o.......
-                ......................^..
-                """),
-        ];
+            [.. EasyPieces.Build(), .. BrawlPieces.Build(), .. HazardPieces.Build(), .. TreasurePieces.Build()];
     }
 }
