@@ -36,6 +36,9 @@ public static class Wardrobe
         descriptionItem = design.Description,
         descriptionItem2 = "Outfit",
         rank = index - 1,
+
+        // Everyone has the first outfit, so it is of the type that gets no card.
+        type = design == Outfits.Default ? Outfit.OutfitType.Outfit_Type3 : Outfit.OutfitType.Outfit_Type1,
         cost = Prices.GetValueOrDefault(design.Id),
         acquisitionType = Prices.ContainsKey(design.Id) ? Outfit.AcquisitionType.buy : Outfit.AcquisitionType.reward,
     };

@@ -10,6 +10,10 @@ public static class GameContent
     public static IReadOnlyDictionary<string, Action<Scene>> Scenes { get; } = new Dictionary<string, Action<Scene>>
     {
         [FirstScene] = GameScene.Build,
+        [LobbyScene.Name] = LobbyScene.Build,
+        ["SettingsScene"] = SettingsScene.Build,
+        ["StoreScene"] = StoreScene.Build,
+        [EventsScene.Name] = EventsScene.Build,
     };
 
     /// <summary>Starts the engine with the game installed. The caller loads a scene and steps the frames.</summary>
@@ -18,6 +22,8 @@ public static class GameContent
         var runtime = new Runtime(options);
         ServiceRigs.Install();
         Props.Register();
+        StoryPictures.Register();
+        ConcertActs.Register();
         RenderPipeline.Add(new BlackAndWhiteFeature { Active = false });
         foreach (var (name, build) in Scenes)
             World.AddScene(name, build);

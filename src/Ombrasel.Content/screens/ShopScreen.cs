@@ -121,6 +121,7 @@ public static class ShopScreen
 
         var confetti = card.AddGroup("Confetti");
         view._confettiParticle = [confetti.AddConfetti("Burst", Center(0, -20))];
+        confetti.SceneObject.Add(new AudioSource { Clip = Sounds.Purchase, PlayWhenEnabled = true });
         confetti.Hide();
     }
 }

@@ -55,6 +55,14 @@ public sealed class Painter
         return Lay(shape, brush, -half, half, float.SmoothStep);
     }
 
+    /// <summary>Lays a square picture about a point, turned anticlockwise by that many degrees.</summary>
+    public Painter Stamp(Sprite picture, float x, float y, float size, float turn = 0)
+    {
+        var back = Matrix3x2.CreateTranslation(-x, -y) * Matrix3x2.CreateRotation(float.DegreesToRadians(-turn));
+        return Fill(Shape2D.Box(x, y, size, size).Turned(turn, x, y),
+            new Brush(point => picture.Texture.Sample(Vector2.Transform(point, back) / size + new Vector2(0.5f))));
+    }
+
     /// <summary>Lays the brush fully up to one distance from the shape's edge, and not at all from another.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Painter Lay(Shape2D shape, Brush brush, float full, float none, Func<float, float> falloff)

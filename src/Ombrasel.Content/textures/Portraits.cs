@@ -22,6 +22,13 @@ public static class Portraits
     public static Sprite DemonPunching =>
         field ??= Poster("DemonPunching", Demon.Mesh, Demon.Build, BruteMotions.Punch, 0.4f, 45);
 
+    public static Sprite BossTaunting => field ??= MeshPicture.Of("BossTaunting", PosterSize, Facing(8), () =>
+    {
+        var pose = Posed(Heavies.BossBuild, BruteMotions.Taunt, 0.75f);
+        var seat = pose.Skeleton.Attach("Crown", Joint.Head, Heavies.CrownSeat);
+        return [new(pose.Freeze(Heavies.Boss)), new(new MeshBuilder().Place(seat.ToWorld).Add(Heavies.Crown).Build())];
+    });
+
     internal static Sprite Of(GuitarModel guitar) =>
         MeshPicture.Of(guitar.Title, IconSize, Quaternion.FromEuler(8, 16, -42), () => [new(guitar.Mesh)]);
 

@@ -34,6 +34,9 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
 
     public LevelManager? levelManager { get => field.IfAlive(); set; }
 
+    /// <summary>Null when no usable balance is stored.</summary>
+    public static int? StoredCoins => Preferences.GetInt(CoinsKey) is >= 0 and var coins ? coins : null;
+
     private static PlayerStats? Stats =>
         PlayerManager.Instance?.playerStats ?? World.Find<PlayerController3D>()?.playerStats;
 
@@ -58,7 +61,7 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
         levelManager?.SetLevelIndex(0);
         if (StorePlayerPrefsProgression)
             levelManager?.SetLevelIndex(GetStoredLevelIndex());
-        if (StorePlayerPrefsCurrency && Preferences.GetInt(CoinsKey) is >= 0 and var coins)
+        if (StorePlayerPrefsCurrency && StoredCoins is { } coins)
             Stats?.SetCoinsBalance(coins);
     }
 

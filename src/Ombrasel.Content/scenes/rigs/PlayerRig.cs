@@ -21,7 +21,7 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
         rig.AddManager();
         rig.AddTransformation();
         rig.AddEffects(scene.Add("Dust").Add(new DustPoolService { _particlePrefab = Effects.FootDust }));
-        scene.Add("Steering").Add(new PlayerInputManager { InputSensitivity = 1.8f });
+        scene.Add("Steering").Add(new PlayerInputManager { InputSensitivity = 1.8f * PlayerSettings.TouchSensitivity });
         return rig;
     }
 

@@ -11,6 +11,7 @@ public static class ServiceRigs
         Services.Current.HouseAdvert = new HouseAdvert(
             "THUNDER GUITARS", "Loud enough to wake a demon", Palette.Plum, Palette.Gold,
             size => size > 100 ? Icons.LargeGuitar : Icons.Guitar);
+        Audio.ListenerVolume = PlayerSettings.Volume;
         World.SceneLoaded += DebugOptions.OnStartup;
         Control.AnyClicked += _ => Audio.Play(Sounds.Click);
     }

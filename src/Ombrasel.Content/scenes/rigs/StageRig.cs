@@ -3,7 +3,7 @@ using Ombrasel.Game;
 namespace Ombrasel.Content;
 
 /// <summary>The stage at the end of every level, which goes dark for the solo and lights up tap by tap.</summary>
-public sealed record StageRig(SceneObject Root, SceneObject Crowd)
+public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject Fireworks, Transform GuitarStand)
 {
     public static StageRig AddTo(Scene scene)
     {
@@ -11,7 +11,7 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd)
         root.AddModel(StageModels.Platform);
         Lamp(root, new(0, 2.6f, -2.4f), Palette.Snow, range: 7);
 
-        var crowd = AddCrowd(root);
+        var (crowd, fireworks) = (AddCrowd(root), AddFireworks(root));
         root.Add(new EnvironmentManager
         {
             envObjects =
@@ -21,10 +21,10 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd)
                 root.AddModel(StageModels.DrumKit),
                 Lamp(root.AddModel(StageModels.Backdrop), new(0, 3, 1.5f), Palette.Violet),
                 crowd,
-                AddFireworks(root),
+                fireworks,
             ],
         });
-        return new StageRig(root, crowd);
+        return new StageRig(root, crowd, fireworks, root.AddGuitarStand(new Vector3(-1, 0, 1.3f)));
     }
 
     /// <summary>The crowd stays off the road until the runner has passed.</summary>

@@ -6,7 +6,7 @@ public sealed class CinematicData
     public CinematicObject[] cinematicObjects = [];
 }
 
-/// <summary>A template that stands in the scene for a while; its times are seconds since the game started.</summary>
+/// <summary>A template that stands in the scene for a while; its times count from the cinematic's origin.</summary>
 public sealed class CinematicObject
 {
     public string prefabPath = "";
@@ -22,6 +22,9 @@ public sealed class GameCinematic : Component
     public string jsonFilePath = "";
     public List<CinematicObject> cinematicObjects = [];
     public List<SceneObject?> activeInstances = [];
+
+    /// <summary>The moment that the file's times count from, in seconds since the game started.</summary>
+    public float timeOrigin;
 
     private readonly HashSet<string> missingTemplates = [];
 
@@ -41,15 +44,16 @@ public sealed class GameCinematic : Component
             Transform.SetPose(pivot + turn * (Transform.Position - pivot), turn * Transform.Rotation);
         }
 
+        var now = Time.Now - timeOrigin;
         for (var i = 0; i < activeInstances.Count; i++)
         {
             var cue = cinematicObjects[i];
-            if (Time.Now >= cue.startTime + cue.duration)
+            if (now >= cue.startTime + cue.duration)
             {
                 activeInstances[i].IfAlive()?.Destroy();
                 activeInstances[i] = null;
             }
-            else if (Time.Now >= cue.startTime)
+            else if (now >= cue.startTime)
             {
                 activeInstances[i] ??= Create(cue.prefabPath);
             }

@@ -104,12 +104,15 @@ public sealed class OutfitManager : Component
 
     public void PrevOutfit() => Wear(currentOutfitIndex, step: -1);
 
-    public void ApplyLastOutfit() => Wear(0, step: -1);
+    public void ApplyLastOutfit()
+    {
+        if (ownedOutfits is [.., var last] && IsClothing(last))
+            Wear(0, step: -1);
+    }
 
     public void ApplyMaterial(Material? newMaterial)
     {
         skinnedMeshRenderer ??= PlayerSkins.LastOrDefault();
-        // A tattoo is an outfit without a material, and leaves the clothes on.
         if (skinnedMeshRenderer is null || newMaterial is null)
             return;
         meshRenderer?.Material = newMaterial;
@@ -193,7 +196,7 @@ public sealed class OutfitManager : Component
 
     protected override void OnFrame()
     {
-        var hasChoice = showOutfitSelection && ownedOutfits.Count > 1;
+        var hasChoice = showOutfitSelection && ownedOutfits.FindIndex(IsClothing) != ownedOutfits.FindLastIndex(IsClothing);
         nextOutfitButton?.Show(hasChoice);
         prevOutfitButton?.Show(hasChoice);
     }
@@ -210,9 +213,11 @@ public sealed class OutfitManager : Component
 
     private void Wear(int from, int step)
     {
-        if (ownedOutfits.Count == 0)
+        if (!ownedOutfits.Exists(IsClothing))
             return;
         currentOutfitIndex = from.Stepped(step, ownedOutfits.Count);
+        while (step != 0 && !IsClothing(ownedOutfits[currentOutfitIndex]))
+            currentOutfitIndex = currentOutfitIndex.Stepped(step, ownedOutfits.Count);
         ApplyMaterial(ownedOutfits[currentOutfitIndex].materialOutfit);
     }
 
@@ -246,6 +251,9 @@ public sealed class OutfitManager : Component
         return FormattableString.Invariant(
             $"{RuntimeHelpers.GetHashCode(obj)} outfitToApply.Value.materialItem = {material} child{renderer.GetType().Name}.material = {material}");
     }
+
+    /// <summary>A tattoo is an outfit without a material: it is owned, but never changed into.</summary>
+    private static bool IsClothing(Outfit outfit) => outfit.materialOutfit is not null;
 
     private static void ReportUnknown(string? id) => Log.Info("No outfit found with the id: " + id);
 

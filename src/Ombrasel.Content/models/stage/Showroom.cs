@@ -1,0 +1,32 @@
+using static Ombrasel.Content.Finishes;
+
+namespace Ombrasel.Content;
+
+/// <summary>What the rocker and his guitars are shown off on.</summary>
+public static class Showroom
+{
+    /// <summary>Its floor is at the origin. It is open all round, for a camera that circles it.</summary>
+    public static Mesh Podium => field ??= new MeshBuilder()
+        .Paint(Iron).Lathe(28, (0.9f, -16), (0.9f, -1.8f), (2.3f, -0.5f), (2.3f, -0.06f))
+        .Paint(Palette.Pink, 1).Lathe(28, (2.3f, -0.06f), (2.22f, 0))
+        .Paint(Palette.Night).Lathe(28, (2.22f, 0), (0.9f, 0))
+        .Paint(Palette.Cyan, 1).Lathe(28, (0.9f, 0), (0.84f, 0))
+        .Paint(Palette.Plum).Lathe(28, (0.84f, 0), (0, 0))
+        .Around(12, (b, _) => b.Paint(Palette.Plum).Face(new(0, 0.01f, 0.95f), new(-0.2f, 0.01f, 2.1f), new(0.2f, 0.01f, 2.1f)))
+        .Build();
+
+    private static Mesh GuitarStand => field ??= new MeshBuilder()
+        .Paint(Iron).Cylinder(0.26f, 0.06f, 12)
+        .Paint(Palette.Gold, 0.8f).Lathe(12, (0.26f, 0.061f), (0.22f, 0.065f))
+        .Paint(Chrome).Rod(new(0, 0.05f, 0.06f), new(0, 0.85f, 0.2f), 0.016f)
+        .Mirror(b => b.Rod(new(0, 0.2f, 0.08f), new(0.12f, 0.13f, -0.1f), 0.014f))
+        .Build();
+
+    /// <summary>Adds a stand that faces -z, and returns the anchor for its guitar.</summary>
+    public static Transform AddGuitarStand(this SceneObject parent, Vector3 at)
+    {
+        var anchor = parent.AddModel(GuitarStand, at: at).AddChild("Guitar", new Vector3(0, 0.42f, 0.03f)).Transform;
+        anchor.LocalEuler = new Vector3(10, 0, 0);
+        return anchor;
+    }
+}

@@ -1,0 +1,69 @@
+using Ombrasel.Game;
+
+namespace Ombrasel.Content;
+
+/// <summary>What the lobby's scenes share: a place in one of the worlds, music, and the rocker as the player has dressed him.</summary>
+public sealed record Venue(
+    Camera Camera, RockerFigure Rocker, MusicManager Music, OutfitManager Outfits, GuitarTattooManager Guitars)
+{
+    private static GuitarModel EquippedGuitar =>
+        Content.Guitars.ForSale.FirstOrDefault(guitar => PlayerCustomization.IsEquippedGuitar(guitar.Title), Content.Guitars.ForSale[0]);
+
+    /// <summary>The rocker plays to the crowd, which stands toward -z.</summary>
+    public static Venue OnStage(Scene scene, string theme)
+    {
+        var stage = StageRig.AddTo(scene);
+        stage.Fireworks.SetActive(false);
+        var venue = AddTo(scene, stage.Root, theme, stage.GuitarStand);
+        var rocker = venue.Rocker;
+        rocker.GuitarInHands.SceneObject.AddModel(EquippedGuitar.Mesh);
+        rocker.Root.Add(new IKControl
+        {
+            animator = rocker.Animator,
+            leftHandTarget = rocker.LeftHandTarget,
+            rightHandTarget = rocker.RightHandTarget,
+        });
+        rocker.Root.Add(new Cue(0, () => rocker.Animator.SetBool("PlayGuitar", true)));
+        return venue;
+    }
+
+    /// <summary>The rocker stands at ease, to be looked at from all sides.</summary>
+    public static Venue OnPodium(Scene scene, string theme)
+    {
+        var podium = scene.Add("Podium");
+        podium.AddModel(Showroom.Podium);
+        podium.AddChild("Lamp", new Vector3(0.8f, 2.4f, -2)).Add(new PointLight { Color = Palette.Snow * 0.6f });
+        var venue = AddTo(scene, podium, theme, podium.AddGuitarStand(new Vector3(0.78f, 0, 0.2f)));
+        venue.Rocker.GuitarOnBack.SceneObject.AddModel(EquippedGuitar.Mesh);
+        return venue;
+    }
+
+    private static Venue AddTo(Scene scene, SceneObject floor, string theme, Transform guitarStand)
+    {
+        scene.AddCore();
+        var rocker = floor.AddRocker();
+        rocker.Root.Transform.LocalPosition = Vector3.Up * 0.04f;
+        rocker.Root.Transform.LocalEuler = new Vector3(0, 180, 0);
+        rocker.Root.Add(new PlayerCustomization { _humanMeshRenderer = rocker.Body })
+            .EquipTattoo(Tattoos.ForSale.FirstOrDefault(tattoo => PlayerCustomization.IsEquippedTattoo(tattoo.Title))?.Texture);
+
+        var (outfits, guitars) = scene.AddWardrobe(rocker);
+        guitars.guitarAnchors = [guitarStand];
+        var music = scene.AddMusic();
+        music.EnableAudioSource(SettingsMenuUIController.PlayerPref_SOUND_ACTIVE);
+        return new Venue(AddWorld(scene, floor, Themes.Named(theme)), rocker, music, outfits, guitars);
+    }
+
+    private static Camera AddWorld(Scene scene, SceneObject floor, Theme theme)
+    {
+        var atmosphere = Atmosphere.AddTo(scene, mistUnder: floor);
+        atmosphere.Colors.ApplyColors(theme.Name);
+        atmosphere.Camera.Background = theme.Sky;
+        atmosphere.Volume.Get<VolumeController>().SwitchToProfileInGame();
+
+        var world = scene.Add("World");
+        var avenue = world.Add(new Spline { Points = [new(0, 0, -60), new(0, 0, -30), Vector3.Zero] });
+        world.AddScenery(avenue, theme);
+        return atmosphere.Camera;
+    }
+}

@@ -1,0 +1,51 @@
+using static Ombrasel.Content.Place;
+
+namespace Ombrasel.Content;
+
+/// <summary>The parts that the lobby's screens share.</summary>
+public static class LobbyKit
+{
+    /// <summary>The page of a scene off the lobby: its title, the way back, and the way into the game.</summary>
+    public static UiRect AddRoom(this Scene scene, string title)
+    {
+        var page = scene.AddScreen("Room", order: 1).AddPage();
+        page.AddIconButton("BackToLobby", Icons.Back, TopLeft(50, 50), () => World.LoadScene(LobbyScene.Name));
+        page.AddHeading("Title", title, Top(-16, 48, 290, 64), TypeScale.Title);
+        page.AddButton("Play", "PLAY", TopRight(76, 50, 120, 64), Palette.Green, () => World.LoadScene(GameContent.FirstScene));
+        return page;
+    }
+
+    extension(Component parent)
+    {
+        /// <summary>One of four tabs in a row. Its page lays a lit copy over it, which shows as long as the page does.</summary>
+        public void AddTab(string name, Sprite icon, int index, float y, Component page, Action open)
+        {
+            var place = Bottom((index - 1.5f) * 126, y, 118, 88);
+            Label(parent.AddTile(name + "Tab", place, Kit.Quiet, open));
+            Label(page.AddTile("OpenTab", place, Palette.Pink));
+
+            void Label(Button tile)
+            {
+                tile.AddIcon("Icon", icon, Top(0, 30, 44));
+                tile.AddHeading("Text", name.ToUpperInvariant(), Bottom(0, 24, 102, 24), TypeScale.Small);
+            }
+        }
+
+        /// <summary>A pair of arrows, that far to either side of the place.</summary>
+        public (Button Previous, Button Next) AddArrows(string name, Place place, float reach)
+        {
+            var aside = new Vector2(reach, 0);
+            return (parent.AddIconButton("Previous" + name, Icons.Back, place with { Position = place.Position - aside }),
+                parent.AddIconButton("Next" + name, Icons.Forward, place with { Position = place.Position + aside }));
+        }
+
+        public void AddLogo(Place place)
+        {
+            var logo = parent.AddGroup("Logo", place.OrSize(500, 130));
+            logo.Transform.LocalEuler = new Vector3(0, 0, 4);
+            logo.AddHeading("Glow", "OMBRASEL", Center(4, 10, 490, 100), TypeScale.Hero, Palette.Pink);
+            logo.AddHeading("Name", "OMBRASEL", Center(0, 18, 490, 100), TypeScale.Hero, Palette.Gold);
+            logo.AddHeading("Motto", "RUN  ·  RAGE  ·  ROCK", Center(0, -48), TypeScale.Body, Palette.Cyan);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Ombrasel.Content;
+
+/// <summary>Who and what comes on during the concert, under the paths that its file names.</summary>
+public static class ConcertActs
+{
+    private static readonly Vector3 Left = new(-1.3f, 0.04f, 0.1f), Right = new(1.3f, 0.04f, 0.3f);
+
+    public static void Register()
+    {
+        Add("LeftDancer", Left, act => Enter(act, act.AddGhoul(0), yaw: 165, Effects.ManaBurst));
+        Add("RightDancer", Right, act => Enter(act, act.AddGhoul(1), yaw: 195, Effects.ManaBurst));
+        Add("King", Right + new Vector3(0.1f, 0, 0.7f), act => Enter(act, act.AddBoss(), yaw: 210, Effects.TurnBack));
+        Add("Demon", Left + Vector3.Forward * 0.2f, BuildDemon);
+        Add("Blast", Right + new Vector3(0, 1.4f, 0.4f), act => Effects.WallBurst.Spawn(act.Transform));
+        Add("Confetti", Vector3.Zero, act => Effects.Confetti.Spawn(act.Transform));
+        Add("Flames", Vector3.Zero, BuildFlames);
+    }
+
+    /// <summary>A short burst from every flame pot.</summary>
+    public static void FirePyro()
+    {
+        Resources.Load<Template>("Concert/Flames")!.Spawn().Destroy(afterSeconds: 1.2f);
+        Audio.Play(Sounds.Explosion, 0.5f);
+    }
+
+    private static void Add(string name, Vector3 at, Action<SceneObject> build) =>
+        Resources.Register("Concert/" + name, () => new Template(name, act =>
+        {
+            act.Transform.LocalPosition = at;
+            build(act);
+        }));
+
+    private static void Enter(SceneObject act, Figure figure, float yaw, Template flourish)
+    {
+        figure.Root.Transform.LocalEuler = new Vector3(0, yaw, 0);
+        flourish.Spawn(act.Transform);
+    }
+
+    private static void BuildDemon(SceneObject act)
+    {
+        var demon = act.AddDemon();
+        Enter(act, demon, yaw: 130, Effects.DemonTransformation);
+        Effects.DemonAura.Spawn(act.Transform);
+        act.Add(new Cue(2.25f, () => demon.Animator.SetTrigger("Punch")));
+    }
+
+    private static void BuildFlames(SceneObject act)
+    {
+        act.AddModel(StageModels.FlamePots);
+        act.AddModel(StageModels.FlameGlare, Materials.Light);
+        foreach (var spot in StageModels.FlameSpots)
+            Effects.StageFlames.Spawn(act.Transform).Transform.LocalPosition = spot;
+    }
+}
