@@ -8,12 +8,14 @@ public static class GameScene
         scene.AddCore();
         var player = PlayerRig.AddTo(scene);
         var atmosphere = Atmosphere.AddTo(scene, mistUnder: player.Follower.SceneObject);
-        var track = new TrackRig(scene, player, StageRig.AddTo(scene));
+        var stage = StageRig.AddTo(scene);
+        var track = new TrackRig(scene, player, stage);
         scene.AddGameFlow(player, track, atmosphere);
         scene.AddCameras(atmosphere, player.Follower.Transform);
-        scene.AddWardrobe(player.Rocker);
+        var (outfits, _) = scene.AddWardrobe(player.Rocker, stage.GuitarStand);
         var screens = GameScreens.AddTo(scene, player);
         screens.Register(scene.AddShop());
+        screens.Menu.AddOutfitArrows(outfits);
         scene.AddMusic();
         scene.AddAnalytics();
         scene.AddDeviceServices(screens.Overlay.DebugInfo);

@@ -50,6 +50,14 @@ public static partial class Kit
             return button;
         }
 
+        /// <summary>A pair of arrows, that far to either side of the place.</summary>
+        public (Button Previous, Button Next) AddArrows(string name, Place place, float reach)
+        {
+            var aside = new Vector2(reach, 0);
+            return (parent.AddIconButton("Previous" + name, Icons.Back, place with { Position = place.Position - aside }),
+                parent.AddIconButton("Next" + name, Icons.Forward, place with { Position = place.Position + aside }));
+        }
+
         /// <summary>Bare words, for declining.</summary>
         public Button AddTextButton(string name, string text, Place place, Action? click = null)
         {

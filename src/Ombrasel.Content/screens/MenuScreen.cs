@@ -29,6 +29,13 @@ public sealed record MenuScreen(MainMenuUIController Controller, UiRect BeforeRu
         return new MenuScreen(menu, beforeRun);
     }
 
+    /// <summary>Arrows to either side of the rocker, which show once he owns something to change into.</summary>
+    public void AddOutfitArrows(OutfitManager outfits)
+    {
+        (outfits.prevOutfitButton, outfits.nextOutfitButton) = BeforeRun.AddArrows("Outfit", Center(0, 0, 56), reach: 176);
+        outfits.showOutfitSelection = true;
+    }
+
     private static void AddTopRow(UiRect page, MainMenuUIController menu)
     {
         var corner = TopLeft(46, 46);

@@ -6,17 +6,17 @@ namespace Ombrasel.Content;
 /// <summary>The shop: a sheet of tattoo and guitar cards that slides up under the rocker.</summary>
 public static class ShopScreen
 {
-    private const float SheetHeight = 470;
+    private const float SheetHeight = 464;
 
     private static readonly string[] PageNames = ["Tattoos", "Guitars"];
-    private static readonly Vector2 CardSize = new(152, 160);
+    private static readonly Vector2 CardSize = new(152, 148);
 
     /// <summary>What is chosen takes no clicks, but must not look switched off.</summary>
     private static readonly StateColors Undimmed = StateColors.Default with { Disabled = Color.White };
 
     public static ShopUIController AddShop(this Scene scene)
     {
-        var canvas = scene.AddScreen("Shop", order: 5, open: false);
+        var canvas = scene.AddScreen("Shop", ScreenOrder.Shop, open: false);
         var shop = canvas.SceneObject.Add<ShopUIController>();
         var slide = shop._shopPanel = canvas.AddColumn("ShopPanel");
 
@@ -38,11 +38,10 @@ public static class ShopScreen
 
     private static void AddTopBar(ShopUIController shop, UiRect slide)
     {
-        shop._closeButton = slide.AddIconButton("CloseShop", Icons.Back, TopLeft(50, 50), shop.OnClickExit);
-        var balance = slide.AddCounter("ShopCoins", Icons.Coin, TopRight(88, 48));
-        balance.SceneObject.Add<CoinDisplay>();
+        shop._closeButton = slide.AddIconButton("CloseShop", Icons.Back, TopLeft(46, 46), shop.OnClickExit);
+        var balance = slide.AddCounter("ShopCoins", Icons.Coin, MenuScreen.Balance).With(new CoinDisplay());
 
-        var advert = shop.rewardedAdButton = slide.AddTile("FreeCoins", TopRight(72, 140, 108, 108), Palette.Orange, shop.OnClickRewardedAd);
+        var advert = shop.rewardedAdButton = slide.AddTile("FreeCoins", TopRight(68, 140, 108, 108), Palette.Orange, shop.OnClickRewardedAd);
         advert.AddIcon("Advert", Icons.Advert, Top(0, 34, 52));
         advert.AddIcon("Coin", Icons.Coin, BottomLeft(26, 31, 28));
         shop._rewardedAdCoinTMP = advert.AddHeading("Amount", "", BottomRight(38, 31, 56, 32), TypeScale.Label);
@@ -56,7 +55,7 @@ public static class ShopScreen
         var pages = shop._shopPagesController = snap.SceneObject.Add<ShopPagesController>();
         foreach (var (index, name) in PageNames.Index())
         {
-            var list = snap.Content.AddScrollView(name + "Page", new UiGrid { Columns = 3, CellSize = CardSize, Spacing = new(12, 10), Padding = 10 });
+            var list = snap.Content.AddScrollView(name + "Page", new UiGrid { Columns = 3, CellSize = CardSize, Spacing = new(12, 10), Padding = 8 });
             pages.shopPages.Add(list.SceneObject.Add(new ShopPageController { scrollRect = list, content = list.Content.Transform }));
             pages.shopTabs.Add(AddTab(sheet, index, snap));
         }
@@ -110,8 +109,8 @@ public static class ShopScreen
         view.shadow = card.AddUi("Shadow", new RoundedImage { Color = Palette.Ink, CornerRadius = 20 }, Inside(bottom: -5, top: 5));
         view.btnBackgroundImage = card.AddUi("Face", new RoundedImage { Color = Palette.Plum, CornerRadius = 20 });
         view.itemBackgroundImage = card.AddUi("Niche", new RoundedImage { Color = Palette.Plum, CornerRadius = 13 }, Inside(8, 40, 8, 8));
-        card.AddUi("Glow", new RoundedImage { Color = Color.White.WithAlpha(0.3f), CornerRadius = 60, Softness = 36 }, Top(0, 64, 84, 78));
-        view.itemImage = card.AddIcon("Item", null, Top(0, 63, 116));
+        card.AddUi("Glow", new RoundedImage { Color = Color.White.WithAlpha(0.3f), CornerRadius = 60, Softness = 36 }, Top(0, 58, 84, 70));
+        view.itemImage = card.AddIcon("Item", null, Top(0, 58, 106));
         view.lockedOverlayImage = card.AddUi("Locked", new RoundedImage { Color = Palette.Ink.WithAlpha(0.3f), CornerRadius = 13 }, Inside(8, 40, 8, 8));
         view.lockedOverlayImage.AddIcon("Lock", Icons.Lock, BottomRight(19, 21, 34));
         view.priceCoinImage = card.AddIcon("Coin", Icons.Coin, Bottom(-38, 21, 30));

@@ -22,10 +22,12 @@ public static class Showroom
         .Mirror(b => b.Rod(new(0, 0.2f, 0.08f), new(0.12f, 0.13f, -0.1f), 0.014f))
         .Build();
 
-    /// <summary>Adds a stand that faces -z, and returns the anchor for its guitar.</summary>
+    /// <summary>Adds a stand that faces -z and shows while it holds a guitar, and returns the anchor for that.</summary>
     public static Transform AddGuitarStand(this SceneObject parent, Vector3 at)
     {
-        var anchor = parent.AddModel(GuitarStand, at: at).AddChild("Guitar", new Vector3(0, 0.42f, 0.03f)).Transform;
+        var spot = parent.AddChild("Guitar stand", at);
+        var anchor = spot.AddChild("Guitar", new Vector3(0, 0.42f, 0.03f)).Transform;
+        spot.Add(new ShownWhile { target = spot.AddModel(GuitarStand), condition = () => anchor.Children.Count > 0 });
         anchor.LocalEuler = new Vector3(10, 0, 0);
         return anchor;
     }

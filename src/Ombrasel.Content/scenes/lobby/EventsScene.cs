@@ -12,7 +12,7 @@ public static class EventsScene
 
     public static void Build(Scene scene)
     {
-        var venue = Venue.OnStage(scene, theme: "10");
+        var venue = Venue.OnStage(scene, theme: "10", withCrowd: true);
         venue.Music._mainAudioSource.Clip = Music.InGame;
         AddShow(venue);
 
@@ -50,7 +50,7 @@ public static class EventsScene
     /// <param name="actions">What the file's buttons do, by their captions.</param>
     private static void AddDesk(Scene scene, Dictionary<string, Action> actions)
     {
-        scene.AddScreen("Desk", order: -1).AddPage().AddPanel("Console", Bottom(0, 88, 500, 164));
+        scene.AddScreen("Desk", order: -1).AddFullPage().AddPanel("Console", Bottom(0, 88, 500, 164));
         var loader = scene.Add("Desk controls").Add(new UIElementsLoader
         {
             buttonPrefab = new Template("DeskButton", BuildButton),

@@ -9,7 +9,7 @@ public static class LobbyScene
 
     public static void Build(Scene scene)
     {
-        var venue = Venue.OnStage(scene, theme: "1");
+        var venue = Venue.OnStage(scene, theme: "1", withCrowd: false);
         scene.AddAnalytics();
         AddCamera(venue);
 
@@ -39,12 +39,12 @@ public static class LobbyScene
     private static void AddCamera(Venue venue)
     {
         venue.Camera.FieldOfView = 52;
-        venue.Camera.Transform.Position = new Vector3(1, 1.5f, -7);
+        venue.Camera.Transform.Position = new Vector3(-1.5f, 1.5f, -7);
         venue.Camera.SceneObject.Add(new AutoOrbitCamera
         {
             target = venue.Rocker.Root.Transform,
-            offset = Vector3.Up * 0.75f,
-            distance = 4.7f,
+            offset = Vector3.Up * 1.05f,
+            distance = 5.3f,
             enablePingPong = true,
             offsetRotationY = 13,
             offsetRotationY2 = -13,

@@ -15,7 +15,7 @@ public static class SettingsScene
         var vibration = scene.Add("Vibration").Add<VibrationServiceManager>();
         vibration.SetVibrationEnabled(SettingsMenuUIController.PlayerPref_VIBRATION_ACTIVE);
 
-        var panel = scene.AddRoom("SETTINGS").AddPanel("Settings", Bottom(0, 232, 500, 440));
+        var panel = scene.AddRoom("SETTINGS").AddPanel("Settings", Bottom(0, 234, 500, 440));
         AddRow(panel, 0, "SOUND", Icons.Speaker).AddToggle("SoundToggle", Right(66), on =>
             venue.Music.EnableAudioSource(SettingsMenuUIController.PlayerPref_SOUND_ACTIVE = on), venue.Music.IsAudioSourceEnabled);
         AddRow(panel, 1, "VIBRATION", Icons.Vibration).AddToggle("VibrationToggle", Right(66), on =>
@@ -56,8 +56,8 @@ public static class SettingsScene
     {
         venue.Camera.SceneObject.Add<CameraDirector>();
         var view = scene.Add("View");
-        view.Add(new OrbitRig { HorizontalAxis = 150, Radius = 6.6f, Height = 1.7f });
-        view.Add(new CameraAim { TrackedOffset = Vector3.Down * 0.2f });
+        view.Add(new OrbitRig { HorizontalAxis = 150, Radius = 6.4f, Height = 1.7f });
+        view.Add(new CameraAim { TrackedOffset = Vector3.Down * 0.06f });
         var camera = view.Add(new VirtualCamera { Subject = venue.Rocker.Root.Transform, FieldOfView = 48 });
         view.Add(new CameraRotator { _virtualCamera = camera, _rotationSpeed = 10 });
     }

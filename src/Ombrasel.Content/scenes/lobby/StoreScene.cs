@@ -26,10 +26,10 @@ public static class StoreScene
         camera.SceneObject.Add(new TouchOrbitCamera
         {
             target = venue.Rocker.Root.Transform,
-            offset = Vector3.Down * 0.3f,
-            distance = 6.9f,
-            distanceMinCam = 5,
-            distanceMax = 8,
+            offset = Vector3.Down * 0.26f,
+            distance = 7.6f,
+            distanceMinCam = 6,
+            distanceMax = 8.5f,
             yMinLimit = 8,
             yMaxLimit = 30,
             smoothTime = 0.01f,

@@ -4,17 +4,23 @@ namespace Ombrasel.Content;
 
 /// <summary>What the lobby's scenes share: a place in one of the worlds, music, and the rocker as the player has dressed him.</summary>
 public sealed record Venue(
-    Camera Camera, RockerFigure Rocker, MusicManager Music, OutfitManager Outfits, GuitarTattooManager Guitars)
+    Atmosphere Atmosphere, RockerFigure Rocker, MusicManager Music, OutfitManager Outfits, GuitarTattooManager Guitars)
 {
+    public Camera Camera => Atmosphere.Camera;
+
     private static GuitarModel EquippedGuitar =>
         Content.Guitars.ForSale.FirstOrDefault(guitar => PlayerCustomization.IsEquippedGuitar(guitar.Title), Content.Guitars.ForSale[0]);
 
-    /// <summary>The rocker plays to the crowd, which stands toward -z.</summary>
-    public static Venue OnStage(Scene scene, string theme)
+    /// <summary>The rocker plays his guitar toward -z.</summary>
+    public static Venue OnStage(Scene scene, string theme, bool withCrowd)
     {
         var stage = StageRig.AddTo(scene);
         stage.Fireworks.SetActive(false);
+        stage.Crowd.SetActive(withCrowd);
         var venue = AddTo(scene, stage.Root, theme, stage.GuitarStand);
+
+        // The stage has lamps of its own.
+        venue.Atmosphere.KeyLight.SetActive(false);
         var rocker = venue.Rocker;
         rocker.GuitarInHands.SceneObject.AddModel(EquippedGuitar.Mesh);
         rocker.Root.Add(new IKControl
@@ -47,14 +53,13 @@ public sealed record Venue(
         rocker.Root.Add(new PlayerCustomization { _humanMeshRenderer = rocker.Body })
             .EquipTattoo(Tattoos.ForSale.FirstOrDefault(tattoo => PlayerCustomization.IsEquippedTattoo(tattoo.Title))?.Texture);
 
-        var (outfits, guitars) = scene.AddWardrobe(rocker);
-        guitars.guitarAnchors = [guitarStand];
+        var (outfits, guitars) = scene.AddWardrobe(rocker, guitarStand);
         var music = scene.AddMusic();
         music.EnableAudioSource(SettingsMenuUIController.PlayerPref_SOUND_ACTIVE);
         return new Venue(AddWorld(scene, floor, Themes.Named(theme)), rocker, music, outfits, guitars);
     }
 
-    private static Camera AddWorld(Scene scene, SceneObject floor, Theme theme)
+    private static Atmosphere AddWorld(Scene scene, SceneObject floor, Theme theme)
     {
         var atmosphere = Atmosphere.AddTo(scene, mistUnder: floor);
         atmosphere.Colors.ApplyColors(theme.Name);
@@ -64,6 +69,6 @@ public sealed record Venue(
         var world = scene.Add("World");
         var avenue = world.Add(new Spline { Points = [new(0, 0, -60), new(0, 0, -30), Vector3.Zero] });
         world.AddScenery(avenue, theme);
-        return atmosphere.Camera;
+        return atmosphere;
     }
 }

@@ -18,7 +18,7 @@ public static class CameraSetups
             _gamePlayCamera = run,
             _minigameCamera = View("Solo", 62, new OrbitRig { Radius = 6.4f, Height = 2.3f }, new(0, 1.7f, 0)),
             _shopCamera = View("Guitars", 45, new OrbitRig { HorizontalAxis = -8, Radius = 4.2f, Height = 1.5f }, new(0, 0.3f, 0)),
-            _shopTattooCamera = View("Tattoos", 45, new OrbitRig { HorizontalAxis = 80, Radius = 2.8f, Height = 1.5f }, new(0, 0.8f, 0)),
+            _shopTattooCamera = View("Tattoos", 45, new OrbitRig { HorizontalAxis = 118, Radius = 3.1f, Height = 1.5f }, new(0, 0.76f, 0)),
             _cameraShake = host.Add(new CameraShake { virtualCamera = run }),
             _postProcessingVolume = atmosphere.Volume,
             ShakeDuration = 0.3f,

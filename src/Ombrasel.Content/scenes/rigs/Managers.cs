@@ -22,7 +22,8 @@ public static class Managers
         }
 
         /// <summary>The outfits, guitars and tattoos that the player has collected, worn by that rocker.</summary>
-        public (OutfitManager Outfits, GuitarTattooManager Guitars) AddWardrobe(RockerFigure rocker)
+        public (OutfitManager Outfits, GuitarTattooManager Guitars) AddWardrobe(
+            RockerFigure rocker, params List<Transform> guitarStands)
         {
             var catalogue = Wardrobe.AllOutfits();
             var outfits = scene.Add("Outfits").Add(new OutfitManager
@@ -34,6 +35,7 @@ public static class Managers
             var guitars = scene.Add("Guitars and tattoos").Add(new GuitarTattooManager
             {
                 allGuitars = Wardrobe.AllGuitars(),
+                guitarAnchors = guitarStands,
                 bodyMaterial = Tattoos.BodyMaterial,
                 blackTexture = Tattoos.Black,
                 tattooList = [.. Tattoos.ForSlots.Select(tattoo => tattoo.Title)],

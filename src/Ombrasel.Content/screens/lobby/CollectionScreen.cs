@@ -7,14 +7,14 @@ namespace Ombrasel.Content;
 public static class CollectionScreen
 {
     private static readonly Vector2 RowSize = new(472, 100);
-    private static readonly Place Shelf = Bottom(0, 278, 496, 336), BesideRocker = Bottom(0, 640);
+    private static readonly Place Shelf = Bottom(0, 292, 496, 364), BesideRocker = Bottom(0, 660);
 
     public static void AddCollection(this Scene scene, Venue venue)
     {
         var room = scene.AddRoom("STORE");
-        var balance = room.AddCounter("Coins", Icons.Coin, TopRight(84, 116, 132));
+        var balance = room.AddCounter("Coins", Icons.Coin, TopRight(78, 112, 128));
         balance.SceneObject.Add(new UIUpdateCurrencyDisplay { coinsTMP = balance });
-        room.AddPanel("Sheet", Bottom(0, 282, 520, 368));
+        room.AddPanel("Sheet", Bottom(0, 292, 520, 388));
 
         var tabs = room.AddUi("Tabs", new UIPlayerMenu(), Fill());
         var (outfits, tattoos) = (AddPage("Outfits", Icons.Shirt), AddPage("Tattoos", Icons.Tattoo));
@@ -52,8 +52,8 @@ public static class CollectionScreen
     /// <param name="undiscovered">How many of the slots hint at what will fill them; the others take no room while empty.</param>
     private static SceneObject[] AddShelf(UiRect page, int undiscovered = 0)
     {
-        var list = page.AddScrollView("Shelf", new UiGrid { CellSize = RowSize, Spacing = new(8), Padding = 8 },
-            Shelf.Anchor, Shelf.Position + new Vector2(0, 4), Shelf.Size);
+        var list = page.AddGroup("Shelf", Shelf)
+            .AddScrollView("List", new UiGrid { CellSize = RowSize, Spacing = new(8), Padding = 4 });
         return [.. Enumerable.Range(0, NewMenuManager.SlotCount).Select(rank =>
         {
             var slot = list.Content.AddWell("EmptySlot", Center());
@@ -104,12 +104,12 @@ public static class CollectionScreen
 
         var rail = page.AddGroup("Rail", Shelf);
         rail.AddText("Hint", "Try on the tailor's fabrics. Drag to look all round.", Bottom(0, 36, 470, 30), TypeScale.Small);
-        (editor.shirtText, (editor.ShirtLeftButton, editor.ShirtRightButton)) = AddChoice("Shirt", "TOP", 68);
-        (editor.pantsText, (editor.PantsLeftButton, editor.PantsRightButton)) = AddChoice("Pants", "TROUSERS", 202);
+        (editor.shirtText, (editor.ShirtLeftButton, editor.ShirtRightButton)) = AddChoice("Shirt", "TOP", 74);
+        (editor.pantsText, (editor.PantsLeftButton, editor.PantsRightButton)) = AddChoice("Pants", "TROUSERS", 222);
 
         (Label, (Button, Button)) AddChoice(string name, string title, float y)
         {
-            var row = rail.AddWell(name, Top(0, y, RowSize.X, 124));
+            var row = rail.AddWell(name, Top(0, y, RowSize.X, 140));
             row.AddText("Title", title, Center(0, 28, 280, 28));
             return (row.AddHeading(name + "Name", "", Center(0, -14, 280, 48), color: Palette.Gold), row.AddArrows(name, Center(), 184));
         }

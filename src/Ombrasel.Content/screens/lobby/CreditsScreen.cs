@@ -24,9 +24,9 @@ public static class CreditsScreen
     public static Action AddCredits(this Scene scene, Action encore)
     {
         var screen = scene.AddScreen("Credits", order: 2);
-        screen.AddDim(0.8f);
-        var page = screen.AddPage();
-        page.AddLogo(Top(0, 140));
+        screen.AddSky();
+        var page = screen.AddFullPage();
+        page.AddLogo(Top(0, 128));
         page.AddIconButton("CloseCredits", Icons.Close, TopRight(42, 42, 52), screen.Hide);
 
         var window = page.AddGroup("Window", Inside(bottom: 130, top: 230));

@@ -8,15 +8,18 @@ public static class LobbyKit
     /// <summary>The page of a scene off the lobby: its title, the way back, and the way into the game.</summary>
     public static UiRect AddRoom(this Scene scene, string title)
     {
-        var page = scene.AddScreen("Room", order: 1).AddPage();
-        page.AddIconButton("BackToLobby", Icons.Back, TopLeft(50, 50), () => World.LoadScene(LobbyScene.Name));
-        page.AddHeading("Title", title, Top(-16, 48, 290, 64), TypeScale.Title);
-        page.AddButton("Play", "PLAY", TopRight(76, 50, 120, 64), Palette.Green, () => World.LoadScene(GameContent.FirstScene));
+        var page = scene.AddScreen("Room", order: 1).AddFullPage();
+        page.AddIconButton("BackToLobby", Icons.Back, TopLeft(46, 46), () => World.LoadScene(LobbyScene.Name));
+        page.AddHeading("Title", title, Top(0, 44, 240, 64), TypeScale.Title);
+        page.AddButton("Play", "PLAY", TopRight(72, 46, 116, 64), Palette.Green, () => World.LoadScene(GameContent.FirstScene));
         return page;
     }
 
     extension(Component parent)
     {
+        /// <summary>A page that reaches down to the window's edge: the lobby shows no banner.</summary>
+        public UiRect AddFullPage() => parent.AddColumn().AddGroup("Page", Inside(bottom: 10));
+
         /// <summary>One of four tabs in a row. Its page lays a lit copy over it, which shows as long as the page does.</summary>
         public void AddTab(string name, Sprite icon, int index, float y, Component page, Action open)
         {
@@ -31,19 +34,10 @@ public static class LobbyKit
             }
         }
 
-        /// <summary>A pair of arrows, that far to either side of the place.</summary>
-        public (Button Previous, Button Next) AddArrows(string name, Place place, float reach)
-        {
-            var aside = new Vector2(reach, 0);
-            return (parent.AddIconButton("Previous" + name, Icons.Back, place with { Position = place.Position - aside }),
-                parent.AddIconButton("Next" + name, Icons.Forward, place with { Position = place.Position + aside }));
-        }
-
         public void AddLogo(Place place)
         {
             var logo = parent.AddGroup("Logo", place.OrSize(500, 130));
             logo.Transform.LocalEuler = new Vector3(0, 0, 4);
-            logo.AddHeading("Glow", "OMBRASEL", Center(4, 10, 490, 100), TypeScale.Hero, Palette.Pink);
             logo.AddHeading("Name", "OMBRASEL", Center(0, 18, 490, 100), TypeScale.Hero, Palette.Gold);
             logo.AddHeading("Motto", "RUN  ·  RAGE  ·  ROCK", Center(0, -48), TypeScale.Body, Palette.Cyan);
         }

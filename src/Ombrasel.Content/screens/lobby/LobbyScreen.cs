@@ -13,8 +13,8 @@ public static class LobbyScreen
     {
         var canvas = scene.AddScreen("Lobby");
         var (pages, menu) = (canvas.SceneObject.Add<GameUIStateMachine>(), canvas.SceneObject.Add<MainMenu>());
-        var column = canvas.AddPage();
-        column.AddLogo(Top(0, 140));
+        var column = canvas.AddFullPage();
+        column.AddLogo(Top(0, 128));
         menu.closeButton = AddQuitButton(column);
 
         var tabs = column.AddGroup("Tabs");

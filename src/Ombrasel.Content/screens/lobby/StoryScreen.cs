@@ -22,7 +22,7 @@ public static class StoryScreen
             displayTime = 2.8f,
             fadeOutTime = 0.3f,
             moveSpeed = new Vector2(9, 0),
-            textPosition = new Vector3(0, -404, 0),
+            textPosition = new Vector3(0, -440, 0),
             onEndSequence = onEnd,
         }, Center(0, 80));
         column.AddButton("Skip", "SKIP", TopRight(76, 48, 120, 56), Kit.Quiet, () =>
