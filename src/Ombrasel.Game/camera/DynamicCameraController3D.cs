@@ -79,7 +79,7 @@ public sealed class DynamicCameraController3D : Component
     {
         if (!SceneObject.IsActiveInWorld)
             return;
-        Log.Info(LogPrefix + "MoveToGlobalOffset " + OffsetText());
+        Log.Info(LogPrefix + "MoveToGlobalOffset " + Utilities.FormatPosition(globalOffset));
         StartRoutine(Glide(currentOffset, globalOffset, duration));
     }
 
@@ -116,7 +116,7 @@ public sealed class DynamicCameraController3D : Component
         (horizontalOffsetSpeed, maxHorizontalOffset) = (config.horizontalOffsetSpeed, config.maxHorizontalOffset);
         (globalOffsetX, globalOffsetY, globalOffsetZ) = (config.globalOffsetX, config.globalOffsetY, config.globalOffsetZ);
         globalOffset = new Vector3(globalOffsetX, globalOffsetY, globalOffsetZ);
-        Log.Info(LogPrefix + "ApplyConfiguration " + OffsetText() + " DONE!");
+        Log.Info(LogPrefix + "ApplyConfiguration " + Utilities.FormatPosition(globalOffset) + " DONE!");
     }
 
     protected override void OnFirstFrame()
@@ -149,8 +149,6 @@ public sealed class DynamicCameraController3D : Component
 
     private Quaternion Facing(Transform player, Vector3 from) =>
         Quaternion.LookAlong(player.Position + Vector3.Up * lookAtHeightOffset - from);
-
-    private string OffsetText() => FormattableString.Invariant($"({globalOffset.X:F2}, {globalOffset.Y:F2}, {globalOffset.Z:F2})");
 
     private IEnumerator<Wait> Glide(Vector3 from, Vector3 to, float duration)
     {

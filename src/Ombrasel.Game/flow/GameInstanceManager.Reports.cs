@@ -104,7 +104,7 @@ public sealed partial class GameInstanceManager
         currentScore += ScorePerReport;
         GatherItem();
         if (amount > 0)
-            VibrationServiceManager.Instance?.HapticFeedback(HapticType.LightImpact);
+            VibrationServiceManager.Play(HapticType.LightImpact);
     }
 
     private void ReactToHit()

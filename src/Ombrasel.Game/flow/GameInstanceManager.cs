@@ -38,7 +38,7 @@ public sealed partial class GameInstanceManager : Component
     public static GameInstanceManager? Instance { get => field.IfAlive(); private set; }
 
     /// <summary>The flow, for callers that cannot work without it.</summary>
-    public static GameInstanceManager Required => Instance ?? throw new InvalidOperationException("The scene has no game flow.");
+    public static GameInstanceManager Required => Instance.OrThrow();
 
     /// <summary>The runner has crossed the finish, and nothing can hurt or transform it any more.</summary>
     public bool IsPastFinish => inGameEnding is not null || GetCurrentState() == GameState.EndLevel;

@@ -24,7 +24,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     }
 
     /// <summary>The manager, for callers that cannot work without it.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    public static T Required => Instance.OrThrow();
 
     protected static bool _isQuitting => Runtime.Shared<Quitting>().Value;
 

@@ -84,7 +84,7 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
         _tapSlider.Value += _tapValue;
         _lastTapValue = _tapSlider.Value;
         FlashGauge();
-        Vibrate(HapticType.LightImpact);
+        VibrationServiceManager.Play(HapticType.LightImpact);
         FlashTapLabel();
         MusicManager.Instance?.PlayOneShotTapSound();
         Runtime.Shared<Events>().Tapped?.Invoke(_tapSlider.Value);
@@ -120,8 +120,6 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
         (_isGameEnded, _canvas.Enabled) = (true, false);
     }
 
-    private static void Vibrate(HapticType pattern) => VibrationServiceManager.Instance?.HapticFeedback(pattern);
-
     private void SetRegions()
     {
         var width = _tapSlider.Get<UiRect>().ActualSize.X;
@@ -152,13 +150,13 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
         for (var count = 3; count > 0; count--)
         {
             _counterText.Text = $"{count}";
-            Vibrate(HapticType.Selection);
+            VibrationServiceManager.Play(HapticType.Selection);
             onCount?.Invoke(count);
             _counterText.Transform.TweenScale(1.2f, 0.5f).WithLoops(2);
             yield return Wait.Seconds(1);
         }
 
-        Vibrate(HapticType.Warning);
+        VibrationServiceManager.Play(HapticType.Warning);
         onCount?.Invoke(0);
         _counterText.Transform.TweenScale(0, 0.5f);
         _instructionsPanel.Transform.TweenScale(0, 0.5f).WithEase(Ease.InBack).OnComplete(StillHand);
@@ -215,10 +213,7 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
         Player.MinigameGuitarSlowStop();
 
         foreach (var burst in _coinParticles.Take(bursts))
-        {
-            burst.SceneObject.SetActive(true);
-            burst.Play();
-        }
+            burst.ShowAndPlay();
         if (bonusFactor > 0)
             Player.playerStats.CollectCoin(bonusFactor * Player.playerStats.CollectedCoinsInLevel);
         Tween.After(this, 2, HideCoinBursts);

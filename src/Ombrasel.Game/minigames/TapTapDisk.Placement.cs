@@ -1,3 +1,5 @@
+using Ombrasel.Game.Extensions.List;
+
 namespace Ombrasel.Game;
 
 // Where disks appear: on spawn points, or in the cells of a grid laid over the camera's view.
@@ -41,8 +43,7 @@ public sealed partial class TapTapDisk
     {
         if (availableSpawnPoints.Count == 0)
             return;
-        var point = PickFrom(availableSpawnPoints);
-        availableSpawnPoints.Remove(point);
+        var point = availableSpawnPoints.Pop();
         StartDisk(point.Position, point.Rotation, point.LocalScale).OnDiskDisappeared += _ => availableSpawnPoints.Add(point);
     }
 
@@ -52,7 +53,7 @@ public sealed partial class TapTapDisk
         var free = Enumerable.Range(0, spawnPoints.Length).Where(i => !occupiedSpawnPoints[i]).ToList();
         if (free.Count == 0)
             return;
-        var index = PickFrom(free);
+        var index = free.GetRandom();
         var point = spawnPoints[index];
         occupiedSpawnPoints[index] = true;
         StartDisk(point.Position, point.Rotation, point.LocalScale).OnDiskDisappeared += _ => occupiedSpawnPoints[index] = false;
@@ -82,8 +83,6 @@ public sealed partial class TapTapDisk
         return ((int)MathF.Floor((position.X - topLeft.X) / size.X), (int)MathF.Floor((topLeft.Y - position.Y) / size.Y));
     }
 
-    private static T PickFrom<T>(List<T> choices) => choices[Rng.Range(0, choices.Count)];
-
     private Vector2 InWorld(Vector2 pixel) => Camera.ScreenToWorld(new Vector3(pixel, 0)).AsVector2();
 
     private (Vector2 TopLeft, Vector2 CellSize) Grid(Vector2 spacing)
@@ -99,7 +98,7 @@ public sealed partial class TapTapDisk
         var free = Enumerable.Range(0, occupiedCells.Length).Where(i => !occupiedCells[i / gridCols, i % gridCols]).ToList();
         if (free.Count == 0)
             return null;
-        var (row, column) = Math.DivRem(PickFrom(free), gridCols);
+        var (row, column) = Math.DivRem(free.GetRandom(), gridCols);
         occupiedCells[row, column] = true;
         var (topLeft, size) = Grid(Vector2.One);
         size = new Vector2(cellScaleOffset.Z, cellScaleOffset.W) + cellScaleOffset.AsVector2() * size;

@@ -36,7 +36,7 @@ public sealed partial class TapTapDisk : Component
         StopRoutines();
         RemoveDisks();
         occupiedSpawnPoints = new bool[spawnPoints.Length];
-        UIManager.Instance!.ShowMiniGameUI(true);
+        UIManager.Required.ShowMiniGameUI(true);
         occupiedCells = new bool[gridRows, gridCols];
         (score, elapsedTime, nextAppearanceIndex) = (0, 0, 0);
 

@@ -49,6 +49,7 @@ public sealed class Metamorphosis : NodeGameAction
     }
 
     public static Metamorphosis? instance { get => field.IfAlive(); private set; }
+    public static Metamorphosis Required => instance.OrThrow();
 
     /// <summary>Whether there is a player, and in the demon's shape.</summary>
     public static bool IsDemon => instance is { currentShapeType: ShapeType.Shape1 };

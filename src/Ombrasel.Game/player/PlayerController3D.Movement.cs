@@ -82,7 +82,7 @@ public sealed partial class PlayerController3D
 
     private void Move()
     {
-        var input = InputProxy.Instance!;
+        var input = InputProxy.Required;
         rb = Find<Body>();
         ReadTouch();
         horizontalMove = input.GetAxis("Horizontal");

@@ -55,11 +55,7 @@ public sealed class PlayerManager : Singleton<PlayerManager>
         isGamePlaying = false;
         RunnerBody.TweenLocalYaw(180, TurnTime);
         RunnerBody.TweenLocalPosition(RunnerBody.LocalPosition with { X = 0 }, TurnTime);
-        if (customization.equippedHumanGuitar?.Transform is { } guitar)
-        {
-            guitar.SetParent(_guitarPlayingSpawnPoint, keepWorldPose: false);
-            (guitar.LocalPosition, guitar.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        }
+        customization.MoveGuitarTo(_guitarPlayingSpawnPoint);
         playerMovementWithSpline.StopPlayerMovement();
         _isInMinigame = true;
         _animator.SetBool(PlayingGuitar, true);

@@ -1,3 +1,5 @@
+using Ombrasel.Game.Extensions.List;
+
 namespace Ombrasel.Game;
 
 /// <summary>Drops random objects from above, from the start or while the runner is inside its volume.</summary>
@@ -21,7 +23,7 @@ public sealed class RainOfObjects : Component
     {
         if (!shouldSpawn || objectsToRain.Count == 0)
             return;
-        var template = objectsToRain[Rng.Range(0, objectsToRain.Count)];
+        var template = objectsToRain.GetRandom();
         var offset = new Vector3(Rng.Range(-xRange.X, xRange.X), spawnHeight, Rng.Range(-xRange.Y, xRange.Y));
         var drop = template.SpawnFor(DropLifetime, Transform.Position + offset);
         drop.Transform.SetParent(rootInstance);

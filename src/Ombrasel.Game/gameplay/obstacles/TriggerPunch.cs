@@ -39,7 +39,7 @@ public sealed class TriggerPunch : Component
     {
         SimulateExplosion.Explode();
         GameInstanceManager.Required.PlayerExplodedAWall(extraData);
-        VibrationServiceManager.Instance?.HapticFeedback(HapticType.HeavyImpact);
+        VibrationServiceManager.Play(HapticType.HeavyImpact);
         if (reactionTouching?.Spawn(Transform) is { } reaction)
         {
             reaction.Transform.LocalPosition = reactionTouchingOffset;
@@ -61,7 +61,7 @@ public sealed class TriggerPunch : Component
             return;
         PlayerManager.Required.playerStats.AddMana(-1);
         PlayerManager.Required.PlayerGotHit();
-        VibrationServiceManager.Instance?.HapticFeedback(HapticType.Failure);
+        VibrationServiceManager.Play(HapticType.Failure);
     }
 
     protected override void OnEnable() => Metamorphosis.MetamorphosisTransformEvent += OnMetamorphosisTransformEvent;

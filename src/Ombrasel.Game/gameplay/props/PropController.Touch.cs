@@ -114,14 +114,14 @@ public sealed partial class PropController
         switch (gatherType)
         {
             case GatherType.MaterialReplace:
-                OutfitManager.Instance!.SetOutfitFound(itemInfo.game_id);
+                OutfitManager.Required.SetOutfitFound(itemInfo.game_id);
                 break;
             case GatherType.MaterialReplaceImmediatly:
-                OutfitManager.Instance!.SetOutfitFound(itemInfo.game_id);
-                OutfitManager.Instance.ReplacePlayerMaterialImmediatly();
+                OutfitManager.Required.SetOutfitFound(itemInfo.game_id);
+                OutfitManager.Required.ReplacePlayerMaterialImmediatly();
                 break;
             case GatherType.AddToInventory:
-                GuitarTattooManager.instance!.SetGuitarFound(itemInfo.game_id);
+                GuitarTattooManager.Required.SetGuitarFound(itemInfo.game_id);
                 break;
             case GatherType.EventTrigger:
                 eventWhenGathered?.Invoke();
@@ -129,9 +129,9 @@ public sealed partial class PropController
         }
 
         if (triggerEvent == TriggerableEvents.StartMetamorphosis)
-            Metamorphosis.instance!.StartMetamorphosis();
+            Metamorphosis.Required.StartMetamorphosis();
         else if (triggerEvent == TriggerableEvents.StopMetamorphosis)
-            Metamorphosis.instance!.StopMetamorphosis();
+            Metamorphosis.Required.StopMetamorphosis();
     }
 
     private void ShowMana(PlayerStats stats) => ShowNumber(manaPoints < 0 ? manaPoints : stats.currentMana);

@@ -98,12 +98,12 @@ public sealed partial class PropController : Component
 
         if (gatherType == GatherType.AddToInventory)
         {
-            GuitarTattooManager.instance!.AssignItem(SceneObject, info.game_id);
+            GuitarTattooManager.Required.AssignItem(SceneObject, info.game_id);
         }
         else if (gatherType is GatherType.MaterialReplace or GatherType.MaterialReplaceImmediatly
             && SceneObject.FindInTree<HintUI>() is { } hint)
         {
-            var (description, illustration, _) = OutfitManager.Instance!.RetrieveOutfitInfo(info.game_id);
+            var (description, illustration, _) = OutfitManager.Required.RetrieveOutfitInfo(info.game_id);
             SceneObject.Name += $"POPOPOP:{description}";
             hint.SetPopHintData(description, illustration);
         }

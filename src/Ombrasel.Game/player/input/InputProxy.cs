@@ -27,6 +27,7 @@ public sealed class InputProxy : Component
     public enum Mode { Normal, Recording, Replaying }
 
     public static InputProxy? Instance { get => field.IfAlive(); private set; }
+    public static InputProxy Required => Instance.OrThrow();
 
     public float InputProxyTime { get; set; }
 

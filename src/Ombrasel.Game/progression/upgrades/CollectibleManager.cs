@@ -201,7 +201,7 @@ public sealed class CollectibleManager : Singleton<CollectibleManager>
     {
         if (!affordable)
         {
-            VibrationServiceManager.Instance?.HapticFeedback(HapticType.LightImpact);
+            VibrationServiceManager.Play(HapticType.LightImpact);
             _upgradeType = type;
             ZelvornAdvertising.Instance?.ShowRewardAd(OnRewardAdSeenShouldReceiveReward);
         }
@@ -214,7 +214,7 @@ public sealed class CollectibleManager : Singleton<CollectibleManager>
                 CollectedCoinVFX();
                 reaction?.SetActive(true);
                 reaction?.FindAllInTree<ParticleEmitter>().ForEach(particles => particles.Play());
-                VibrationServiceManager.Instance?.HapticFeedback(HapticType.LightImpact);
+                VibrationServiceManager.Play(HapticType.LightImpact);
                 ApplyMultiplier(type);
                 Announce(type);
             }

@@ -50,6 +50,7 @@ public sealed class GuitarTattooManager : Component
     private int currentGuitarIndex;
 
     public static GuitarTattooManager? instance { get => field.IfAlive(); private set; }
+    public static GuitarTattooManager Required => instance.OrThrow();
 
     public Template GetCurrentGuitar() => ownedGuitars[currentGuitarIndex];
 

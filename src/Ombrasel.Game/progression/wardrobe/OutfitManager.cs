@@ -31,6 +31,7 @@ public sealed class OutfitManager : Component
     public Renderer? MeshRendererToReplaceImmadiatly;
 
     public static OutfitManager? Instance { get => field.IfAlive(); private set; }
+    public static OutfitManager Required => Instance.OrThrow();
 
     private static IEnumerable<SkinnedMeshRenderer> PlayerSkins => Tagged(PlayerManager.Instance?.skinnedMeshRenderers);
     private static IEnumerable<MeshRenderer> PlayerMeshes => Tagged(PlayerManager.Instance?.meshRenderers);

@@ -81,11 +81,13 @@ public sealed class PlayerCustomization : Component
         skin = (plain, plain?.Version ?? 0, _humanMeshRenderer.OwnMaterial?.Set("_tattoo", texture));
     }
 
-    public void SetGuitarPositionToBack()
+    public void SetGuitarPositionToBack() => MoveGuitarTo(_guitarHumanSpawnPoint);
+
+    public void MoveGuitarTo(Transform anchor)
     {
         if (equippedHumanGuitar?.Transform is not { } guitar)
             return;
-        guitar.SetParent(_guitarHumanSpawnPoint, keepWorldPose: false);
+        guitar.SetParent(anchor, keepWorldPose: false);
         (guitar.LocalPosition, guitar.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 

@@ -13,6 +13,7 @@ public sealed class StoreManager : Component
     public Image imageItem = null!;
 
     public static StoreManager? instance { get => field.IfAlive(); private set; }
+    public static StoreManager Required => instance.OrThrow();
 
     private bool IsForSale =>
         currentOutfit is { ownedByPlayer: false, acquisitionType: Outfit.AcquisitionType.buy, id: not "" };

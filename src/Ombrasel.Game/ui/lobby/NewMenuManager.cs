@@ -19,6 +19,7 @@ public sealed class NewMenuManager : Component
     public UINewElement? selectedUINewElement;
 
     public static NewMenuManager? instance { get => field.IfAlive(); private set; }
+    public static NewMenuManager Required => instance.OrThrow();
 
     public void RefreshMenu() => InitData();
 

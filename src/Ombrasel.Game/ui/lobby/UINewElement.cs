@@ -39,9 +39,9 @@ public sealed class UINewElement : Component
             image_main?.Texture = mainTexture;
     }
 
-    public void ShowCell() => NewMenuManager.instance!.ShowSelectedCell(this);
+    public void ShowCell() => NewMenuManager.Required.ShowSelectedCell(this);
 
-    public void RequestBuy() => StoreManager.instance!.RequestBuy(nameOfItem);
+    public void RequestBuy() => StoreManager.Required.RequestBuy(nameOfItem);
 
     protected override void OnFirstFrame() => FindParts();
 

@@ -37,8 +37,7 @@ public sealed partial class UIManager
     public void ShowInstructions(bool shown)
     {
         instructionsRoot?.SetActive(shown);
-        foreach (var instruction in instructions)
-            instruction?.SetActive(shown);
+        instructions.SetActiveForAll(shown);
     }
 
     public void ShowItemsCount(bool shown)

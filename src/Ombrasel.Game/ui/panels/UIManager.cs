@@ -21,6 +21,7 @@ public sealed partial class UIManager : Component
     private string homeScene = "";
 
     public static UIManager? Instance { get => field.IfAlive(); private set; }
+    public static UIManager Required => Instance.OrThrow();
 
     private static bool StoresSettings => GameInstanceManager.Instance is { StorePlayerPrefsSettings: true };
 

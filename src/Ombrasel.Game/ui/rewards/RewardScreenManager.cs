@@ -33,13 +33,13 @@ public sealed class RewardScreenManager : Component
     {
         acquisitionDoneReaction?.SetActive(false);
         acquisitionNotDoneReaction?.SetActive(false);
-        UIManager.Instance!.ShowLevelFinished(false);
+        UIManager.Required.ShowLevelFinished(false);
         HideOffer();
         ShowCompletion(0);
         acquisitionDone = false;
         (finalScore, scoreMana, scoreHealth, scoreTimer) = GameInstanceManager.Required.ComputeLevelScore();
 
-        var outfit = OutfitManager.Instance!.outfitFound;
+        var outfit = OutfitManager.Required.outfitFound;
         foreach (var image in imagesItem)
             image.Sprite = outfit.iconTexture;
         description.Text = outfit.descriptionItem;
@@ -88,17 +88,17 @@ public sealed class RewardScreenManager : Component
         }
         else
         {
-            UIManager.Instance!.ShowLevelFinished(true);
+            UIManager.Required.ShowLevelFinished(true);
         }
         if (endsGame)
-            UIManager.Instance!.ShowGameCompleted();
+            UIManager.Required.ShowGameCompleted();
     }
 
     private void OnRewardAdSeenShouldReceiveReward()
     {
         textSeeAdToReward?.SetActive(false);
         (showButtonLooseIt, acquisitionDone) = (false, true);
-        OutfitManager.Instance!.AcquireTempOutfit();
+        OutfitManager.Required.AcquireTempOutfit();
         acquisitionDoneReaction?.SetActive(true);
         StartRoutine(MoveOn());
     }

@@ -55,8 +55,7 @@ public sealed class RewardSequencer : Component
         UIManager.Instance?.ResetUIManager();
         SceneObject?[] panels =
             [buttonRewardAd, buttonLoseIt, rewardCard, RootLose, RootWin, statPanel, star0, star1, star2];
-        foreach (var panel in panels)
-            panel?.SetActive(false);
+        panels.SetActiveForAll(false);
         ShowScoreBar(false);
         HideReaction(acquisitionDoneReaction, nameof(acquisitionDoneReaction));
         HideReaction(acquisitionNotDoneReaction, nameof(acquisitionNotDoneReaction));
@@ -231,7 +230,7 @@ public sealed class RewardSequencer : Component
 
     private void OnRewardAdSeenShouldReceiveReward()
     {
-        OutfitManager.Instance!.AcquireTempOutfit();
+        OutfitManager.Required.AcquireTempOutfit();
         Trace("OnRewardAdSeenShouldReceiveReward: Acquired Temp Outfit");
         GuitarTattooManager.instance?.UpdateBodyMaterial();
 

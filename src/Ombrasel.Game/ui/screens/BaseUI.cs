@@ -16,6 +16,4 @@ public abstract class BaseUI : Component
     public virtual void Close() => MyCanvas.Enabled = false;
 
     protected override void OnCreate() => MyCanvas = Get<Canvas>();
-
-    private protected static void Haptic(HapticType type) => VibrationServiceManager.Instance?.HapticFeedback(type);
 }

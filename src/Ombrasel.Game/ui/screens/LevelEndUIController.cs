@@ -109,7 +109,7 @@ public sealed class LevelEndUIController : BaseUI
 
     private void OnRewardedAdSuccess()
     {
-        Haptic(HapticType.LightImpact);
+        VibrationServiceManager.Play(HapticType.LightImpact);
         if (payout == Payout.Owed)
         {
             doubledCoins = Collected * AddMultiplier;

@@ -29,7 +29,7 @@ public sealed class MainMenuUIController : BaseUI
         Flow.OnClickEndStartCinematic();
         _startButton.Enabled = false;
         ShowLobby(false);
-        Haptic(HapticType.LightImpact);
+        VibrationServiceManager.Play(HapticType.LightImpact);
     }
 
     public void OnClickPause()
@@ -40,14 +40,14 @@ public sealed class MainMenuUIController : BaseUI
 
     public void OnClickSettings()
     {
-        Haptic(HapticType.Selection);
+        VibrationServiceManager.Play(HapticType.Selection);
         Flow.OnClickOnPauseButton();
         Screens.Open(CanvasType.SettingsMenu);
     }
 
     public void OnClickShop()
     {
-        Haptic(HapticType.Selection);
+        VibrationServiceManager.Play(HapticType.Selection);
         CameraManager.Required.SetCameraState(CameraStates.Shop);
         Screens.Open(CanvasType.Shop);
         Close();

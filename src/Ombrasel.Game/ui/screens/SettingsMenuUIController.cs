@@ -25,7 +25,7 @@ public sealed class SettingsMenuUIController : BaseUI
 
     public void OnClickSoundToggle(bool isOn)
     {
-        Haptic(HapticType.Selection);
+        VibrationServiceManager.Play(HapticType.Selection);
         MusicManager.Required.EnableAudioSource(isOn);
         PlayerPref_SOUND_ACTIVE = isOn;
     }
@@ -33,13 +33,13 @@ public sealed class SettingsMenuUIController : BaseUI
     public void OnClickVibrationToggle(bool isOn)
     {
         VibrationServiceManager.Instance?.SetVibrationEnabled(isOn);
-        Haptic(HapticType.LightImpact);
+        VibrationServiceManager.Play(HapticType.LightImpact);
         PlayerPref_VIBRATION_ACTIVE = isOn;
     }
 
     public void OnClickContinue()
     {
-        Haptic(HapticType.Selection);
+        VibrationServiceManager.Play(HapticType.Selection);
         Flow.OnClickOnContinuePauseMenu();
         Screens.Close(CanvasType.SettingsMenu);
         Screens.Open(CanvasType.MainMenu);

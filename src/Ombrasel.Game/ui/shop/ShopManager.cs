@@ -50,7 +50,7 @@ public sealed class ShopManager : Singleton<ShopManager>
         var purchased = IsPurchased(itemData.itemTitle);
         if (purchased ? IsEquipped(itemData) : !IsPlayerHaveEnoughCoins(itemData.itemPrice))
         {
-            VibrationServiceManager.Instance?.HapticFeedback(HapticType.Failure);
+            VibrationServiceManager.Play(HapticType.Failure);
             return;
         }
 
@@ -63,7 +63,7 @@ public sealed class ShopManager : Singleton<ShopManager>
         }
         EquipItem(itemData, shopItemView);
         Preferences.Flush();
-        VibrationServiceManager.Instance?.HapticFeedback(HapticType.LightImpact);
+        VibrationServiceManager.Play(HapticType.LightImpact);
     }
 
     public void EquipItem(ShopItemData itemData, ShopItemView shopItemView)
@@ -105,7 +105,7 @@ public sealed class ShopManager : Singleton<ShopManager>
     protected override void OnFirstFrame()
     {
         var player = PlayerManager.Required;
-        (_playerStats, _playerCustomization) = (player.playerStats, player.customization!);
+        (_playerStats, _playerCustomization) = (player.playerStats, player.customization);
         Initialize();
     }
 

@@ -45,7 +45,7 @@ public sealed class ShopUIController : BaseUI
 
     public void OnClickRewardedAd()
     {
-        Haptic(HapticType.LightImpact);
+        VibrationServiceManager.Play(HapticType.LightImpact);
         Shop.ShowRewardAd();
     }
 
