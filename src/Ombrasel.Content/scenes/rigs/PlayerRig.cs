@@ -72,6 +72,8 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
 
     private void AddEffects(DustPoolService dust)
     {
+        var starlit = new Material("Starlit").Set(Material.BaseColor, Palette.Gold).Set(Material.Glow, 0.45f);
+        Body.Add(new PlayerSkinSwitch { meshRenderer = Rocker.Clothes, materials = [starlit, Outfits.Default.Material] });
         Body.Add(new HitEffect { blinkInterval = 0.07f, duration = 0.6f, hitColor = Palette.Red });
         Rocker.Root.Add(new IKControl
         {

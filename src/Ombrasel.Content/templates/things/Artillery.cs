@@ -92,7 +92,7 @@ public static class Artillery
     {
         var turret = spot.AddModel(HazardModels.TurretBase, name: spot.Name).WithShadow(spot, 0.8f).Harming();
         var head = turret.AddModel(HazardModels.TurretHead, at: Vector3.Up * MuzzleHeight).Turned(yaw: 180);
-        AddWeapon(spot, head, Vector3.Forward * 1.1f, Shot, rate: 1, until: 12);
+        AddWeapon(spot, head, Vector3.Forward * 1.1f, Shot, rate: 0.8f, until: 12);
         return turret;
     }
 

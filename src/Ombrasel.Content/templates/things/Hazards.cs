@@ -71,7 +71,7 @@ public static class Hazards
     public static void Sweeper(SceneObject spot)
     {
         Spikes(spot);
-        var arm = spot.AddModel(TrackModels.SweeperArm, name: "Arm").With(new FanRotator { speed = 100 });
+        var arm = spot.AddModel(TrackModels.SweeperArm, name: "Arm").With(new FanRotator { speed = 60 });
         AddMine(spot, arm, new Vector3(Dimensions.Lane, 0.75f, 0));
     }
 

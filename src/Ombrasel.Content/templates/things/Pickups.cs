@@ -44,9 +44,14 @@ public static class Pickups
     public static void PowerUp(SceneObject spot)
     {
         var prop = AddProp(spot, PropType.Switch, PickupModels.SkinPowerUp, reaction: null);
-        prop.SceneObject
-            .WhenCreated(() => prop.PlayerSkinSwitch = World.FindAll<PlayerSkinSwitch>(includeInactive: true).FirstOrDefault())
-            .WhenEntered(player => Shine.Spawn(player));
+        prop.SceneObject.WhenEntered(player => Shine.Spawn(player));
+
+        // The skin to go back to is whatever outfit is being worn.
+        spot.WhenNear(4, () =>
+        {
+            if ((prop.PlayerSkinSwitch = World.Find<PlayerSkinSwitch>()) is { } skins)
+                skins.materials[^1] = skins.meshRenderer.Material!;
+        });
     }
 
     /// <summary>An outfit to find. It is not there for a player who owns it.</summary>

@@ -46,6 +46,9 @@ public static class Punchables
             _ => GameInstanceManager.Required.PlayerTakeDamage(PlayerManager.Required.playerStats.MaxHealth));
         punch.reactionTouching = Effects.WallBurst;
 
+        // He comes with the track file, before the level's maxima are cleared, so he reports again when he is in sight.
+        spot.WhenNear(60, () => GameInstanceManager.Required.InstantiateProps(spot.FindInTree<PropController>()!));
+
         // His own crown vanishes at the blow; this one flies off in its place.
         var crown = front.AddModel(Heavies.Crown, at: Vector3.Up * 3.4f * size, name: "LostCrown").Scaled(2 * size).SwitchedOff();
         crown.AddLooseBody(new Vector3(0.2f)).AngularVelocity = new Vector3(9, 3, 5);
