@@ -14,6 +14,7 @@ public static class GameContent
         ["SettingsScene"] = SettingsScene.Build,
         ["StoreScene"] = StoreScene.Build,
         [EventsScene.Name] = EventsScene.Build,
+        ["AuthoringScene"] = AuthoringScene.Build,
     };
 
     /// <summary>Starts the engine with the game installed. The caller loads a scene and steps the frames.</summary>

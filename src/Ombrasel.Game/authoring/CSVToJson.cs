@@ -19,8 +19,9 @@ public sealed class CSVToJson : Component
     public string OutputPath => Path.Join(Folders.Application, fileName + ".json");
 
     /// <summary>Where the service that the link leads to keeps its spreadsheets.</summary>
-    private string BaseAddress =>
-        (Uri.TryCreate(spreadsheetLink, UriKind.Absolute, out var link) ? link.GetLeftPart(UriPartial.Authority) : "") + SheetsPath;
+    private string BaseAddress => Uri.TryCreate(spreadsheetLink, UriKind.Absolute, out var link)
+        ? link.GetLeftPart(UriPartial.Authority) + SheetsPath
+        : SheetsPath;
 
     public static string? GetSpreadsheetID(string url) => FindId(url, SheetsPath + "(?<id>[^/]+)");
 

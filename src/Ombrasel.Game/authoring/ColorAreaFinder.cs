@@ -4,7 +4,8 @@ namespace Ombrasel.Game;
 public static class ColorAreaFinder
 {
     /// <summary>An area is its first pixel and, at most, the pixels right of it and above it.</summary>
-    public static List<(Vector2 Center, Vector2 Size)> FindColorCentersAndSizes(Texture image, Color targetColor, float colorTolerance)
+    public static List<(Vector2 Center, Vector2 Size)> FindColorCentersAndSizes(
+        Texture image, Color targetColor, float colorTolerance)
     {
         OrderedDictionary<Vector2, List<Vector2>> areasByFirstPixel = [];
         for (var y = 0; y < image.Height; y++)

@@ -29,7 +29,8 @@ public sealed class LevelEditorData : Component
         foreach (var (index, template) in templates.Index())
         {
             var yaw = (int)(template.Root.Transform.Euler.Y + YawSlack);
-            prefabColorPairs.Add(new PrefabColorPair { prefab = template, color = new Rgba(TemplateRed, (byte)yaw, (byte)index) });
+            var code = new Rgba(TemplateRed, (byte)yaw, (byte)index);
+            prefabColorPairs.Add(new PrefabColorPair { prefab = template, color = code });
         }
     }
 

@@ -49,8 +49,8 @@ public sealed class RulerCreator : Component
     {
         var mark = SceneObject.AddChild("Number " + str);
         mark.Transform.SetPose(position, Quaternion.FromEuler(0, 90, 0));
-        var text = mark.Add(new WorldText { Text = str, Size = fontSize * WorldUnitsPerPoint, Color = color, Outlined = false });
-        text.Font = textFont ?? text.Font;
+        var text = mark.Add(new WorldText { Text = str, Color = color, Outlined = false });
+        (text.Font, text.Size) = (textFont ?? text.Font, fontSize * WorldUnitsPerPoint);
     }
 
     public void DeleteAllChildren() => Transform.DestroyChildren();

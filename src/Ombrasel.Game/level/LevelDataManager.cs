@@ -34,7 +34,8 @@ public sealed class LevelDataManager : Component
     }
 
     /// <summary>For authors: writes the level manager's list into the persistent-data folder.</summary>
-    public void SaveLevelDataToJson()
+    /// <returns>Whether the file was written.</returns>
+    public bool SaveLevelDataToJson()
     {
         var records = LevelList.ConvertAll(level => new LevelPuzzlePieceDataJSON
         {
@@ -43,8 +44,10 @@ public sealed class LevelDataManager : Component
             MapFile = level.MapFile,
             PuzzlePieceNames = [.. level.PuzzlePieces.OfType<Template>().Select(piece => piece.Name)],
         });
-        if (Files.Write(Folders.Persistent + "/levelData.json", Json.Write(records, indented: true)))
+        var written = Files.Write(Folders.Persistent + "/levelData.json", Json.Write(records, indented: true));
+        if (written)
             Log.Info("Saved level data to JSON");
+        return written;
     }
 
     private Template? FindPiece(string name)

@@ -109,7 +109,14 @@ public sealed partial class TrackLoader : Component
         marker.Name = Invariant($"Debug Object (RGBA({color.R:F3}, {color.G:F3}, {color.B:F3}, {color.A:F3}))");
         var label = marker.AddChild("3D Text", Vector3.Up * textOffset);
         if (CoreMGR.Instance is { debugTrackLoading: true })
-            label.Add(new WorldText { Text = Invariant($"{color.R * 255}"), Size = (int)(textScale * 16) / 16f, Color = Color.Black });
+            label.Add(new WorldText
+            {
+                Text = Invariant($"{color.R * 255}"),
+                Size = (int)(textScale * 16) / 16f,
+                Color = Color.Black,
+                Outlined = false,
+                FacesCamera = true,
+            });
     }
 
     private void Build(Wrapper file, string text)

@@ -49,20 +49,14 @@ public sealed class TrackRig
     private LevelDataManager AddLevels(Scene scene)
     {
         var host = scene.Add("Levels");
-        var address = Runtime.Setting("OMBRASEL_NOTION_URL");
-        var database = host.Add(new NotionDatabase
-        {
-            baseAddress = address ?? "",
-            notionApiKey = Runtime.Setting("OMBRASEL_NOTION_KEY") ?? "",
-            useLocalData = address is null,
-        });
+        var database = host.Add(LevelDatabase.Client());
         host.Add(new SetupGameProperties
         {
             NotionDatabase = database,
             LevelLoader = host.Add(new LevelLoader { track = Track, rootProps = scene.Add("Props").Transform }),
             subDirectory = "quor",
             jsonModelDictionary = "ombrasel_objects.json",
-            levelTableID = Runtime.Setting("OMBRASEL_LEVEL_TABLE_ID") ?? "level-table",
+            levelTableID = LevelDatabase.TableId,
         });
         host.Add(new LevelManager { initialDistance = Dimensions.PieceLength, spacing = Dimensions.PieceLength });
         return host.Add(new LevelDataManager { ReferencePuzzlePrefabs = [.. Pieces.All] });

@@ -33,7 +33,8 @@ public sealed class GameCinematic : Component
         if (string.IsNullOrEmpty(jsonFilePath))
             Log.Error("JSON file path is not set.");
         else if (Json.ReadFile<CinematicData>(Path.Combine(Folders.Working, jsonFilePath)) is { } data)
-            (cinematicObjects, activeInstances) = ([.. data.cinematicObjects], [.. new SceneObject?[data.cinematicObjects.Length]]);
+            cinematicObjects = [.. data.cinematicObjects];
+        activeInstances = [.. new SceneObject?[cinematicObjects.Count]];
     }
 
     protected override void OnFrame()

@@ -26,11 +26,14 @@ public sealed class SimplifyDB : Component
     public SimplifiedNotionResult? ConvertToSimplifiedResult(NotionResult<Page<GameObjectProperties>>? answer) =>
         answer?.results is { } pages ? new() { results = [.. pages.Select(page => Simplify(page.properties ?? new()))] } : null;
 
-    public void SaveSimplifiedJson(SimplifiedNotionResult result, string fileName)
+    /// <returns>Whether the file was written.</returns>
+    public bool SaveSimplifiedJson(SimplifiedNotionResult result, string fileName)
     {
         var path = Path.Combine(Folders.Application, fileName);
-        if (Files.Write(path, Json.Write(result)))
+        var written = Files.Write(path, Json.Write(result));
+        if (written)
             Log.Info("Simplified JSON saved to: " + path);
+        return written;
     }
 
     public SimplifiedNotionResult? LoadSimplifiedJson(string fileName)

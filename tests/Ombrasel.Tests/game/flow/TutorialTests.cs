@@ -60,7 +60,7 @@ public sealed class TutorialTests : Sandbox
     public void A_step_waits_on_the_clock_of_the_run_then_pauses_it()
     {
         var flow = Add(new GameInstanceManager { PlayerObject = Add(new SplineFollower()).SceneObject });
-        Add(new PlayerManager { _animator = new Animator() });
+        Add(new PlayerManager { _animator = new Animator { Graph = FigureGraphs.Rocker } });
         Add(new PlayerInputManager()).Enabled = false;
         var tutorial = Add(new MoveTutorial { TutorialGameObjects = [World.Add("Steer"), World.Add("Jump")], duration = [1, 2] });
         string Shown() => string.Join(' ', tutorial.TutorialGameObjects.Where(panel => panel.IsActive));

@@ -1,0 +1,77 @@
+namespace Ombrasel.Tests;
+
+public sealed class WorkshopTests
+{
+    private const string Save = """{"CurrentLevel":3,"CurrentCurrency":250}""";
+
+    [Fact]
+    public void Every_tool_works_on_its_sample_twice_over_and_the_save_is_left_alone()
+    {
+        using var game = OpenWorkshop(_ => null);
+        Assert.Equal("4 rows in Sheet.json", Status("Sheet importer"));
+        Assert.Equal("5 pink areas found", Status("Colour areas"));
+        Assert.StartsWith("Local copy", Status("Local or online"));
+
+        var triggers = World.FindAll<Button>().Where(button => button.Name.StartsWith("Run ", StringComparison.Ordinal)).ToList();
+        foreach (var trigger in triggers.Concat(triggers))
+        {
+            game.Tap(trigger.Name);
+            Settle(game);
+        }
+        game.Run(3);
+
+        Assert.Equal(28, World.Find<PrefabDictionary>()!.Transform.FindChild("Plot")!.Children.Count);
+        Assert.Equal(36, World.Find<GridPlacer>()!.Transform.Children.Count);
+        Assert.Contains("Number 40", World.Find<RulerCreator>()!.Transform.Children.Select(mark => mark.Name));
+        Assert.False(World.Find<LevelEditorOnlyObject>()!.Get<MeshRenderer>().Enabled);
+        Assert.Contains("Encore", File.ReadAllText(Path.Combine(Folders.Persistent, "levelData.json")));
+        Assert.Contains("Nasty bend", File.ReadAllText(Path.Combine(Folders.Application, "Simplified.json")));
+        Assert.Empty(game.Warnings);
+
+        game.Reboot();
+        Assert.Equal(Save, File.ReadAllText(Path.Combine(Folders.Persistent, "preferences.json")));
+    }
+
+    [Fact]
+    public void The_play_button_leads_to_the_saved_level()
+    {
+        using var game = OpenWorkshop(_ => null);
+        game.Tap("Play");
+        game.RunUntil(GameState.IntroLevel);
+
+        Assert.Equal(3, LevelManager.Required._globalLevel);
+    }
+
+    [Fact]
+    public void The_authors_own_sources_are_used_and_one_that_fails_says_so()
+    {
+        using var server = new LoopbackServer(_ => (200, "name\nsolo\nduet"));
+        using var game = OpenWorkshop(name => name switch
+        {
+            "OMBRASEL_SHEET_URL" => server.Address,
+            "OMBRASEL_LAYOUT_PICTURE" => "mine.png",
+            _ => null,
+        });
+
+        Assert.Equal("2 rows in Sheet.json", Status("Sheet importer"));
+        Assert.StartsWith("Failed", Status("Image importer"));
+        Assert.Contains(Path.Combine(game.Folder, "mine.png"), Assert.Single(game.TakeErrors()));
+    }
+
+    private static Playthrough OpenWorkshop(Func<string, string?> setting)
+    {
+        var game = Playthrough.Boot(options =>
+        {
+            File.WriteAllText(Path.Combine(options.DataDirectory, "preferences.json"), Save);
+            return options with { Setting = setting };
+        });
+        game.Open("AuthoringScene");
+        Settle(game);
+        return game;
+    }
+
+    private static void Settle(Playthrough game) =>
+        game.RunInRealTimeUntil(() => World.FindAll<Label>().All(label => label.Text != ToolCard.Working));
+
+    private static string Status(string tool) => Canvas.FindShown(tool)!.Transform.FindChild("Status")!.SceneObject.Get<Label>().Text;
+}
