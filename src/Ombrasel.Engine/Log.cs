@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ombrasel.Engine;
 
 public enum LogLevel { Info, Warn, Error }
@@ -41,9 +43,12 @@ internal sealed class LogFile : IDisposable
         {
             Directory.CreateDirectory(options.DataDirectory);
             var path = Path.Combine(options.DataDirectory, "game.log");
-            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0));
+            var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+            // The writer's own encoding would throw at half a surrogate pair.
+            writer = new StreamWriter(file, new UTF8Encoding(false, throwOnInvalidBytes: false));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Files.IsFileError(exception))
         {
             GiveUp(exception);
         }

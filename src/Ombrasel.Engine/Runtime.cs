@@ -31,7 +31,7 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
     private readonly Dictionary<Type, object> shared = [];
-    private readonly List<IDisposable> disposables = [];
+    private readonly Stack<IDisposable> disposables = [];
     private readonly MainLoopContext mainLoop = new();
 
     public Runtime(RuntimeOptions options)
@@ -67,7 +67,7 @@ public sealed class Runtime : IDisposable
         var made = new T();
         runtime.shared.Add(typeof(T), made);
         if (made is IDisposable disposable)
-            runtime.disposables.Add(disposable);
+            runtime.disposables.Push(disposable);
         return made;
     }
 
@@ -125,8 +125,10 @@ public sealed class Runtime : IDisposable
         try
         {
             Graph.ShutDown();
-            for (var i = disposables.Count - 1; i >= 0; i--)
-                disposables[i].Dispose();
+
+            // Each on its own, because one of them saves the player's progress.
+            while (disposables.TryPop(out var disposable))
+                Log.Guard(disposable.Dispose);
         }
         finally
         {

@@ -46,5 +46,6 @@ public static class Input
 
     internal static void BeginFrame() => Queue.BeginFrame();
 
-    private static float Held(Key key) => Queue.IsHeld(key) ? 1 : 0;
+    // A key that went down and up between two frames is held for one.
+    private static float Held(Key key) => Queue.IsHeld(key) || WentDown(key) ? 1 : 0;
 }

@@ -40,8 +40,8 @@ public abstract class Component : IDestroyable
     /// <summary>Removes this component, not its object, at once.</summary>
     public void Remove()
     {
-        Retire();
         SceneObject.Forget(this);
+        Retire();
     }
 
     /// <summary>Runs the routine's first step now and the rest over the coming frames, while the object stays active.</summary>
@@ -59,7 +59,7 @@ public abstract class Component : IDestroyable
 
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
 
-    /// <summary>Once, when the object enters the world, active or not. Its whole scene or template copy is wired by then.</summary>
+    /// <summary>Once, when the object enters the world, active or not. Its scene or copy is wired by then.</summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

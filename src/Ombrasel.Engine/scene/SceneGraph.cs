@@ -18,6 +18,7 @@ internal sealed class SceneGraph
     private readonly Dictionary<Type, int> overriddenPhases = [];
     private readonly List<Component> awaitingFirstFrame = [];
     private readonly List<(SceneObject Object, double Due)> doomed = [];
+    private readonly List<Component> syncing = [];
 
     public List<SceneObject> Roots { get; } = [];
     public Dictionary<string, Action<Scene>> Builders { get; } = [];
@@ -39,6 +40,17 @@ internal sealed class SceneGraph
                 takers[phase].Add(component);
         }
         component.ListedPhases = phases;
+    }
+
+    /// <summary>Enables or disables a tree's components, whatever those calls add to the tree or take out of it.</summary>
+    public void SyncTree(SceneObject root)
+    {
+        // One list serves as a stack for nested switches, so that switching allocates nothing.
+        var start = syncing.Count;
+        var end = root.FindAllInTree(includeInactive: true, syncing).Count;
+        for (var i = start; i < end; i++)
+            syncing[i].SyncRunning();
+        syncing.RemoveRange(start, end - start);
     }
 
     public void RunFirstFrames()
@@ -98,16 +110,15 @@ internal sealed class SceneGraph
         if (RequestedScene is not { } name)
             return;
         RequestedScene = null;
-        foreach (var root in Roots.FindAll(root => !root.SurvivesSceneLoads))
-            root.DestroyNow();
+        DestroyRoots(static root => !root.SurvivesSceneLoads);
 
         SceneName = name;
         RenderSettings.Reset();
         var scene = new Scene();
         Builders[name](scene);
-        var trees = scene.Objects.FindAll(added => added.Transform.Parent is null);
+        var trees = scene.Objects.Distinct().Where(added => added.IsDormantRoot).ToArray();
         Roots.AddRange(trees);
-        SceneObject.EnterWorld([.. trees]);
+        SceneObject.EnterWorld(trees);
         Log.Guard(SceneLoaded);
     }
 
@@ -116,14 +127,20 @@ internal sealed class SceneGraph
     public void ShutDown()
     {
         Broadcast(Phase.Quit);
-        while (Roots.Count > 0)
-            Roots[0].DestroyNow();
+        DestroyRoots(static _ => true);
+    }
+
+    // Searched anew each time, because a farewell may leave another object behind.
+    private void DestroyRoots(Predicate<SceneObject> goes)
+    {
+        while (Roots.Find(goes) is { } root)
+            root.DestroyNow();
     }
 
     private static void Broadcast(Phase phase)
     {
         foreach (var component in World.FindAll<Component>())
-            component.Run(phase);
+            component.IfAlive()?.Run(phase);
     }
 
     private static int Bit(Phase phase) => 1 << (int)phase;

@@ -34,6 +34,14 @@ public sealed class SceneObject : IDestroyable
 
     internal bool SurvivesSceneLoads { get; private set; }
 
+    /// <summary>Counts the times the object was switched off; routines started before the last one have ended.</summary>
+    internal int Deactivations { get; private set; }
+
+    /// <summary>Has not been in the world yet, and hangs under nothing.</summary>
+    internal bool IsDormantRoot => !IsInWorld && !IsDestroyed && Transform.Parent is null;
+
+    private bool ShouldBeActive => IsInWorld && IsActive && (Transform.Parent?.SceneObject.IsActiveInWorld ?? true);
+
     public T Add<T>(T component) where T : Component
     {
         component.SceneObject = this;
@@ -77,13 +85,14 @@ public sealed class SceneObject : IDestroyable
             return own;
         foreach (var child in Transform.ChildList)
         {
-            if ((includeInactive || child.SceneObject.IsActive) && child.SceneObject.FindInTree<T>(includeInactive) is { } found)
+            if (child.SceneObject.IsSearched(includeInactive) && child.SceneObject.FindInTree<T>(includeInactive) is { } found)
                 return found;
         }
         return null;
     }
 
-    /// <summary>Every such component on this object and, depth first, below it; appended to <paramref name="found"/> when given.</summary>
+    /// <summary>Every such component on this object and, depth first, below it.</summary>
+    /// <param name="found">A list to append them to.</param>
     public List<T> FindAllInTree<T>(bool includeInactive = false, List<T>? found = null) where T : class
     {
         found ??= [];
@@ -94,7 +103,7 @@ public sealed class SceneObject : IDestroyable
         }
         foreach (var child in Transform.ChildList)
         {
-            if (includeInactive || child.SceneObject.IsActive)
+            if (child.SceneObject.IsSearched(includeInactive))
                 child.SceneObject.FindAllInTree(includeInactive, found);
         }
         return found;
@@ -144,6 +153,9 @@ public sealed class SceneObject : IDestroyable
 
     internal void Forget(Component component) => components.Remove(component);
 
+    // A destroyed object stays in its place while its components take their leave, but nobody finds it there.
+    internal bool IsSearched(bool includeInactive) => !IsDestroyed && (includeInactive || IsActive);
+
     /// <summary>Brings dormant trees to life: every component is created before any is enabled.</summary>
     internal static void EnterWorld(params ReadOnlySpan<SceneObject> trees)
     {
@@ -165,13 +177,13 @@ public sealed class SceneObject : IDestroyable
         if (IsActiveInWorld == ShouldBeActive)
             return;
         MarkInWorld();
-        SyncTree();
+        Runtime.Current.Graph.SyncTree(this);
     }
-
-    private bool ShouldBeActive => IsInWorld && IsActive && (Transform.Parent?.SceneObject.IsActiveInWorld ?? true);
 
     private void MarkInWorld()
     {
+        if (IsDestroyed)
+            return;
         IsInWorld = true;
         var wasActive = IsActiveInWorld;
         IsActiveInWorld = ShouldBeActive;
@@ -179,18 +191,6 @@ public sealed class SceneObject : IDestroyable
             Deactivations++;
         foreach (var child in Transform.ChildList)
             child.SceneObject.MarkInWorld();
-    }
-
-    /// <summary>Counts the times the object was switched off; routines started before the last one have ended.</summary>
-    internal int Deactivations { get; private set; }
-
-    // Indexed loops, because the calls may add components and children.
-    private void SyncTree()
-    {
-        for (var i = 0; i < components.Count; i++)
-            components[i].SyncRunning();
-        for (var i = 0; i < Transform.ChildList.Count; i++)
-            Transform.ChildList[i].SceneObject.SyncTree();
     }
 
     private void MarkDestroyed()

@@ -14,8 +14,10 @@ public sealed class Template(string name, Action<SceneObject> build) : IAsset
         {
             if (field is null)
             {
-                field = new SceneObject(name);
-                build(field);
+                // Kept only once it is whole, so that a failed build never passes for a template.
+                var root = new SceneObject(name);
+                build(root);
+                field = root;
             }
             return field;
         }

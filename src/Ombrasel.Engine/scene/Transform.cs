@@ -135,17 +135,31 @@ public sealed class Transform : IDestroyable
         return null;
     }
 
+    /// <summary>Whether this is that transform or lies somewhere below it.</summary>
+    public bool IsWithin(Transform tree) => this == tree || (Parent?.IsWithin(tree) ?? false);
+
     public void DestroyChildren()
     {
         foreach (var child in ChildList)
             child.SceneObject.Destroy();
     }
 
-    /// <summary>Moves the object in the hierarchy. A dormant object comes to life under a live parent.</summary>
+    /// <summary>
+    /// Moves the object in the hierarchy. A dormant object comes to life under a live parent, and any object shares the
+    /// fate of a destroyed one.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)
             return;
+        if (parent is { IsDestroyed: true })
+        {
+            SceneObject.DestroyNow();
+            return;
+        }
+        if (parent is not null && parent.IsWithin(this))
+            throw new InvalidOperationException($"{this} cannot hang under {parent}, which is part of it.");
+
         var (oldPosition, oldRotation, oldScale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Detach();
         Parent = parent;

@@ -44,6 +44,8 @@ public static class World
     /// <summary>Brings a dormant tree to life as a top-level object.</summary>
     public static SceneObject Add(SceneObject dormant)
     {
+        if (!dormant.IsDormantRoot)
+            throw new InvalidOperationException($"{dormant} has a parent, or has been in the world already.");
         Graph.Roots.Add(dormant);
         SceneObject.EnterWorld(dormant);
         return dormant;
@@ -56,7 +58,7 @@ public static class World
     {
         foreach (var root in Graph.Roots)
         {
-            if (root.IsActive && root.FindInTree<T>() is { } found)
+            if (root.IsSearched(includeInactive: false) && root.FindInTree<T>() is { } found)
                 return found;
         }
         return null;
@@ -67,7 +69,7 @@ public static class World
         List<T> found = [];
         foreach (var root in Graph.Roots)
         {
-            if (includeInactive || root.IsActive)
+            if (root.IsSearched(includeInactive))
                 root.FindAllInTree(includeInactive, found);
         }
         return found;

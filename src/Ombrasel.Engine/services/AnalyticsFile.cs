@@ -10,7 +10,7 @@ internal sealed class AnalyticsFile
 {
     private const int LargestBytes = 512 * 1024;
 
-    private readonly string path = Path.Combine(Runtime.Current.Options.DataDirectory, "analytics.jsonl");
+    private readonly string path = Path.Combine(Folders.Persistent, "analytics.jsonl");
     private bool failureReported;
 
     public static void Append(string service, string name, EventParameters parameters) =>
@@ -37,7 +37,7 @@ internal sealed class AnalyticsFile
             json.Flush();
             file.WriteByte((byte)'\n');
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Files.IsFileError(exception))
         {
             if (!failureReported)
                 Log.Warn($"Analytics events cannot be written: {exception.Message}");

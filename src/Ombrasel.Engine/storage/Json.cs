@@ -17,16 +17,22 @@ public static class Json
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FiniteNumbers() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LowerCaseAxes, RefuseNullEntries } },
     };
 
     private static readonly JsonSerializerOptions Indented = new(Options) { WriteIndented = true };
 
-    public static string Write<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Options);
+    public static string Write<T>(T value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Options);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Parse<T>(string text) =>
-        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds nothing.");
+    public static T Parse<T>(string text)
+    {
+        var value = JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds nothing.");
+        RefuseNullEntry(value, "the list");
+        return value;
+    }
 
     /// <summary>The value, or null after an error line that names the text's <paramref name="source"/>.</summary>
     public static T? Read<T>(string text, string source) where T : class
@@ -65,10 +71,23 @@ public static class Json
         type.OnDeserialized = record =>
         {
             foreach (var member in type.Properties)
-            {
-                if (member.Get?.Invoke(record) is IEnumerable<object?> list && list.Contains(null))
-                    throw new JsonException($"\"{member.Name}\" has an entry that is null.");
-            }
+                RefuseNullEntry(member.Get?.Invoke(record), member.Name);
         };
+    }
+
+    private static void RefuseNullEntry(object? value, string name)
+    {
+        if (value is IEnumerable<object?> list && list.Contains(null))
+            throw new JsonException($"An entry of {name} is null.");
+    }
+
+    /// <summary>The serializer reads a number that is too large as infinity, which spoils every sum it enters.</summary>
+    private sealed class FiniteNumbers : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var number && float.IsFinite(number) ? number : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 }

@@ -16,12 +16,12 @@ public static class Preferences
 
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
-    public static int? GetInt(string key) => Current.Values[key] is JsonValue value && value.TryGetValue(out int number) ? number : null;
+    public static int? GetInt(string key) => TryGet(key, out int number) ? number : null;
 
     public static float? GetFloat(string key) =>
-        Current.Values[key] is JsonValue value && value.TryGetValue(out float number) && float.IsFinite(number) ? number : GetInt(key);
+        TryGet(key, out float number) && float.IsFinite(number) ? number : GetInt(key);
 
-    public static string? GetString(string key) => Current.Values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    public static string? GetString(string key) => TryGet(key, out string? text) ? text : null;
 
     public static void Set(string key, int value)
     {
@@ -47,6 +47,12 @@ public static class Preferences
     {
         Current.Flushes++;
         Current.Save();
+    }
+
+    private static bool TryGet<T>(string key, out T? value)
+    {
+        value = default;
+        return Current.Values[key] is JsonValue stored && stored.TryGetValue(out value);
     }
 
     private sealed class Store : IDisposable
@@ -79,10 +85,15 @@ public static class Preferences
             try
             {
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                var values = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
                     ?? throw new JsonException("It is not a JSON object.");
+
+                // Texts are decoded on first use, so a broken one would otherwise fail every later save.
+                values.ToJsonString();
+                return values;
             }
-            catch (Exception exception) when (exception is JsonException || Files.IsFileError(exception))
+            catch (Exception exception)
+                when (exception is JsonException or InvalidOperationException || Files.IsFileError(exception))
             {
                 Log.Error($"Cannot read {path}, so the game starts fresh. {SetAside()} {exception.Message}");
                 return [];
@@ -91,7 +102,7 @@ public static class Preferences
 
         private string SetAside()
         {
-            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
             try
             {
                 File.Move(path, aside);

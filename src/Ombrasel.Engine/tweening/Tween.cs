@@ -32,7 +32,8 @@ public sealed class Tween
 
     private IDestroyable Target { get; }
 
-    public static Tween To<T>(IDestroyable target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend) =>
+    public static Tween To<T>(
+        IDestroyable target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend) =>
         new(target, duration, () =>
         {
             var from = get();
@@ -125,7 +126,7 @@ public sealed class Tween
         var t = finished ? 1 : (float)(elapsed / duration - pass);
         apply ??= begin?.Invoke();
         apply?.Invoke(ease.At(backAndForth && pass % 2 == 1 ? 1 - t : t));
-        if (!finished)
+        if (!finished || !IsRunning)
             return;
         stopped = true;
         completed?.Invoke();

@@ -8,7 +8,9 @@ public sealed class WebRequest(string address, string method = "GET")
 {
     private const int LargestAnswer = 32 << 20;
     private const int LargestPicture = 4096 * 4096;
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient
+
+    // It outlives the boot, so it must remember nothing.
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
     {
         Timeout = TimeSpan.FromSeconds(10),
         MaxResponseContentBufferSize = LargestAnswer,

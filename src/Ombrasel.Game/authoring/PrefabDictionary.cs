@@ -27,12 +27,6 @@ public sealed class PrefabDictionary : Component
     {
         if (Json.ReadFile<List<ObjectData>>(Path.Combine(Folders.Working, path)) is not { } records)
             return;
-        if (records.Exists(record => record is null))
-        {
-            Log.Error($"Cannot read {path}: it has a record that is null.");
-            return;
-        }
-
         foreach (var record in records)
         {
             var placed = prefabs.GetValue(record.name)?.Spawn(record.position.ToVector3(), record.rotation.ToQuaternion());

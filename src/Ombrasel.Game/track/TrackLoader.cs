@@ -183,10 +183,8 @@ public sealed partial class TrackLoader : Component
     {
         if (record.parentName == "" || !byName.TryGetValue(record.parentName, out var parent))
             return rootTracksInstances;
-        for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
+        if (parent.IsWithin(made))
         {
-            if (ancestor != made)
-                continue;
             Log.Warn($"The track object {record.instanceName} cannot hang under {record.parentName}, which hangs under it.");
             return rootTracksInstances;
         }

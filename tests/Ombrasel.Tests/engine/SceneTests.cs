@@ -44,6 +44,56 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_child_that_leaves_while_its_parent_is_switched_off_hides_no_sibling()
+    {
+        using var engine = new Sandbox();
+        var parent = World.Add("parent");
+        var leaver = parent.AddChild("leaver");
+        leaver.Add(new Probe(calls) { Disabled = leaver.DestroyNow });
+        var sibling = parent.AddChild("sibling").Add(new Probe(calls));
+
+        parent.SetActive(false);
+
+        Assert.False(sibling.IsRunning);
+    }
+
+    [Fact]
+    public void A_farewell_finds_nothing_destroyed_and_leaves_nothing_to_the_next_scene()
+    {
+        using var engine = new Sandbox();
+        List<Probe?> found = [];
+        engine.Load(scene => scene.Add("old").Add(new Probe(calls)
+        {
+            Disabled = () =>
+            {
+                found.Add(World.Find<Probe>());
+                World.Add("debris");
+            },
+        }));
+
+        engine.Load(_ => { });
+
+        Assert.Equal([null], found);
+        Assert.Empty(World.Roots);
+    }
+
+    [Fact]
+    public void The_hierarchy_stays_a_tree_that_the_shutdown_reaches_whole()
+    {
+        using var engine = new Sandbox();
+        var (parent, gone) = (World.Add("parent"), World.Add("gone"));
+        var child = parent.AddChild("child").Add(new Probe(calls));
+        gone.DestroyNow();
+
+        Assert.Throws<InvalidOperationException>(() => parent.Transform.SetParent(child.Transform));
+        Assert.Throws<InvalidOperationException>(() => World.Add(parent));
+        child.Transform.SetParent(gone.Transform);
+
+        Assert.Equal("child destroy", calls[^1]);
+        Assert.Equal([parent], World.Objects());
+    }
+
+    [Fact]
     public void A_failing_component_is_logged_and_the_frame_goes_on()
     {
         using var engine = new Sandbox();
@@ -138,6 +188,19 @@ public sealed class SceneTests
         Assert.Equal([(TouchPhase.Began, 0), (TouchPhase.Moved, 20), (TouchPhase.Ended, 0)], seen);
     }
 
+    [Fact]
+    public void A_key_tapped_between_two_frames_moves_its_axis_for_one()
+    {
+        using var engine = new Sandbox();
+        Input.Queue.SetKey(Key.Left, down: true);
+        Input.Queue.SetKey(Key.Left, down: false);
+
+        engine.Step();
+        Assert.Equal(-1, Input.Axis("Horizontal"));
+        engine.Step();
+        Assert.Equal(0, Input.Axis("Horizontal"));
+    }
+
     private sealed class Wiring : Component
     {
         public List<Transform> Parts = [];
@@ -147,7 +210,7 @@ public sealed class SceneTests
 
     private sealed class Probe(List<string> calls) : Component
     {
-        public Action? EachFrame;
+        public Action? EachFrame, Disabled;
 
         protected override void OnCreate() => Note("create");
 
@@ -163,7 +226,11 @@ public sealed class SceneTests
 
         protected override void OnLateFrame() => Note("late");
 
-        protected override void OnDisable() => Note("disable");
+        protected override void OnDisable()
+        {
+            Note("disable");
+            Disabled?.Invoke();
+        }
 
         protected override void OnDestroy() => Note("destroy");
 

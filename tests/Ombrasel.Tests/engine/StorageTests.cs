@@ -33,6 +33,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"coins\": 1")]
     [InlineData("[1, 2]")]
     [InlineData("{\"coins\": 1, \"coins\": 2}")]
+    [InlineData("""{"name": "\ud800"}""")]
+    [InlineData("""{"\ud800": 1}""")]
     public void A_damaged_preferences_file_is_kept_aside_and_reported(string damaged)
     {
         File.WriteAllText(PreferencesFile, damaged);
@@ -64,6 +66,18 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Progress_is_saved_at_a_quit_whatever_else_fails_in_it()
+    {
+        Preferences.Set("coins", 7);
+        Runtime.Shared<Brittle>();
+
+        engine.Reboot();
+
+        Assert.Contains("Half a pair", Assert.Single(engine.TakeErrors()));
+        Assert.Equal(7, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
     public void A_resource_name_cannot_reach_outside_the_resources_folder()
     {
         engine.WriteResource("inside.json", "inside");
@@ -87,10 +101,16 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"names":null}""")]
     [InlineData("""{"names":[null]}""")]
     [InlineData("""{"size":"big"}""")]
+    [InlineData("""{"place":{"x":1e99}}""")]
     public void Ill_typed_json_is_one_error_line_that_names_its_source(string text)
     {
         Assert.Null(Json.Read<Record>(text, "things.json"));
         Assert.Contains("things.json", Assert.Single(engine.TakeErrors()));
+    }
+
+    private sealed class Brittle : IDisposable
+    {
+        public void Dispose() => throw new IOException("Half a pair: \ud800.");
     }
 
     public sealed class Record

@@ -82,6 +82,16 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_that_its_last_value_stops_does_not_complete()
+    {
+        Tween.Count(host, 0, 10, 0, _ => host.SceneObject.DestroyNow()).OnComplete(() => Note("done"));
+        engine.Run(1);
+
+        Assert.True(host.IsDestroyed);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void Awaited_work_resumes_on_the_main_loop()
     {
         int? resumedOn = null;
