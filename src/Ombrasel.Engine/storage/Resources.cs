@@ -10,7 +10,8 @@ public static class Resources
     /// <summary>Offers an asset under a path. It is made when it is first asked for.</summary>
     public static void Register(string path, Func<IAsset> make) => Runtime.Shared<Registry>()[path] = new Lazy<IAsset>(make);
 
-    public static T? Load<T>(string path) where T : class, IAsset => Runtime.Shared<Registry>().GetValueOrDefault(path)?.Value as T;
+    public static T? Load<T>(string path) where T : class, IAsset =>
+        Runtime.Shared<Registry>().GetValueOrDefault(path)?.Value as T;
 
     private sealed class Registry : Dictionary<string, Lazy<IAsset>>;
 }

@@ -39,7 +39,8 @@ public sealed class Routine
     }
 
     public bool IsRunning =>
-        !stopped && !Owner.IsDestroyed && Owner.SceneObject.IsActiveInWorld && Owner.SceneObject.Deactivations == deactivationsAtStart;
+        !stopped && !Owner.IsDestroyed && Owner.SceneObject.IsActiveInWorld
+        && Owner.SceneObject.Deactivations == deactivationsAtStart;
 
     internal Component Owner { get; }
     internal bool WaitsForEndOfFrame { get; private set; }

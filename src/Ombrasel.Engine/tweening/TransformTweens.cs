@@ -5,11 +5,13 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenScale(float to, float duration) =>
-            Tween.To(transform, () => transform.LocalScale, scale => transform.LocalScale = scale, new Vector3(to), duration, Vector3.Lerp);
+        public Tween TweenScale(float to, float duration) => Tween.To(
+            transform, () => transform.LocalScale, scale => transform.LocalScale = scale,
+            new Vector3(to), duration, Vector3.Lerp);
 
-        public Tween TweenLocalPosition(Vector3 to, float duration) =>
-            Tween.To(transform, () => transform.LocalPosition, position => transform.LocalPosition = position, to, duration, Vector3.Lerp);
+        public Tween TweenLocalPosition(Vector3 to, float duration) => Tween.To(
+            transform, () => transform.LocalPosition, position => transform.LocalPosition = position,
+            to, duration, Vector3.Lerp);
 
         /// <summary>Turns the shortest way, keeping pitch and roll.</summary>
         public Tween TweenLocalYaw(float degrees, float duration) => Tween.To(

@@ -1,3 +1,5 @@
+using Ombrasel.Game.Extensions.List;
+
 namespace Ombrasel.Game;
 
 /// <summary>Fills a grid with random templates, box beside box, whenever <see cref="redo"/> is switched on.</summary>
@@ -9,7 +11,7 @@ public sealed class GridPlacer : Component
     public Vector2 spacing = Vector2.One;
     public bool redo;
 
-    public static Template GetRandomObject(IReadOnlyList<Template> templates) => templates[Rng.Range(0, templates.Count)];
+    public static Template GetRandomObject(IReadOnlyList<Template> templates) => templates.GetRandom();
 
     /// <summary>The placer's local position counts once more, so keep it at zero and move its parent.</summary>
     public void PlaceObjectsInGrid(IReadOnlyList<Template> templates, int rows, int columns, Vector2 spacing)

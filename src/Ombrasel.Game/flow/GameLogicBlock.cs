@@ -7,11 +7,11 @@ public sealed class GameLogicBlock
 {
     public EType Type;
     public LogicState CurrentState;
-    public GameObjectInfo objectInfo = null!;
+    public GameObjectInfo objectInfo;
 
     public GameLogicBlock(GameObjectInfo other) => objectInfo = other;
 
-    public GameLogicBlock(EType type) => (Type, CurrentState) = (type, LogicState.Enter);
+    public GameLogicBlock(EType type) => (Type, CurrentState, objectInfo) = (type, LogicState.Enter, new());
 
     public enum EType { Challenge, Trigger, Item, CustomAction }
 

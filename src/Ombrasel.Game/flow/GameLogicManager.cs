@@ -74,7 +74,8 @@ public sealed class GameLogicManager : Component
         blocks.Add(block);
     }
 
-    private static GameLogicBlock? Named(List<GameLogicBlock> blocks, string name) => blocks.Find(block => block.objectInfo.name == name);
+    private static GameLogicBlock? Named(List<GameLogicBlock> blocks, string name) =>
+        blocks.Find(block => block.objectInfo.name == name);
 
     private CurrentNumberOf? Counter(string objectType)
     {

@@ -19,31 +19,24 @@ public sealed class MusicManager : Singleton<MusicManager>
     /// <summary>Lets the scene put more than the music under the sound switch.</summary>
     public Action<bool>? onSoundSwitched;
 
-    private Tween? fade;
     private bool miniGameRunning;
 
     public bool IsAudioSourceEnabled => _mainAudioSource is { Enabled: true };
 
-    /// <summary>Fades the old clip out and the new one in. The latest request replaces one still under way.</summary>
+    /// <summary>Fades the old clip out and the new one in. Fades still under way run on beside these.</summary>
     public void Play(AudioClip? clip, float fadeDuration)
     {
-        var interrupted = fade is { IsRunning: true };
-        fade?.Stop();
-        if (fadeDuration > 0)
+        if (fadeDuration <= 0)
         {
-            Audio.Prepare(clip);
-            FadeTo(0, fadeDuration).OnComplete(() =>
-            {
-                SwitchTo(clip);
-                FadeTo(_volumeMainMusic, fadeDuration);
-            });
+            SwitchTo(clip);
             return;
         }
-
-        // Nothing else would bring the volume back from the middle of a fade.
-        if (interrupted)
-            _mainAudioSource.Volume = _volumeMainMusic;
-        SwitchTo(clip);
+        Audio.Prepare(clip);
+        FadeTo(0, fadeDuration).OnComplete(() =>
+        {
+            SwitchTo(clip);
+            FadeTo(_volumeMainMusic, fadeDuration);
+        });
     }
 
     public void OnEnterIntroLevel()
@@ -124,7 +117,7 @@ public sealed class MusicManager : Singleton<MusicManager>
         miniGameRunning = false;
     }
 
-    private Tween FadeTo(float volume, float seconds) => fade =
+    private Tween FadeTo(float volume, float seconds) =>
         Tween.To(_mainAudioSource, () => _mainAudioSource.Volume, now => _mainAudioSource.Volume = now, volume, seconds);
 
     private void SwitchTo(AudioClip? clip)

@@ -13,12 +13,13 @@ public sealed class Utilities : Component
 
     /// <summary>As in <c>(1.50, 0.00, 42.25)</c>, in every language.</summary>
     public static string FormatPosition(Vector3 position) =>
-        FormattableString.Invariant($"({position.X:F2}, {position.Y:F2}, {position.Z:F2})");
+        FormattableString.Invariant($"({Tidy(position.X):F2}, {Tidy(position.Y):F2}, {Tidy(position.Z):F2})");
 
     /// <summary>Whether the box of any mesh on the object or its active descendants meets the camera's view.</summary>
     public static bool IsAnyChildVisible(Camera camera, Transform parent) => IsAnyMeshIn(camera.Frustum, parent.SceneObject);
 
-    public static Vector3 SnapX(Vector3 vector, float snapValue) => vector with { X = MathF.Round(vector.X / snapValue) * snapValue };
+    public static Vector3 SnapX(Vector3 vector, float snapValue) =>
+        vector with { X = MathF.Round(vector.X / snapValue) * snapValue };
 
     /// <summary>The scale at which the longest side of the object's box collider would have that size.</summary>
     public static Vector3 GetScale(SceneObject obj, float targetSize) => obj.Find<BoxCollider>() is { Size: var size }
@@ -33,7 +34,11 @@ public sealed class Utilities : Component
         return existing;
     }
 
-    public static Transform? FindChildWithGivenTag(Transform parent, string tag) => parent.FindDescendant(child => child.SceneObject.Tag == tag);
+    public static Transform? FindChildWithGivenTag(Transform parent, string tag) =>
+        parent.FindDescendant(child => child.SceneObject.Tag == tag);
+
+    // A hair below zero would be written as "-0.00".
+    private static float Tidy(float coordinate) => Math.Abs(coordinate) <= 0.005f ? 0 : coordinate;
 
     // Indexed loops, because screen labels ask in every frame.
     private static bool IsAnyMeshIn(in Frustum view, SceneObject node)

@@ -20,7 +20,8 @@ public sealed class ZVProcess
 
     public ZVProcessState CurrentState { get; set; }
 
-    public ZVProcessState GetNext(ZVCommand command) => transitions.GetValueOrDefault(new ZVStateTransition(CurrentState, command));
+    public ZVProcessState GetNext(ZVCommand command) =>
+        transitions.GetValueOrDefault(new ZVStateTransition(CurrentState, command));
 
     public ZVProcessState MoveNext(ZVCommand command) => CurrentState = GetNext(command);
 }

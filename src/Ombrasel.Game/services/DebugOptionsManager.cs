@@ -85,13 +85,13 @@ public sealed class DebugOptionsManager : Component
         Log.Info($"CameraManager.Instance.GamePlayCamera = {camera.Name}");
         if (camera.Find<CameraAim>() is { TrackedOffset: var tracked })
         {
-            Log.Info($"Tracked object offset: {AnalyticsText.Text(tracked)}");
+            Log.Info($"Tracked object offset: {Utilities.FormatPosition(tracked)}");
             (Options.TrackedObjectOffsetX, Options.TrackedObjectOffsetY, Options.TrackedObjectOffsetZ) =
                 (tracked.X, tracked.Y, tracked.Z);
         }
         if (camera.Find<ShoulderRig>() is { ShoulderOffset: var shoulder })
         {
-            Log.Info($"Shoulder offset: {AnalyticsText.Text(shoulder)}");
+            Log.Info($"Shoulder offset: {Utilities.FormatPosition(shoulder)}");
             (Options.ShoulderOffsetX, Options.ShoulderOffsetY, Options.ShoulderOffsetZ) =
                 (shoulder.X, shoulder.Y, shoulder.Z);
         }

@@ -6,7 +6,8 @@ public sealed class Deco : Component
     public List<Template> decoRootsList = [];
     public List<float> probabilities = [];
 
-    public void InstantiateDecoObject(Template decoObject) => decoObject.Spawn(Transform.Children is [var first, ..] ? first : Transform);
+    public void InstantiateDecoObject(Template decoObject) =>
+        decoObject.Spawn(Transform.Children is [var first, ..] ? first : Transform);
 
     protected override void OnFirstFrame()
     {

@@ -18,5 +18,7 @@ public class SerializableQuaternion(float x, float y, float z, float w)
     public SerializableQuaternion() : this(0, 0, 0, 0) { }
 
     public Quaternion ToQuaternion() =>
-        new Quaternion(x, y, z, w) is var rotation && rotation.LengthSquared() > 0 ? Quaternion.Normalize(rotation) : Quaternion.Identity;
+        new Quaternion(x, y, z, w) is var rotation && rotation.LengthSquared() > 0
+            ? Quaternion.Normalize(rotation)
+            : Quaternion.Identity;
 }

@@ -1,3 +1,5 @@
+using Ombrasel.Game.Extensions.List;
+
 namespace Ombrasel.Game;
 
 /// <summary>
@@ -146,7 +148,7 @@ public sealed class TrackGenerator : Component
     private void Decorate(Template[] choices, Vector3 position, Quaternion rotation)
     {
         if (choices.Length > 0)
-            decorations.Add(choices[Rng.Range(0, choices.Length)].Spawn(position, rotation));
+            decorations.Add(choices.GetRandom().Spawn(position, rotation));
     }
 
     private float LengthBefore(int segment) => segment == 0 ? 0 : totalDistance[segment - 1];

@@ -52,7 +52,9 @@ public static class Extension
 
     /// <summary>A random key, each as likely as its weight.</summary>
     public static TKey GetValue<TKey>(this IReadOnlyDictionary<TKey, float> weights) =>
-        weights.TryPick(entry => entry.Value, out var picked) ? picked.Key : throw new InvalidOperationException("There is nothing to pick from.");
+        weights.TryPick(entry => entry.Value, out var picked)
+            ? picked.Key
+            : throw new InvalidOperationException("There is nothing to pick from.");
 
     public static bool IsEmpty<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue> dictionary) => dictionary.Count == 0;
 

@@ -9,8 +9,9 @@ public sealed class MusicTests : Sandbox
     private (AudioClip?, float) Playing => (music._mainAudioSource.Clip, music._mainAudioSource.Volume);
 
     [Theory]
-    [InlineData(0.5f, 0.2f)]
-    [InlineData(0.5f, 0)]
+    [InlineData(0, 1.5f)]
+    [InlineData(0.5f, 1.5f)]
+    [InlineData(2, 0)]
     [InlineData(2, 1.5f)]
     public void Overlapping_fades_end_on_the_clip_last_asked_for_at_full_volume(float later, float fade)
     {

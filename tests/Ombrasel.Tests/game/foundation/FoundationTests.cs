@@ -91,6 +91,10 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
+    public void A_position_is_written_with_two_decimals_and_no_negative_zero() =>
+        Assert.Equal("(0.00, -0.01, 42.25)", Utilities.FormatPosition(new Vector3(-1e-6f, -0.01f, 42.25f)));
+
+    [Fact]
     public void A_deep_search_finishes_a_childs_subtree_before_the_next_child()
     {
         var root = new SceneObject("mesh");
