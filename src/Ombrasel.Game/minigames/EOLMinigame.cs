@@ -65,17 +65,14 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
         UIManagerV2.Required.Open(CanvasType.MiniGame);
         _coinEffectCanvas.Enabled = true;
         _tapTimer = _tapTime;
-        StartCounter();
-    }
-
-    public void StartCounter()
-    {
         StopRoutines();
         // Taps count only from the end of the count-down, in the first game as in every later one.
         _isGameEnded = true;
         ResetScreen();
-        StartRoutine(CountDown());
+        StartCounter();
     }
+
+    public void StartCounter() => StartRoutine(CountDown());
 
     public void Tap()
     {

@@ -54,8 +54,6 @@ public sealed class Metamorphosis : NodeGameAction
     /// <summary>Whether there is a player, and in the demon's shape.</summary>
     public static bool IsDemon => instance is { currentShapeType: ShapeType.Shape1 };
 
-    private static bool MayTransform => GameInstanceManager.IsGamePlaying() && !GameInstanceManager.Required.IsPastFinish;
-
     private float SecondsPerMana => intervalTime * (CollectibleManager.Instance?.DemonMultiplier ?? 1);
 
     public int GetCurrentShapeIndex() => (int)currentShapeType;
@@ -63,7 +61,7 @@ public sealed class Metamorphosis : NodeGameAction
     /// <summary>Makes a demon for as long as the mana lasts.</summary>
     public void DoMetamorphosis()
     {
-        if (started || !MayTransform)
+        if (started || Encounters.IsRunOver)
             return;
         (started, stopped) = (true, false);
         Log.Info("-- -- -- DoMetamorphosis() ");
@@ -74,7 +72,7 @@ public sealed class Metamorphosis : NodeGameAction
     /// <summary>Makes a demon that uses no mana.</summary>
     public void StartMetamorphosis()
     {
-        if (!MayTransform)
+        if (Encounters.IsRunOver)
             return;
         stopped = false;
         SetPlayerMesh(Demon, true);
@@ -164,10 +162,11 @@ public sealed class Metamorphosis : NodeGameAction
         }
 
         // A runner who died meanwhile must stay hidden and still.
-        if (!stopped && GameInstanceManager.IsGamePlaying())
+        if (!stopped && GameInstanceManager.Instance?.GetCurrentState() != GameState.GameOver)
         {
             SetPlayerMesh(Human, true);
-            player.playerMovementWithSpline.SetupOnGameStarted();
+            if (GameInstanceManager.IsGamePlaying())
+                player.playerMovementWithSpline.SetupOnGameStarted();
             Runtime.Shared<Events>().Completed?.Invoke();
         }
         started = false;

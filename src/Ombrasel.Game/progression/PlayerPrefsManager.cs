@@ -35,7 +35,7 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
     public LevelManager? levelManager { get => field.IfAlive(); set; }
 
     /// <summary>Null when no usable balance is stored.</summary>
-    public static int? StoredCoins => Preferences.GetInt(CoinsKey) is >= 0 and var coins ? coins : null;
+    public static int? StoredCoins => Preferences.GetInt(CoinsKey) is { } coins ? coins : null;
 
     private static PlayerStats? Stats =>
         PlayerManager.Instance?.playerStats ?? World.Find<PlayerController3D>()?.playerStats;

@@ -13,11 +13,11 @@ public sealed partial class PropController
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (!other.IsPlayer || spent || Encounters.IsRunOver)
+        if (!other.IsPlayer || spent)
             return;
 
-        // Hazards go on moving during a pause, when the player cannot dodge them.
-        if (Hurts && Encounters.IsPaused)
+        // Hazards go on moving during a pause and after the run, when the player cannot dodge them.
+        if (Hurts && (Encounters.IsPaused || Encounters.IsRunOver))
             return;
         if (!Hurts && !counted)
         {

@@ -147,7 +147,9 @@ public sealed class RewardSequencer : Component
             yield return Wait.For(Offer(outfits.outfitFound));
         yield return Wait.Seconds(2);
 
-        nextButton.SetActive(true);
+        // A lost minigame leads on all the same.
+        const bool showNextButton = true;
+        nextButton.SetActive(showNextButton);
         restartButton.SetActive(true);
         UIManager.Instance?.ShowLevelFinished(false);
         var endsGame = bWon && LevelManager.Required.CurrentLevelLastLevel();

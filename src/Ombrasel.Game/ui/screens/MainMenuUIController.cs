@@ -34,8 +34,10 @@ public sealed class MainMenuUIController : BaseUI
 
     public void OnClickPause()
     {
-        OnClickSettings();
+        VibrationServiceManager.Play(HapticType.Selection);
+        Flow.OnClickOnPauseButton();
         Close();
+        Screens.Open(CanvasType.SettingsMenu);
     }
 
     public void OnClickSettings()

@@ -47,7 +47,10 @@ public sealed class SettingsMenuUIController : BaseUI
 
     public void OnClickRestart()
     {
-        OnClickContinue();
+        VibrationServiceManager.Play(HapticType.Selection);
+        Screens.Close(CanvasType.SettingsMenu);
+        Screens.Open(CanvasType.MainMenu);
+        Flow.OnClickOnContinuePauseMenu();
         Flow.OnClickRestartLeveLUI();
     }
 
