@@ -55,15 +55,16 @@ public sealed class PropTests : Arena
     }
 
     [Fact]
-    public void A_hazard_spares_a_paused_runner_and_mana_is_not_taken_after_the_finish()
+    public void A_hazard_spares_a_paused_or_finished_runner_who_still_picks_up_coins()
     {
         Flow.pauseGame = true;
         Meet(new PropController { propType = PropController.PropType.TakeLife });
         Flow.pauseGame = false;
         Flow.SetGameState(GameState.EndLevel);
-        Meet(new PropController { propType = PropController.PropType.GiveMana });
+        var hazard = Meet(new PropController { propType = PropController.PropType.TakeLife });
+        Meet(new PropController { propType = PropController.PropType.Coin });
 
-        Assert.Equal((3, 2), (Stats.currentHealth, Stats.currentMana));
+        Assert.Equal((3, false, 1), (Stats.currentHealth, hazard.IsDestroyed, Stats.CollectedCoinsInLevel));
     }
 
     [Fact]

@@ -41,6 +41,28 @@ public sealed class TapMinigameTests : IDisposable
         Assert.Equal(0, Tween.RunningCount);
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9.5f)]
+    public void A_solo_left_off_the_beat_neither_slows_the_next_run_nor_plays_on_over_it(float leftAfter)
+    {
+        var (ends, animator) = (0, PlayerManager.Required._animator);
+        void Count(int score, int toWin, int most, bool hasMiniGame) => ends++;
+        game.Minigame._tapValue = 1;
+        Finish(coins: 0);
+        game.Run(7);
+        game.Minigame.Tap();
+        game.Run(1);
+        Assert.InRange(animator.Speed, 0.97f, 0.98f);
+
+        game.Run(leftAfter - 8);
+        game.Flow.OnClickNextLeveLUI();
+        GameInstanceManager.OnStartRewardSequenceEvent += Count;
+        game.Run(5);
+        GameInstanceManager.OnStartRewardSequenceEvent -= Count;
+        Assert.Equal((1f, false, 0), (animator.Speed, game.Minigame._canvas.Enabled, ends));
+    }
+
     private void Finish(int coins)
     {
         game.StartRun();

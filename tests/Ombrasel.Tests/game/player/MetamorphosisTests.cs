@@ -47,6 +47,14 @@ public sealed class MetamorphosisTests : IDisposable
         AssertDemonLasts(3, mana: 5);
     }
 
+    [Fact]
+    public void A_demon_before_the_start_turns_back_without_setting_off()
+    {
+        game.Flow.OnClickRestartLeveLUI();
+        AssertDemonLasts(1, mana: 3);
+        Assert.Equal(0, game.Movement.PlayerSpeed);
+    }
+
     private void Transform(int mana)
     {
         game.Stats.currentMana = mana;

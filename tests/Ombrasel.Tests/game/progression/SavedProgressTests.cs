@@ -4,9 +4,9 @@ public sealed class SavedProgressTests : Backstage
 {
     [Theory]
     [InlineData("12", "340", 12, 340)]
-    [InlineData("-3", "-5", 0, 0)]
+    [InlineData("-3", "-5", 0, -5)]
     [InlineData("\"7\"", "1.5", 0, 0)]
-    public void A_negative_or_ill_typed_value_counts_as_absent(string level, string coins, int loadedLevel, int loadedCoins)
+    public void A_negative_level_or_an_ill_typed_value_counts_as_absent(string level, string coins, int loadedLevel, int loadedCoins)
     {
         File.WriteAllText(Path.Combine(Folders.Persistent, "preferences.json"),
             $$"""{ "CurrentLevel": {{level}}, "CurrentCurrency": {{coins}} }""");

@@ -62,6 +62,20 @@ public sealed class UpgradeTests : Backstage
         }
     }
 
+    [Theory]
+    [InlineData(GameState.InGame, GameState.GameOver)]
+    [InlineData(GameState.EndLevel, GameState.EndLevel)]
+    public void Running_out_of_mana_ends_a_run_but_not_a_finished_level(GameState before, GameState after)
+    {
+        CameraManager.Required._cameraShake = Add(new CameraShake { Enabled = false });
+        Flow.SetGameState(before);
+        Stats.AddMana(-1);
+        Assert.Equal(before, Flow.GetCurrentState());
+
+        Stats.AddMana(-1);
+        Assert.Equal(after, Flow.GetCurrentState());
+    }
+
     private static UpgradeView View(Canvas root, CollectibleManager.UpgradeType type) => root.AddUi("Upgrade", new UpgradeView
     {
         _upgradeType = type,

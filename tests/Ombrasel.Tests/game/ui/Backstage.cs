@@ -70,6 +70,7 @@ public abstract class Backstage : Sandbox
         var states = new FSMManager<GameState>(new Dictionary<GameState, FSMManager<GameState>.StateAction>(), GameState.InGame);
         typeof(GameInstanceManager).GetField("fsmManager", Hidden)!.SetValue(Flow, states);
         typeof(GameInstanceManager).GetField("_levelManager", Hidden)!.SetValue(Flow, LevelManager.Required);
+        typeof(GameInstanceManager).GetField("_playerStats", Hidden)!.SetValue(Flow, Stats);
         if (!loadProgress)
             return;
         PlayerPrefsManager.Instance.InitPlayerPrefManager();

@@ -42,6 +42,22 @@ public sealed class ShopTests : Backstage
         Assert.Equal(["EQUIPPED", "100", "100"], Looks());
     }
 
+    [Fact]
+    public void The_screen_slides_away_on_closing_unless_it_is_opened_again_meanwhile()
+    {
+        var screen = Shop.shopUIController;
+        PlayerManager.Required.playerMovementWithSpline = Add(new PlayerMovementWithSpline { Enabled = false });
+        screen.Close();
+        Run(0.5f);
+        screen.Open();
+        Run(1.2f);
+        Assert.Equal((true, 0f), (screen.MyCanvas.Enabled, screen._shopPanel.AnchoredPosition.Y));
+
+        screen.Close();
+        Run(1.1f);
+        Assert.Equal((false, -1500f), (screen.MyCanvas.Enabled, screen._shopPanel.AnchoredPosition.Y));
+    }
+
     private static ShopItemData Guitar(string title, int price) =>
         new() { itemTitle = title, itemType = ShopItemType.Guitar, itemPrice = price, itemPrefab = new Template(title, _ => { }) };
 
@@ -68,6 +84,10 @@ public sealed class ShopTests : Backstage
             shopPagesController = root.SceneObject.Add(new ShopPagesController { shopPages = [page, page], shopTabs = [tab] }),
             shopUIController = root.SceneObject.Add(new ShopUIController
             {
+                _shopPanel = root.AddRect("Shop"),
+                _shopPagesController = root.SceneObject.Add<ShopPagesController>(),
+                _horizontalScrollSnap = new ScrollSnap(),
+                _closeButton = Part<Image>(root).SceneObject.Add<Button>(),
                 _rewardedAdCoinTMP = Part<Label>(root),
                 rewardedAdButton = Part<Button>(root),
                 coinParticle = Part<UiParticles>(root),

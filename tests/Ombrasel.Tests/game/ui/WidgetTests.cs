@@ -45,6 +45,38 @@ public sealed class WidgetTests : Backstage
         Assert.Equal(Vector3.One, button.Transform.LocalScale);
     }
 
+    [Fact]
+    public void A_button_hidden_in_mid_press_comes_back_at_its_own_size()
+    {
+        var button = Part<Button>(root).SceneObject.Add<BoingButton>();
+        Step();
+        Input.Queue.Press(Screen.Size / 2);
+        Run(0.2f);
+        button.Hide();
+        Assert.Equal(1.05f, button.Transform.LocalScale.X, 1e-3f);
+
+        button.Show();
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_page_dots_follow_the_scroll_position()
+    {
+        var view = root.AddUi("View", new ScrollView { Horizontal = true }, Anchor.Center, size: new(100, 100));
+        view.Content = view.AddUi("Pages", new Image(), Anchor.Center, size: new(400, 100)).UiRect;
+        Image[] dots = [new(), new(), new(), new()];
+        Add(new PaginationSystem { scrollView = view, dots = dots, offColor = Color.Black });
+
+        var lit = Array.ConvertAll([0, 1 / 3f, 0.66f, 2 / 3f, 1, 0.3f], position =>
+        {
+            view.HorizontalPosition = position;
+            Step();
+            return string.Concat(dots.Select(dot => dot.Color == Color.White ? 'o' : '.'));
+        });
+
+        Assert.Equal(["....", ".o..", ".o..", "..o.", "...o", "o..."], lit);
+    }
+
     [Theory]
     [InlineData("store", GameUIStateMachine.GameState.Store)]
     [InlineData("4", GameUIStateMachine.GameState.Store)]
