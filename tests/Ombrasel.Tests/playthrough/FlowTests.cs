@@ -1,0 +1,200 @@
+using Ombrasel.Game;
+using static Ombrasel.Game.GameInstanceManager;
+
+namespace Ombrasel.Tests;
+
+public sealed class FlowTests
+{
+    [Fact]
+    public void A_level_raises_its_events_in_order_from_launch_to_the_next_level()
+    {
+        using var game = Playthrough.Boot();
+        using var events = new EventLog();
+
+        game.OpenGame();
+        Assert.Equal(["Loaded", "Spline", "Intro"], events.Take());
+        Assert.Equal(150, game.Flow.currentScore);
+
+        game.StartRun();
+        Assert.Equal(["ClickStart", "Start", "InGame"], events.Take());
+
+        game.RunUntil(() => events.Heard.Contains("Reward"));
+        Assert.Equal(["End", "StartMiniGame", "EndMiniGame", "Reward"], events.Take());
+
+        game.Flow.OnClickNextLeveLUI();
+        game.RunUntil(GameState.IntroLevel);
+        Assert.Equal(["Next (stored 1)", "EndMiniGame", "Loaded", "Spline", "Intro"], events.Take());
+        Assert.Equal("LEVEL 2", game.VisibleText("LevelText"));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void The_spline_runs_through_the_waypoints_and_the_common_objects_stand_once()
+    {
+        using var game = Playthrough.Launch(level: 3);
+        game.Flow.OnClickRestartLeveLUI();
+        game.RunUntil(GameState.IntroLevel);
+
+        Assert.Equal(game.Flow.currentTrack!.KeyPoints.Select(point => point.Position), game.Flow.SplineFollower.Spline!.Points);
+        Assert.Equal(5, World.Find<LevelLoader>()!.rootProps.Children.Count);
+        Assert.Single(GameLogicManager.Instance!.gameChallenges);
+    }
+
+    [Fact]
+    public void A_pause_stops_the_runner_and_the_clock()
+    {
+        using var game = Playthrough.Launch();
+        game.StartRun();
+        game.Run(1);
+
+        game.Flow.OnClickOnPauseButton();
+        game.Step();
+        var paused = (game.Distance, game.Flow.gameTime);
+        game.Run(2);
+        Assert.Equal(paused, (game.Distance, game.Flow.gameTime));
+        Assert.True(IsGamePlaying());
+
+        game.Flow.OnClickOnContinuePauseMenu();
+        game.Run(1);
+        Assert.Equal(paused.gameTime + 1, game.Flow.gameTime, 0.02);
+        Assert.Equal(paused.Distance + PlayerManager.Required.config.PlayerSpeed, game.Distance, 0.3);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_game_over_gives_one_restart_of_the_same_level_and_stores_nothing(bool pressRestart)
+    {
+        using var game = Playthrough.Launch(level: 2);
+        game.StartRun();
+        game.Run(1);
+        using var events = new EventLog();
+        var (flushes, place) = (Preferences.FlushCount, game.Runner.Position);
+
+        game.Flow.PlayerTakeDamage(3.9f);
+        while (game.State != GameState.IntroLevel)
+        {
+            game.Flow.PlayerLostEnergy();
+            if (pressRestart)
+                game.Flow.OnClickRestartLeveLUI();
+            game.Step();
+        }
+        game.Run(3);
+
+        Assert.Equal(["GameOver", "Restart", "Loaded", "Spline", "Intro"], events.Take());
+        Assert.Equal(("LEVEL 3", flushes, place), (game.VisibleText("LevelText"), Preferences.FlushCount, game.Flow.playerPathPosition));
+    }
+
+    [Theory]
+    [InlineData(false, GameState.EndLevel)]
+    [InlineData(true, GameState.IntroLevel)]
+    public void A_boss_ending_shows_in_slow_motion_for_a_moment_and_always_gives_the_time_back(bool restart, GameState expected)
+    {
+        using var game = Playthrough.Launch();
+        game.StartRun();
+        LevelManager.Required._currentLevelConfigInfo.env_scheme_b = "boss";
+
+        game.Flow.PlayerHasReachedTheEndOfLevel();
+        game.Flow.PlayerTakeDamage(10);
+        game.Run(1.4f);
+        Assert.Equal((GameState.InGame, 0.5f), (game.State, Time.Scale));
+        if (restart)
+            game.Flow.OnClickRestartLeveLUI();
+        game.Run(0.2f);
+
+        Assert.Equal((expected, 1f), (game.State, Time.Scale));
+    }
+
+    [Fact]
+    public void A_level_without_a_maximum_still_has_a_score()
+    {
+        using var game = Playthrough.Launch(coins: 40);
+
+        Assert.Equal((10, 0, 0, 10), game.Flow.ComputeLevelScore());
+    }
+
+    [Fact]
+    public void The_flow_starts_once_without_the_online_services_and_with_a_dead_database()
+    {
+        var address = LoopbackServer.UnusedAddress();
+        using var game = Playthrough.Boot(options => options with { Setting = name => name == "OMBRASEL_NOTION_URL" ? address : null });
+        using var events = new EventLog();
+        Services.Current.Online = new FailingServices();
+
+        game.Open("GameScene");
+        game.RunInRealTimeUntil(() => game.State == GameState.IntroLevel);
+        game.Run(5);
+
+        Assert.Equal(["Loaded", "Spline", "Intro"], events.Take());
+        Assert.Equal(1 + 4, game.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void Edit_mode_takes_the_live_tuning_and_then_carries_edits_into_the_next_run()
+    {
+        using var game = Playthrough.Launch();
+        var config = PlayerManager.Required.config;
+        var before = (config.PlayerSpeed, config.MaxXPosition);
+
+        DebugOptions.Current.EditMode = true;
+        game.Step(2);
+        Assert.Equal(before, (config.PlayerSpeed, config.MaxXPosition));
+        Assert.True(CameraManager.Required.IsPostProcessingEffectEnabled<Bloom>());
+
+        (DebugOptions.Current.PlayerSpeed, DebugOptions.Current.Bloom) = (12, false);
+        game.StartRun();
+
+        Assert.Equal(12, game.Flow.SplineFollower.FollowSpeed);
+        game.Step();
+        Assert.False(CameraManager.Required.IsPostProcessingEffectEnabled<Bloom>());
+    }
+
+    private sealed class FailingServices : IOnlineServices
+    {
+        public Task InitializeAsync() => Task.FromException(new IOException("No network."));
+
+        public void SendEvent(string name, EventParameters parameters) { }
+
+        public void Flush() { }
+    }
+
+    private sealed class EventLog : IDisposable
+    {
+        private readonly List<Action> leave = [];
+
+        public EventLog()
+        {
+            Listen(nameof(OnLevelLoadedEvent), new OnLevelLoadedEventHandler(() => Heard.Add("Loaded")));
+            Listen(nameof(OnSplineLoadedEvent), new SplineEventHandler(_ => Heard.Add("Spline")));
+            Listen(nameof(OnLevelIntroEvent), new OnLevelIntroEventHandler(() => Heard.Add("Intro")));
+            Listen(nameof(ClickStartGameEvent), new ClickStartGameEventHandler(() => Heard.Add("ClickStart")));
+            Listen(nameof(OnLevelStartEvent), new OnLevelStartEventHandler(() => Heard.Add("Start")));
+            Listen(nameof(OnEnterInGameEvent), new OnEnterInGameEventHandler(() => Heard.Add("InGame")));
+            Listen(nameof(OnLevelEndEvent), new OnLevelEndEventHandler(() => Heard.Add("End")));
+            Listen(nameof(OnStartMiniGameEvent), new OnStartMiniGameEventHandler(() => Heard.Add("StartMiniGame")));
+            Listen(nameof(OnEndMiniGameEvent), new OnEndMiniGameEventHandler(() => Heard.Add("EndMiniGame")));
+            Listen(nameof(OnStartRewardSequenceEvent), new OnStartRewardSequenceEventHandler((_, _, _, _) => Heard.Add("Reward")));
+            Listen(nameof(OnGoToNextLevelEvent), new OnGoToNextLevelEventHandler(() => Heard.Add($"Next (stored {Preferences.GetInt("CurrentLevel")})")));
+            Listen(nameof(OnLevelRestartEvent), new OnLevelRestartEventHandler(() => Heard.Add("Restart")));
+            Listen(nameof(OnGameOverGameEvent), new OnGameOverEventHandler(() => Heard.Add("GameOver")));
+        }
+
+        public List<string> Heard { get; private set; } = [];
+
+        public List<string> Take()
+        {
+            var taken = Heard;
+            Heard = [];
+            return taken;
+        }
+
+        public void Dispose() => leave.ForEach(remove => remove());
+
+        private void Listen(string name, Delegate handler)
+        {
+            var flowEvent = typeof(GameInstanceManager).GetEvent(name)!;
+            flowEvent.AddEventHandler(null, handler);
+            leave.Add(() => flowEvent.RemoveEventHandler(null, handler));
+        }
+    }
+}
