@@ -43,8 +43,8 @@ public static class LobbyScene
         venue.Camera.SceneObject.Add(new AutoOrbitCamera
         {
             target = venue.Rocker.Root.Transform,
-            offset = Vector3.Up * 1.05f,
-            distance = 5.3f,
+            offset = Vector3.Up * 0.8f,
+            distance = 5.4f,
             enablePingPong = true,
             offsetRotationY = 13,
             offsetRotationY2 = -13,

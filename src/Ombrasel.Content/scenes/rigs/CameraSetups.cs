@@ -11,7 +11,7 @@ public static class CameraSetups
         var host = scene.Add("Views");
         var run = View("Run", 62, new ShoulderRig { ShoulderOffset = Vector3.Up * 3.4f, Distance = 5.8f, Damping = new(0.1f, 0.2f, 0), TurnDamping = 0.25f }, new(0, 1.3f, 4));
         run.SceneObject.Add<CameraNoise>();
-        return host.Add(new CameraManager
+        var manager = host.Add(new CameraManager
         {
             mainCamera = atmosphere.Camera,
             _startCamera = View("Start", 50, new OrbitRig { HorizontalAxis = 10, Radius = 4.9f, Height = 1.5f }, new(0, 0.85f, 0)),
@@ -25,6 +25,16 @@ public static class CameraSetups
             ShakeAmplitude = 1.2f,
             ShakeFrequency = 1.5f,
         });
+        LightUp(manager._shopTattooCamera!);
+        return manager;
+
+        // The key light stands behind the runner, and leaves the front of his arm in the shade.
+        void LightUp(VirtualCamera view)
+        {
+            var lamp = view.SceneObject.AddChild("Lamp", new Vector3(0, 0.4f, 1));
+            lamp.Add(new PointLight { Color = Palette.Snow * 0.6f });
+            view.SceneObject.Add(new ShownWhile { target = lamp, condition = () => manager.ActiveCamera == view });
+        }
 
         VirtualCamera View(string name, float fieldOfView, CameraRig rig, Vector3 lookAt)
         {

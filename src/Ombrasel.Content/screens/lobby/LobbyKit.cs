@@ -10,7 +10,7 @@ public static class LobbyKit
     {
         var page = scene.AddScreen("Room", order: 1).AddFullPage();
         page.AddIconButton("BackToLobby", Icons.Back, TopLeft(46, 46), () => World.LoadScene(LobbyScene.Name));
-        page.AddHeading("Title", title, Top(0, 44, 240, 64), TypeScale.Title);
+        page.AddHeading("Title", title, Top(0, 44, 224, 64), TypeScale.Title);
         page.AddButton("Play", "PLAY", TopRight(72, 46, 116, 64), Palette.Green, () => World.LoadScene(GameContent.FirstScene));
         return page;
     }

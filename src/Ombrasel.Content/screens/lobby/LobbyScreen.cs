@@ -14,7 +14,7 @@ public static class LobbyScreen
         var canvas = scene.AddScreen("Lobby");
         var (pages, menu) = (canvas.SceneObject.Add<GameUIStateMachine>(), canvas.SceneObject.Add<MainMenu>());
         var column = canvas.AddFullPage();
-        column.AddLogo(Top(0, 128));
+        column.AddLogo(Top(0, 136));
         menu.closeButton = AddQuitButton(column);
 
         var tabs = column.AddGroup("Tabs");

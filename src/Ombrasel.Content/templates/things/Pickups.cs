@@ -55,12 +55,12 @@ public static class Pickups
     }
 
     /// <summary>An outfit to find. It is not there for a player who owns it.</summary>
-    public static void Outfit(SceneObject spot, string id, Color cloth)
-    {
-        var prop = AddTreasure(spot, GatherType.MaterialReplace, id);
-        prop.SceneObject.AddModel(PickupModels.Jacket(cloth)).Scaled(1.2f).Spinning(Vector3.Up * 110, 0.08f);
-        spot.WhenCreated(() => prop.SceneObject.SetActive(OutfitManager.Instance is { } outfits && outfits.GetOwnedOutfit(id) is null));
-    }
+    public static void Outfit(SceneObject spot, string id, Color cloth) =>
+        AddWearable(spot, id).AddModel(PickupModels.Jacket(cloth)).Scaled(1.2f).Spinning(Vector3.Up * 110, 0.08f);
+
+    /// <summary>A forearm tattoo to find, which is claimed as an outfit is.</summary>
+    public static void Tattoo(SceneObject spot, TattooDesign design) => AddWearable(spot, design.Title).AddChild("Flash")
+        .Spinning(Vector3.Zero, 0.08f).Add(new SpriteRenderer { Sprite = design.Icon, Size = new Vector2(1.2f) });
 
     /// <summary>A guitar to find. It is not there for a player who owns it.</summary>
     public static void Guitar(SceneObject spot, string id)
@@ -80,6 +80,13 @@ public static class Pickups
     {
         var prop = AddProp(spot, PropType.Coin, PickupModels.Coin, Effects.CoinSparkle);
         (prop.scoreCategory, prop.numberPrefab) = (category, Effects.CoinNumber);
+    }
+
+    private static SceneObject AddWearable(SceneObject spot, string id)
+    {
+        var prop = AddTreasure(spot, GatherType.MaterialReplace, id).SceneObject;
+        spot.WhenCreated(() => prop.SetActive(OutfitManager.Instance is { } outfits && outfits.GetOwnedOutfit(id) is null));
+        return prop;
     }
 
     private static PropController AddTreasure(SceneObject spot, GatherType type, string id)

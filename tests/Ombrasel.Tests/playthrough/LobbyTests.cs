@@ -1,0 +1,140 @@
+using Ombrasel.Content;
+using Ombrasel.Game;
+
+namespace Ombrasel.Tests;
+
+public class LobbyTests
+{
+    [Theory]
+    [InlineData(true, "[OnCinematicSkipped]")]
+    [InlineData(false, "[OnCinematicEnded]")]
+    public void The_story_is_told_once_a_launch_and_leads_to_the_menu(bool skips, string report)
+    {
+        using var game = Playthrough.Boot();
+        game.Open(LobbyScene.Name);
+        game.Run(1);
+        Assert.StartsWith("Nobody in Ombrasel", game.VisibleText("Caption"));
+        if (skips)
+            game.Tap("Skip");
+        game.RunUntil(() => game.IsShown("FreeRun"), withinSeconds: skips ? 2 : 25);
+        game.Run(25);
+        Assert.Equal(["[OnCinematicStarted]", report], game.Lines.Where(line => line.StartsWith("[OnCinematic", StringComparison.Ordinal)));
+        Assert.Null(World.Find<GameSequencer>());
+
+        game.Open(LobbyScene.Name);
+        Assert.False(game.IsShown("Skip"));
+        game.Tap("NextRecord");
+        Assert.Equal("0 COINS", game.VisibleText("RecordValue"));
+    }
+
+    [Theory]
+    [InlineData("Store Events Settings Game Settings Store Game Events")]
+    [InlineData("Game Game Store Store Events Events Settings Settings")]
+    public void A_tour_of_the_scenes_keeps_the_progress_and_leaves_nothing_behind(string tour)
+    {
+        using var game = Playthrough.Boot();
+        Preferences.Set("CurrentLevel", 4);
+        Preferences.Set("CurrentCurrency", 321);
+        Preferences.Set("OwnedOutfits", """{"ownedOutfitNames":["punk"]}""");
+        Preferences.Set("OwnedGuitarNames", """{"ownedGuitarNames":["Belfry"]}""");
+        game.OpenGame();
+        BackToLobby(game);
+        game.Tap("Skip");
+        game.Run(2);
+        var roots = RootNames();
+
+        foreach (var stop in tour.Split(' '))
+        {
+            Visit(game, stop);
+            Assert.Equal(stop + "Scene", World.SceneName);
+            Assert.Equal((2, 1), (OutfitManager.Instance!.ownedOutfits.Count, GuitarTattooManager.instance!.ownedGuitars.Count));
+            BackToLobby(game);
+            Assert.Equal("LEVEL 5", game.VisibleText("RecordValue"));
+            Assert.Equal(roots, RootNames());
+        }
+
+        game.Relaunch();
+        Assert.Equal((4, 321), (LevelManager.Required._globalLevel, game.Stats.currentCoins));
+        Assert.Equal((2, 1), (OutfitManager.Instance!.ownedOutfits.Count, GuitarTattooManager.instance!.ownedGuitars.Count));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Theory]
+    [InlineData("SettingsScene")]
+    [InlineData("StoreScene")]
+    [InlineData("EventsScene")]
+    public void A_scene_starts_by_itself_and_leads_into_the_game(string scene)
+    {
+        using var game = Playthrough.Boot();
+        game.Open(scene);
+        game.Run(1);
+        game.Tap("Play");
+        game.Step();
+        game.RunUntil(GameState.IntroLevel);
+        game.StartRun();
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void The_settings_hold_in_the_game_after_a_new_launch()
+    {
+        using var game = Playthrough.Launch();
+        var usualGain = PlayerInputManager.Required.InputSensitivity;
+        game.Open("SettingsScene");
+        game.Tap("SoundToggle");
+        game.Tap("VibrationToggle");
+        game.Tap("VolumeSlider");
+        game.Tap("SensitivitySlider");
+        Assert.Equal(0.5f, Audio.ListenerVolume, 0.01f);
+
+        game.Relaunch();
+        Assert.False(MusicManager.Required.IsAudioSourceEnabled || Audio.EffectsEnabled);
+        Assert.False(VibrationServiceManager.Required.IsVibrationEnabled);
+        Assert.Equal(0.5f, Audio.ListenerVolume, 0.01f);
+        Assert.Equal(usualGain * 1.25f, PlayerInputManager.Required.InputSensitivity, 0.01f);
+    }
+
+    [Fact]
+    public void The_concert_plays_however_late_it_is_entered_and_again_as_an_encore()
+    {
+        using var game = Playthrough.Launch();
+        game.Run(40);
+        game.Open(EventsScene.Name);
+        for (var show = 0; show < 2; show++)
+        {
+            Assert.False(OnStage("Demon"));
+            game.RunUntil(() => OnStage("Demon"), withinSeconds: 13);
+            game.RunUntil(() => game.IsShown("Encore"), withinSeconds: 20);
+            game.Tap("Encore");
+            game.Step(2);
+        }
+
+        game.Tap("PYRO!");
+        game.Tap("CREDITS");
+        Assert.True(OnStage("Flames") && game.IsShown("Roll"));
+
+        static bool OnStage(string act) => World.Roots.Any(root => root.Name == act);
+    }
+
+    private static List<string> RootNames() => [.. World.Roots.Select(root => root.Name).Order()];
+
+    private static void Visit(Playthrough game, string stop)
+    {
+        if (stop != "Game")
+            game.Tap(stop + "Tab");
+        game.Tap(stop == "Game" ? "Play" : "Open" + stop);
+        game.Run(2);
+    }
+
+    private static void BackToLobby(Playthrough game)
+    {
+        if (World.SceneName == GameContent.FirstScene)
+        {
+            game.Run(0.5f);
+            game.Tap("SettingsButton");
+            game.Run(0.5f);
+        }
+        game.Tap(World.SceneName == GameContent.FirstScene ? "LobbyButton" : "BackToLobby");
+        game.Run(0.5f);
+    }
+}

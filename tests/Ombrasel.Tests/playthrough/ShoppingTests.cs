@@ -1,0 +1,132 @@
+using Ombrasel.Content;
+using Ombrasel.Game;
+
+namespace Ombrasel.Tests;
+
+public class ShoppingTests
+{
+    private static PlayerCustomization Dress => PlayerManager.Required.customization!;
+    private static Mesh? GuitarOnBack => Dress.equippedHumanGuitar?.Get<MeshRenderer>().Mesh;
+    private static Material? Clothes => OutfitManager.Instance!.skinnedMeshRenderer!.Material;
+
+    [Fact]
+    public void A_guitar_takes_its_whole_price_and_stays_on_the_rocker()
+    {
+        var (first, second) = (Guitars.ForSale[0], Guitars.ForSale[1]);
+        using var game = Playthrough.Launch(coins: 150);
+        OpenShop(game);
+        Assert.Same(CameraManager.Required._shopTattooCamera, CameraManager.Required.ActiveCamera);
+        game.Drag(Screen.Size * new Vector2(0.8f, 0.3f), by: new Vector2(-0.6f * Screen.Width, 0));
+        game.Run(1);
+        Assert.Same(CameraManager.Required._shopCamera, CameraManager.Required.ActiveCamera);
+
+        TapCard(game, second.Title);
+        Assert.Equal(("0", second.Mesh, "EQUIP"), (game.VisibleText("ShopCoins"), GuitarOnBack, Card(first.Title).itemStateTMP.Text));
+        TapCard(game, first.Title);
+        Assert.Same(first.Mesh, GuitarOnBack);
+        TapCard(game, second.Title);
+        game.Tap("CloseShop");
+        game.StartRun();
+
+        game.Relaunch();
+        Assert.Equal((0, second.Mesh), (game.Stats.currentCoins, GuitarOnBack));
+    }
+
+    [Fact]
+    public void A_tattoo_one_coin_out_of_reach_is_bought_with_the_adverts_coins()
+    {
+        var tattoo = Tattoos.ForSale[0];
+        using var game = Playthrough.Launch(coins: 59);
+        OpenShop(game);
+        TapCard(game, tattoo.Title);
+        Assert.Equal((59, false), (game.Stats.currentCoins, ShopManager.Required.IsPurchased(tattoo.Title)));
+
+        game.Tap("FreeCoins");
+        game.Run(3.5f);
+        game.Tap("CloseAdvert");
+        game.Run(2.5f);
+        game.Tap("GuitarsTab");
+        game.Run(1);
+        Assert.True(game.IsShown("GuitarsPage") && Card(Guitars.ForSale[1].Title).myButton.Interactable);
+        game.Tap("TattoosTab");
+        game.Run(1);
+        TapCard(game, tattoo.Title);
+
+        game.Relaunch();
+        Assert.Equal(99, game.Stats.currentCoins);
+        Assert.Same(tattoo.Texture, Dress._humanMeshRenderer.Material!.GetTexture(Tattoos.ShopProperty));
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(199, false)]
+    public void The_store_sells_an_outfit_once_and_the_game_has_it(int coins, bool sold)
+    {
+        var glam = Outfits.All.Single(outfit => outfit.Id == "glam");
+        using var game = Playthrough.Launch(level: 3, coins);
+        game.Open("StoreScene");
+        game.Step();
+        game.Tap("Buy");
+        Assert.Equal("pay 200", game.VisibleText("Pay"));
+        game.Tap("Pay");
+        Assert.Equal((sold, !sold), (Clothes == glam.Material, game.IsShown("Pay")));
+
+        game.Relaunch();
+        Assert.Equal((3, sold ? 0 : coins), (LevelManager.Required._globalLevel, game.Stats.currentCoins));
+        Assert.Equal(sold, game.IsShown("NextOutfit"));
+        if (!sold)
+            return;
+        game.Run(1.1f);
+        game.Tap("NextOutfit");
+        Assert.Equal((glam.Material, GameState.IntroLevel), (Clothes, game.State));
+
+        game.Open("StoreScene");
+        game.Step();
+        game.Tap("Buy");
+        Assert.Equal("pay 350", game.VisibleText("Pay"));
+    }
+
+    [Fact]
+    public void The_fitting_room_gives_the_worn_outfit_back_and_the_arrows_pass_over_tattoos()
+    {
+        using var game = Playthrough.Boot();
+        Preferences.Set("OwnedOutfits", """{"ownedOutfitNames":["punk","Tattoo_Wings"]}""");
+        game.Open("StoreScene");
+        game.Step();
+        game.Tap("PreviousOutfit");
+        Assert.Same(Outfits.All[1].Material, Clothes);
+
+        game.Tap("FittingTab");
+        game.Tap("NextShirt");
+        Assert.Same(Fabrics.Shirts[1].Texture, Clothes!.GetTexture(OutfitEditor.ShirtTexture));
+        game.Tap("OutfitsTab");
+        Assert.Same(Outfits.All[1].Material, Clothes);
+    }
+
+    [Fact]
+    public void Everything_that_is_not_sold_lies_in_some_level()
+    {
+        var hidden = new HashSet<string?>();
+        for (var level = 0; level < Themes.All.Count; level++)
+        {
+            using var game = Playthrough.Launch(level);
+            game.Step();
+            hidden.UnionWith(World.FindAll<PropController>(includeInactive: true).Select(prop => prop.itemInfo?.game_id));
+        }
+
+        using var catalogues = Playthrough.Boot();
+        var rewards = Wardrobe.AllOutfits().Skip(1).Where(outfit => outfit.acquisitionType == Outfit.AcquisitionType.reward);
+        Assert.Empty(rewards.Select(outfit => outfit.id).Concat(Wardrobe.AllGuitars().Select(guitar => guitar.id)).Except(hidden));
+    }
+
+    private static void OpenShop(Playthrough game)
+    {
+        game.Run(0.5f);
+        game.Tap("ShopButton");
+        game.Run(1.2f);
+    }
+
+    private static ShopItemView Card(string title) => ShopManager.Required.GetItemView(new ShopItemData { itemTitle = title })!;
+
+    private static void TapCard(Playthrough game, string title) => game.Click(Card(title).UiRect.ScreenBounds.Center);
+}
