@@ -42,9 +42,7 @@ public class ShoppingTests
         Assert.Equal((59, false), (game.Stats.currentCoins, ShopManager.Required.IsPurchased(tattoo.Title)));
 
         game.Tap("FreeCoins");
-        game.Run(3.5f);
-        game.Tap("CloseAdvert");
-        game.Run(2.5f);
+        WatchAdvert(game);
         game.Tap("GuitarsTab");
         game.Run(1);
         Assert.True(game.IsShown("GuitarsPage") && Card(Guitars.ForSale[1].Title).myButton.Interactable);
@@ -117,6 +115,54 @@ public class ShoppingTests
         using var catalogues = Playthrough.Boot();
         var rewards = Wardrobe.AllOutfits().Skip(1).Where(outfit => outfit.acquisitionType == Outfit.AcquisitionType.reward);
         Assert.Empty(rewards.Select(outfit => outfit.id).Concat(Wardrobe.AllGuitars().Select(guitar => guitar.id)).Except(hidden));
+    }
+
+    [Theory]
+    [InlineData(1, "punk", "punk")]
+    [InlineData(2, "Tattoo_Wings", "default")]
+    public void What_is_found_in_a_level_is_claimed_with_an_advert_and_kept(int level, string found, string worn)
+    {
+        using var game = Playthrough.Launch(level);
+        HuntUntil(game, () => game.IsShown("GetOutfit"));
+        game.Run(0.6f);
+        game.Tap("GetOutfit");
+        WatchAdvert(game);
+        game.RunUntil(GameState.IntroLevel);
+        Assert.Same(Outfits.All.Single(outfit => outfit.Id == worn).Material, Clothes);
+        Assert.Equal(found == worn, game.IsShown("NextOutfit"));
+
+        game.Relaunch();
+        Assert.NotNull(OutfitManager.Instance!.GetOwnedOutfit(found));
+        Assert.Equal(level + 1, LevelManager.Required._globalLevel);
+    }
+
+    [Fact]
+    public void A_guitar_found_in_a_level_stands_on_the_stage_from_then_on()
+    {
+        using var game = Playthrough.Launch(level: 3);
+        HuntUntil(game, () => GuitarTattooManager.instance!.ownedGuitars.Count > 0);
+
+        game.Relaunch();
+        var stand = Assert.Single(GuitarTattooManager.instance!.guitarAnchors);
+        Assert.Same(Guitars.FoundInLevels[0].Mesh, Assert.Single(stand.Children).SceneObject.Get<MeshRenderer>().Mesh);
+    }
+
+    private static void HuntUntil(Playthrough game, Func<bool> done)
+    {
+        var player = new TestPlayer().HuntingTreasure();
+        game.StartRun();
+        game.RunUntil(() =>
+        {
+            player.Play(game.FrameTime);
+            return done();
+        });
+    }
+
+    private static void WatchAdvert(Playthrough game)
+    {
+        game.Run(3.5f);
+        game.Tap("CloseAdvert");
+        game.Run(2.5f);
     }
 
     private static void OpenShop(Playthrough game)
