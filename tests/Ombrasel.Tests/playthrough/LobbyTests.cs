@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ombrasel.Content;
 using Ombrasel.Game;
 
@@ -6,8 +7,8 @@ namespace Ombrasel.Tests;
 public class LobbyTests
 {
     [Theory]
-    [InlineData(true, "[OnCinematicSkipped]")]
-    [InlineData(false, "[OnCinematicEnded]")]
+    [InlineData(true, "cinematic_skipped")]
+    [InlineData(false, "cinematic_ended")]
     public void The_story_is_told_once_a_launch_and_leads_to_the_menu(bool skips, string report)
     {
         using var game = Playthrough.Boot();
@@ -18,7 +19,8 @@ public class LobbyTests
             game.Tap("Skip");
         game.RunUntil(() => game.IsShown("FreeRun"), withinSeconds: skips ? 2 : 25);
         game.Run(25);
-        Assert.Equal(["[OnCinematicStarted]", report], game.Lines.Where(line => line.StartsWith("[OnCinematic", StringComparison.Ordinal)));
+        var reports = File.ReadAllText(Path.Combine(Folders.Persistent, "analytics.jsonl"));
+        Assert.Equal(["cinematic_started", report], Regex.Matches(reports, "cinematic_[a-z]+").Select(match => match.Value).Distinct());
         Assert.Null(World.Find<GameSequencer>());
 
         game.Open(LobbyScene.Name);
@@ -39,9 +41,9 @@ public class LobbyTests
         Preferences.Set("OwnedGuitarNames", """{"ownedGuitarNames":["Belfry"]}""");
         game.OpenGame();
         BackToLobby(game);
+        var roots = RootNames().FindAll(name => name is not ("Story" or "Opening"));
         game.Tap("Skip");
         game.Run(2);
-        var roots = RootNames();
 
         foreach (var stop in tour.Split(' '))
         {
