@@ -35,7 +35,8 @@ internal static class ChaseCameraFile
     }
 
     private static object Parse(JsonElement element, FieldInfo member) =>
-        element.Deserialize(member.FieldType, Json.Options) is { } value && (value as IEnumerable<object?>)?.Contains(null) != true
+        element.Deserialize(member.FieldType, Json.Options) is { } value
+        && (value as IEnumerable<object?>)?.Contains(null) != true
             ? value
             : throw new JsonException($"\"{member.Name}\" is or holds null.");
 }

@@ -85,7 +85,8 @@ public sealed class DynamicCameraController3D : Component
 
     /// <param name="h">The steering, from -1 to 1.</param>
     public void PlayerMovingHorizontal(float h) =>
-        horizontalOffset = float.Lerp(horizontalOffset, h * maxHorizontalOffset, float.Clamp01(Time.Delta * horizontalOffsetSpeed));
+        horizontalOffset = float.Lerp(
+            horizontalOffset, h * maxHorizontalOffset, float.Clamp01(Time.Delta * horizontalOffsetSpeed));
 
     public void SaveConfigurations()
     {

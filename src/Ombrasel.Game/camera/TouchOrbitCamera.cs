@@ -17,7 +17,7 @@ public sealed class TouchOrbitCamera : OrbitCamera
     {
         if (target is null)
             return;
-        var area = new Rect(minX * Screen.Width, minY * Screen.Height, (maxX - minX) * Screen.Width, (maxY - minY) * Screen.Height);
+        var area = Rect.Between(new Vector2(minX, minY) * Screen.Size, new Vector2(maxX, maxY) * Screen.Size);
         switch (Input.Touches)
         {
             case [var finger] when area.Contains(finger.Position):

@@ -70,7 +70,8 @@ public sealed class EnvironmentManager : Component
         float FogStartDistance, float FogEndDistance, Material? Skybox)
     {
         public static SavedRenderSettings Of(RenderSettings live) => new(
-            live.AmbientLight, live.FogColor, live.FogDensity, live.FogMode, live.FogStartDistance, live.FogEndDistance, live.Skybox);
+            live.AmbientLight, live.FogColor, live.FogDensity, live.FogMode,
+            live.FogStartDistance, live.FogEndDistance, live.Skybox);
 
         public void RestoreTo(RenderSettings live) =>
             (live.AmbientLight, live.FogColor, live.FogDensity, live.FogMode,

@@ -1,4 +1,4 @@
-using static Ombrasel.Game.AnalyticsText;
+using static Ombrasel.Game.Utilities;
 
 namespace Ombrasel.Game;
 
@@ -167,7 +167,8 @@ public sealed partial class PlayerController3D
         {
             var before = moveDirection;
             moveDirection.Y += inclinedAngleSpeedFactor;
-            CoreMGR.Log($"OnIncline() && verticalInputValue > 0 prev={Text(before)} moveDirection={Text(moveDirection)} ");
+            CoreMGR.Log($"OnIncline() && verticalInputValue > 0 prev={FormatPosition(before)} "
+                + $"moveDirection={FormatPosition(moveDirection)} ");
         }
         moveDirection.Y += moveDirectionY;
     }

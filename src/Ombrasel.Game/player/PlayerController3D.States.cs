@@ -1,4 +1,4 @@
-using static Ombrasel.Game.AnalyticsText;
+using static Ombrasel.Game.Utilities;
 
 namespace Ombrasel.Game;
 
@@ -98,7 +98,7 @@ public sealed partial class PlayerController3D
     private void TakeStart(string step, Vector3 trackStart)
     {
         originalPosition = trackStart + startOffset;
-        CoreMGR.LogGameLogic($"PlayerController3D.{step} {Name} originalPosition {Text(originalPosition)}");
+        CoreMGR.LogGameLogic($"PlayerController3D.{step} {Name} originalPosition {FormatPosition(originalPosition)}");
         var (_, rotation) = CurrentTrack!.GetTransformAtPosition(0);
         Transform.SetPose(originalPosition, rotation);
         originalRotation = rotation.Euler;

@@ -1,4 +1,4 @@
-using static Ombrasel.Game.AnalyticsText;
+using static Ombrasel.Game.Utilities;
 
 namespace Ombrasel.Game;
 
@@ -41,9 +41,12 @@ public sealed partial class PlayerController3D : Component
     public float pushTimeRemaining;
     public Vector3 moveDirectionPush;
 
-#pragma warning disable CS0067 // Open to subscribers, but showing the player announces nothing.
-    public static event Action? OnMakePlayerVisibleEvent;
-#pragma warning restore CS0067
+    /// <summary>Open to subscribers, but showing the player announces nothing.</summary>
+    public static event Action? OnMakePlayerVisibleEvent
+    {
+        add => Runtime.Shared<Events>().MadeVisible += value;
+        remove => Runtime.Shared<Events>().MadeVisible -= value;
+    }
 
     /// <summary>The forward speed, as a slow-down sees it.</summary>
     public float runningSpeed
@@ -156,8 +159,8 @@ public sealed partial class PlayerController3D : Component
         var next = Transform.Position + way * Time.Delta;
         rb?.MoveTo(next);
         CoreMGR.Log(
-            $"hit ={hit.Collider.Name} newPosition = {Text(next)} moveVector={Text(way)} "
-            + $"ray = {Text(ray.Origin)}/ {Text(ray.Direction)} targetPosition = {Text(ground)}");
+            $"hit ={hit.Collider.Name} newPosition = {FormatPosition(next)} moveVector={FormatPosition(way)} "
+            + $"ray = {FormatPosition(ray.Origin)}/ {FormatPosition(ray.Direction)} targetPosition = {FormatPosition(ground)}");
     }
 
     protected override void OnCreate() =>
@@ -180,5 +183,10 @@ public sealed partial class PlayerController3D : Component
     {
         characterController?.Move(Vector3.Zero);
         characterController?.Enabled = true;
+    }
+
+    private sealed class Events
+    {
+        public Action? MadeVisible;
     }
 }

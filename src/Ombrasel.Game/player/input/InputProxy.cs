@@ -63,7 +63,8 @@ public sealed class InputProxy : Component
         FileName = LevelManager.Required.GetCurrentLevelName();
 
         // Level names come from data files and from the network, so they must not steer the path.
-        var plainName = string.Concat(FileName.Select(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '-' ? letter : '_'));
+        var plainName = string.Concat(
+            FileName.Select(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '-' ? letter : '_'));
         var stampedName = FormattableString.Invariant($"{plainName}_{DateTime.Now:yyyy-MM-dd_HH-mm-ss}.json");
         Files.Write(Path.Combine(Folders.Persistent, Folder, stampedName), json);
     }
@@ -130,7 +131,9 @@ public sealed class InputProxy : Component
 
     private bool IsDue(InputRecord record) => InputProxyTime >= record.EndTime;
 
-    /// <summary>An axis value gives way once a later frame's record is due, or two held keys would halve the replay's pace.</summary>
+    /// <summary>
+    /// An axis value gives way once a later frame's record is due, or two held keys would halve the replay's pace.
+    /// </summary>
     private bool IsOvertaken(int index)
     {
         var record = inputRecords[index];

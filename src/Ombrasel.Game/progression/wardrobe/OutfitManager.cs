@@ -249,8 +249,8 @@ public sealed class OutfitManager : Component
     private string GiveItemMaterial(SceneObject obj, Renderer renderer, int index)
     {
         var material = renderer.Material = allOutfits[index].materialItem;
-        return FormattableString.Invariant(
-            $"{RuntimeHelpers.GetHashCode(obj)} outfitToApply.Value.materialItem = {material} child{renderer.GetType().Name}.material = {material}");
+        return $"{RuntimeHelpers.GetHashCode(obj)} outfitToApply.Value.materialItem = {material} "
+            + $"child{renderer.GetType().Name}.material = {material}";
     }
 
     /// <summary>A tattoo is an outfit without a material: it is owned, but never changed into.</summary>

@@ -41,8 +41,8 @@ public sealed class RewardSequencer : Component
 
     public void InitializeRewardSequencer(int score, int minPointsToWin, int sliderMaxValue, bool hasMiniGame)
     {
-        Trace(FormattableString.Invariant(
-            $"InitializeRewardSequencer: Initialized with score {score} minPointsToWin = {minPointsToWin} sliderMaxValue = {sliderMaxValue} "));
+        Trace(FormattableString.Invariant($"InitializeRewardSequencer: Initialized with score {score} ")
+            + FormattableString.Invariant($"minPointsToWin = {minPointsToWin} sliderMaxValue = {sliderMaxValue} "));
         (this.score, this.minPointsToWin, this.sliderMaxValue, withMiniGame) =
             (score, minPointsToWin, sliderMaxValue, hasMiniGame);
         ResetUI();

@@ -64,6 +64,31 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_chase_camera_swings_out_with_the_steering_and_eases_toward_its_place()
+    {
+        var player = box.Add(new PlayerController3D { moveX = 1 });
+        var chase = box.Add(new DynamicCameraController3D { playerNode = player.Transform, loadCameraConfigs = false });
+        box.FrameTime = 0.05f;
+        box.Step();
+
+        Near.Equal(new(0.5f, 5, -10), chase.desiredPosition);
+        Near.Equal(new(0.0125f, 5, -10), chase.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(false, 157)]
+    [InlineData(true, 45)]
+    public void The_auto_orbit_circles_or_swings_on_the_level(bool swings, float yaw)
+    {
+        var target = World.Add("Target").Transform;
+        var orbit = box.Add(new AutoOrbitCamera { target = target, enablePingPong = swings, offsetRotationY2 = 90 });
+        box.Run(7.85f);
+
+        Near.Equal(Vector3.Up * yaw, orbit.Transform.Euler, 0.1f);
+        Near.Equal(orbit.Transform.Forward * -5, orbit.Transform.Position, 0.6f);
+    }
+
+    [Fact]
     public void The_touch_orbit_turns_by_itself_until_a_drag_in_its_area_takes_over()
     {
         var orbit = box.Add(new TouchOrbitCamera { target = World.Add("Target").Transform, minX = 0.5f });

@@ -68,6 +68,28 @@ public sealed class PropTests : Arena
     }
 
     [Fact]
+    public void A_found_outfit_is_worn_at_once_and_then_protects_from_its_hazard()
+    {
+        var clothes = Add(new SkinnedMeshRenderer());
+        clothes.SceneObject.Tag = OutfitManager.TargetTag;
+        PlayerManager.Required.skinnedMeshRenderers = [clothes];
+        Add(new OutfitManager { allOutfits = [new() { id = "fireproof", materialItem = new("Asbestos") }] });
+        PropController Fire() =>
+            new() { propType = PropController.PropType.TakeLife, lifePoints = 1, complyToSkinCondition = true };
+
+        Meet(Fire());
+        Meet(new PropController
+        {
+            propType = PropController.PropType.Gather,
+            gatherType = PropController.GatherType.MaterialReplaceImmediatly,
+            itemInfo = new() { game_id = "fireproof" },
+        });
+
+        Assert.True(Meet(Fire()).IsDestroyed);
+        Assert.Equal((2, "Asbestos"), (Stats.currentHealth, clothes.Material!.Name));
+    }
+
+    [Fact]
     public void A_power_up_outlives_its_prop_eases_off_and_gives_the_skin_back_at_once_without_a_controller()
     {
         var body = Add(new SkinnedMeshRenderer());

@@ -26,7 +26,8 @@ public sealed class CollectionMenuTests : Backstage
     {
         var card = Menu.slotsOutfits[2].Get<UINewElement>();
 
-        var open = Array.ConvertAll<Action, bool>([card.ShowCell, card.ShowCell, card.ShowCell, Menu.CloseShownCell, card.ShowCell], touch =>
+        Action[] touches = [card.ShowCell, card.ShowCell, card.ShowCell, Menu.CloseShownCell, card.ShowCell];
+        var open = Array.ConvertAll(touches, touch =>
         {
             touch();
             return Menu.cellShown!.IsActive;

@@ -59,6 +59,27 @@ public sealed class WidgetTests : Backstage
         Assert.Equal(Vector3.One, button.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(-120, 10, "left")]
+    [InlineData(1, 200, "right")]
+    [InlineData(0, 200, "up")]
+    [InlineData(0, -200, "down")]
+    [InlineData(54, 54, "")]
+    public void A_long_enough_swipe_is_sideways_unless_it_is_exactly_upright(float x, float y, string expected)
+    {
+        var heard = "";
+        root.AddUi("Area", new DetectSwipe
+        {
+            onSwipeLeft = () => heard += "left",
+            onSwipeRight = () => heard += "right",
+            onSwipeUp = () => heard += "up",
+            onSwipeDown = () => heard += "down",
+        });
+        this.Drag(Screen.Size / 2, new Vector2(x, y));
+
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void The_page_dots_follow_the_scroll_position()
     {
