@@ -1,0 +1,131 @@
+using static Ombrasel.Content.Fittings;
+using static Ombrasel.Content.Place;
+using static Ombrasel.Content.TemplateCache;
+using static Ombrasel.Game.PropController;
+
+namespace Ombrasel.Content;
+
+/// <summary>Marks where the road is left out, from its spot on.</summary>
+public sealed class RoadGap : Component
+{
+    public const float Length = 3.6f;
+}
+
+/// <summary>What only a runner who can jump and slide meets.</summary>
+public static class Stunts
+{
+    private const float Across = Dimensions.RoadWidth;
+
+    private static Template Rush => Cached(rush => rush.Add(new PowerUp
+    {
+        startVFXPrefabs = [Effects.PowerUpAura],
+        powerUpDuration = 3,
+        powerUpSpeedFactor = 1.5f,
+    }));
+
+    private static Mesh GapEdge => field ??= new MeshBuilder()
+        .Repeat(10, (b, i) => b.Paint(i % 2 == 0 ? Palette.Gold : Palette.Ink, i % 2 == 0 ? 0.7f : 0)
+            .At((i - 4.5f) * Across / 10, -0.3f, 0).Block(Across / 10, 0.34f, 0.4f))
+        .Build();
+
+    public static void Hurdles(SceneObject spot)
+    {
+        var row = AddHarm(spot, from: 0, to: 0.5f);
+        for (var lane = -1; lane <= 1; lane++)
+            row.AddModel(HazardModels.Hurdle, at: Vector3.Right * lane * Dimensions.Lane);
+        AddLabel(row, "JUMP", Palette.Gold, height: 1.2f);
+    }
+
+    public static void Bar(SceneObject spot)
+    {
+        var bar = AddHarm(spot, from: 1.25f, to: 3);
+        bar.AddModel(HazardModels.OverheadBar);
+        AddLabel(bar, "SLIDE", Palette.Cyan, height: 2.4f);
+    }
+
+    public static void Gap(SceneObject spot)
+    {
+        spot.Add<RoadGap>();
+        spot.AddModel(GapEdge, at: Vector3.Back * 0.18f);
+        spot.AddModel(GapEdge, at: Vector3.Forward * (RoadGap.Length + 0.18f));
+        AddLabel(spot, "JUMP", Palette.Gold, height: 0.9f);
+    }
+
+    /// <summary>Only a jump reaches it.</summary>
+    public static void HighCoin(SceneObject spot)
+    {
+        Pickups.Coin(spot);
+        spot.Transform.Children[0].LocalPosition = Vector3.Up * 2.05f;
+    }
+
+    public static void Booster(SceneObject spot)
+    {
+        var star = spot.AddChild(spot.Name, Vector3.Up).Sensing(0.6f).WithShadow(spot, 0.6f);
+        star.AddModel(PickupModels.SkinPowerUp).Spinning(Vector3.Up * 120, 0.08f);
+        spot.AddModel(PickupModels.BoostArrows);
+        var prop = star.Add(new PropController
+        {
+            propType = PropType.Switch,
+            scoreCategory = Unscored,
+            PowerUp = Rush,
+            reactionObjectPrefab = Effects.PowerUpBurst,
+            timeReactionDestruction = EffectSeconds,
+        });
+        star.WhenCreated(() => prop.PlayerSkinSwitch = World.Find<FreeRunner>()!.Get<PlayerSkinSwitch>());
+        AddLabel(star, "BOOST", Palette.Orange, height: 1);
+    }
+
+    /// <summary>Dances in the way, and is bowled over at a touch.</summary>
+    public static void Ghoul(SceneObject spot)
+    {
+        var ghoul = spot.AddChild(spot.Name).Sensing(new Vector3(0.9f, 1.6f, 0.6f), Vector3.Up * 0.8f);
+        ghoul.AddGhoul((int)spot.Transform.LocalPosition.Z).Root.Turned(yaw: 180);
+        ghoul.Add(new PropController
+        {
+            propType = PropType.Push,
+            scoreCategory = Enemies,
+            reactionObjectPrefab = Effects.Punch,
+            reactionObjectPosition = Vector3.Up * 0.8f,
+            timeReactionDestruction = EffectSeconds,
+        });
+    }
+
+    /// <summary>An outfit to find, which stops the game to show itself before the runner gets there.</summary>
+    public static void HintedOutfit(SceneObject spot, string id, Color cloth)
+    {
+        Pickups.Outfit(spot, id, cloth);
+        var prop = spot.FindInTree<PropController>()!;
+        var approach = prop.SceneObject.AddChild("Approach", Vector3.Back * 11).Sensing(new Vector3(3 * Across, 6, 0.5f));
+        HintCard.AddTo(approach, target: prop.SceneObject);
+        spot.WhenCreated(() => prop.SetGameObjectInfoItem(prop.itemInfo));
+    }
+
+    /// <summary>Harm right across the road, between two heights.</summary>
+    private static SceneObject AddHarm(SceneObject spot, float from, float to)
+    {
+        var harm = spot.AddChild(spot.Name).Harming();
+        var box = harm.Get<BoxCollider>();
+        (box.Size, box.Center) = (new Vector3(Across, to - from, 0.15f), Vector3.Up * (from + to) / 2);
+        return harm;
+    }
+
+    private static void AddLabel(SceneObject thing, string text, Color color, float height)
+    {
+        var canvas = thing.AddChild("Label").Add(new Canvas { SortOrder = -2 });
+        var place = canvas.AddGroup("Place", Center());
+        var word = place.AddGroup("Word", Center());
+        place.With(new UIFollow3DObject
+        {
+            objectToFollow = thing,
+            rootGrandChildren = word.SceneObject,
+            UIText = word.AddHeading("WorldLabel", text, Center(), TypeScale.Label, color),
+            textStr = text,
+            isDisplaying = true,
+            offset = Vector3.Up * height,
+            fadeInStartDistance = 24,
+            fadeInEndDistance = 19,
+        });
+        canvas.Hide();
+        thing.WhileNear(19, -1, canvas.Show);
+    }
+}
