@@ -17,7 +17,7 @@ public static class FreeRunScene
         var atmosphere = Atmosphere.AddTo(scene, mistUnder: runner.footing.SceneObject);
         var stage = StageRig.AddTo(scene);
         scene.AddGameFlow(player, AddTrack(scene, player, stage), atmosphere)._inputProxy = proxy;
-        scene.AddWardrobe(player.Rocker);
+        scene.AddWardrobe(player.Rocker, stage.GuitarStand);
         player.Body.Add(new Cue(0, () => player.Manager.customization.WearEquipped(ShopCatalogue.Create())));
 
         // There is no tap game here, so the stage keeps its lights on.
@@ -45,7 +45,7 @@ public static class FreeRunScene
         scene.AddDeviceServices();
     }
 
-    public static void LeaveForLobby() => World.LoadScene("LobbyScene");
+    public static void LeaveForLobby() => World.LoadScene(LobbyScene.Name);
 
     public static void LeaveForTour() => World.LoadScene(GameContent.FirstScene);
 

@@ -10,6 +10,7 @@ public static class GameContent
     public static IReadOnlyDictionary<string, Action<Scene>> Scenes { get; } = new Dictionary<string, Action<Scene>>
     {
         [FirstScene] = GameScene.Build,
+        [FreeRunScene.Name] = FreeRunScene.Build,
         [LobbyScene.Name] = LobbyScene.Build,
         ["SettingsScene"] = SettingsScene.Build,
         ["StoreScene"] = StoreScene.Build,

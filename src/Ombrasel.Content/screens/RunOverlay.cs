@@ -13,7 +13,7 @@ public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterC
     {
         var stats = player.Manager.playerStats;
         var screen = scene.AddScreen("Gameplay", ScreenOrder.Run, open: false);
-        AddDeathNotice(screen);
+        AddDeathNotice(screen).OnlyWhile(() => State == GameState.GameOver);
 
         // The screen stays open through a restart, when the menu needs the room.
         var page = screen.AddPage().OnlyWhile(() => State is GameState.InGame or GameState.GameOver);
@@ -58,12 +58,13 @@ public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterC
         });
     }
 
-    private static void AddDeathNotice(Canvas screen)
+    public static UiRect AddDeathNotice(Canvas screen)
     {
-        var notice = screen.AddGroup("Death").OnlyWhile(() => State == GameState.GameOver);
+        var notice = screen.AddGroup("Death");
         notice.AddUi("Flash", new Image { Color = Palette.Red.Darker(0.5f).WithAlpha(0.35f) });
         var words = notice.AddGroup("Words", Center(0, 170)).With(new Entrance { From = 2.2f });
         words.AddIcon("Skull", Icons.Skull, Center(0, 84, 110));
         words.AddHeading("Text", "WIPEOUT!", Center(0, -14, 480, 100), TypeScale.Hero);
+        return notice;
     }
 }

@@ -16,6 +16,10 @@ public sealed class LevelManager : Singleton<LevelManager>
     public int _currentLevel;
 
     public int _maxLevel = 10;
+
+    /// <summary>Off for a side list, whose levels start from the first and leave the stored level alone.</summary>
+    public bool countsAsProgress = true;
+
     public LevelConfigInfo _currentLevelConfigInfo = new();
 
     public float initialDistance = 10;

@@ -56,10 +56,17 @@ public sealed partial class PlayerController3D
     private float laneOffset;
     private int heldLaneDirection;
 
+    public bool IsOverGround => float.IsFinite(heightAboveGround);
+
     protected override void OnFrame()
     {
         if (currentState != PlayerGameState.InGame || Encounters.IsPaused)
+        {
+            // Or the tap that resumes the run would end as a swipe from wherever the last touch began.
+            if (Input.Touches is [var touch, ..])
+                startTouchPosition = touch.Position;
             return;
+        }
         FeelForGround();
         Move();
         LimitLocalScale();
@@ -155,7 +162,8 @@ public sealed partial class PlayerController3D
     private void RiseOrFall()
     {
         // The body counts as grounded up to a whole unit above the ground, so a jump lasts until it is all the way down.
-        if (verticalSpeed <= 0 && heightAboveGround + verticalSpeed * Time.Delta <= jumpedFromHeight)
+        // One that has fallen further than that below a ledge has missed it.
+        if (verticalSpeed <= 0 && heightAboveGround >= -1 && heightAboveGround + verticalSpeed * Time.Delta <= jumpedFromHeight)
         {
             Transform.Position += Vector3.Up * (jumpedFromHeight.Value - heightAboveGround);
             (jumpedFromHeight, bGrounded) = (null, true);

@@ -123,7 +123,8 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
             LoadPlayerPrefs();
     }
 
-    private void FindLevelManager() => levelManager = World.Find<LevelManager>();
+    private void FindLevelManager() =>
+        levelManager = World.Find<LevelManager>() is { countsAsProgress: true } levels ? levels : null;
 
     /// <summary>
     /// Null when nothing is stored. Unreadable text moves to a key of its own and reads as an empty list.

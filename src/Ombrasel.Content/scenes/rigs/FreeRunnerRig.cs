@@ -37,7 +37,7 @@ public static class FreeRunnerRig
             maxFallingTime = 0.9f,
             raycastDistance = 6,
         });
-        AddEffects(root, rocker);
+        AddDust(root);
 
         var footing = scene.Add("Road's middle").AddChild("Footing").Transform;
         var shadow = rocker.Root.Get<BlobShadow>();
@@ -86,13 +86,10 @@ public static class FreeRunnerRig
         };
     }
 
-    private static void AddEffects(SceneObject root, RockerFigure rocker)
+    private static void AddDust(SceneObject root)
     {
         // With the runner going by itself, the controller's forward value rises only in a swerve.
         var dust = Effects.DustTrail.Spawn(root.Transform).FindInTree<ParticleEmitter>()!;
         root.Add(new DustEffect { dustParticles = dust, speedThreshold = 0.5f });
-
-        var glow = new Material("Rush", Shading.Unlit).Set(Material.Tint, Palette.Gold);
-        root.Add(new PlayerSkinSwitch { meshRenderer = rocker.Body, materials = [glow, Tattoos.BodyMaterial] });
     }
 }

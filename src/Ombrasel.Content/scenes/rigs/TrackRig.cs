@@ -43,8 +43,8 @@ public sealed class TrackRig
     public TrackLoader Loader { get; }
     public LevelDataManager Levels { get; }
 
-    /// <summary>The stretches, by distance, where the road is missing.</summary>
-    public (float From, float To)[] Gaps { get; set; } = [];
+    /// <summary>Whether the road's surface can be stood on.</summary>
+    public bool HasSolidRoad { get; init; }
 
     private LevelDataManager AddLevels(Scene scene)
     {
@@ -73,7 +73,16 @@ public sealed class TrackRig
             return;
         dressedAs = (level.map_file, level.env_scheme_a);
         world.Transform.DestroyChildren();
-        world.AddRoad(Spline, Gaps);
+        var road = world.AddRoad(Spline, [.. GapsOf(level)]);
+        foreach (var surface in road.FindAllInTree<MeshRenderer>().Where(part => HasSolidRoad && part.Name == "Surface"))
+            surface.SceneObject.With(new MeshCollider { Mesh = surface.Mesh }).Layer = Layers.Road;
         world.AddScenery(Spline, Themes.Named(level.env_scheme_a));
     }
+
+    /// <summary>The road is laid before the pieces, so their gaps are read from their templates.</summary>
+    private IEnumerable<(float From, float To)> GapsOf(LevelConfigInfo level) =>
+        from piece in Levels.Get<LevelManager>().levelPuzzlePiecesDictionary.GetValueOrDefault(level.name, []).OfType<Template>().Index()
+        from gap in piece.Item.Root.FindAllInTree<RoadGap>(includeInactive: true)
+        let start = (piece.Index + 1) * Dimensions.PieceLength + gap.Transform.LocalPosition.Z
+        select (start, start + RoadGap.Length);
 }

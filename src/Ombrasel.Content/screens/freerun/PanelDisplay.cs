@@ -114,7 +114,7 @@ public sealed record PanelDisplay(UIManager Manager, Gauge Gauge, List<Label> Pa
         ui.soundVolumeControlIconOff = settings.AddIcon("SoundOff", Icons.SpeakerOff, TopLeft(44, 48, 46)).Hidden().SceneObject;
         ui.soundVolumeControl = AddSlider("Volume", "VOLUME", 56, 0, 1);
         settings.AddIcon("Hand", Icons.Hand, TopLeft(44, 128, 50));
-        ui.touchSensitivityControl = AddSlider("Sensitivity", "DRAG SENSITIVITY", 138, 0.4f, 1.6f);
+        ui.touchSensitivityControl = AddSlider("Sensitivity", "DRAG SENSITIVITY", 138, PlayerSettings.MinSensitivity, PlayerSettings.MaxSensitivity);
 
         panel.AddButton("Continue", "CONTINUE", Bottom(0, 220, 384, 84), Palette.Green, () => Pause(ui, false), Icons.Play);
         panel.AddButton("Restart", "RESTART", Bottom(0, 136, 384, 66), Kit.Quiet, Restart, Icons.Restart);

@@ -11,10 +11,12 @@ public static class FreeRunPieces
         ['\''] = Stunts.HighCoin,
         ['>'] = Stunts.Booster,
         ['g'] = Stunts.Ghoul,
-        ['j'] = spot => Stunts.HintedOutfit(spot, "neon", Palette.Violet),
+        ['j'] = NeonJacket,
     };
 
     public static List<Template> All => [.. Runtime.Shared<Library>().Pieces];
+
+    private static void NeonJacket(SceneObject spot) => Stunts.HintedOutfit(spot, "neon", Palette.Violet);
 
     private static Template Piece(string name, string map) => PieceMap.Piece(name, map, symbols: Legend);
 

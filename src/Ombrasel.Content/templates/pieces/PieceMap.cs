@@ -56,7 +56,9 @@ public static class PieceMap
     };
 
     /// <param name="treasure">What stands where the map has a "$".</param>
-    public static Template Piece(string name, string map, Action<SceneObject>? treasure = null) => new(name, piece =>
+    /// <param name="symbols">Symbols of the map's own, which go before the usual ones.</param>
+    public static Template Piece(
+        string name, string map, Action<SceneObject>? treasure = null, Dictionary<char, Action<SceneObject>>? symbols = null) => new(name, piece =>
     {
         piece.Add<SplinePrefabPlacer>();
         var items = piece.AddChild("items");
@@ -68,7 +70,7 @@ public static class PieceMap
             var x = Math.Abs(lane) > 1 ? Math.Sign(lane) * Verge : lane * Dimensions.Lane;
             foreach (var (z, symbol) in line.Index().Where(cell => cell.Item is not ('.' or '-')))
             {
-                var build = symbol == '$' ? treasure! : Legend[symbol];
+                var build = symbol == '$' ? treasure! : symbols?.GetValueOrDefault(symbol) ?? Legend[symbol];
                 var spot = items.AddChild(symbol == '$' ? "Treasure" : build.Method.Name, new Vector3(x, 0, z));
                 build(spot);
                 contents.Add(spot);

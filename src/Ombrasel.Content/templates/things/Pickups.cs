@@ -46,13 +46,16 @@ public static class Pickups
         var prop = AddProp(spot, PropType.Switch, PickupModels.SkinPowerUp, reaction: null);
         prop.SceneObject.WhenEntered(player => Shine.Spawn(player));
 
-        // The skin to go back to is whatever outfit is being worn.
-        spot.WhenNear(4, () =>
-        {
-            if ((prop.PlayerSkinSwitch = World.Find<PlayerSkinSwitch>()) is { } skins)
-                skins.materials[^1] = skins.meshRenderer.Material!;
-        });
+        SwitchesSkin(spot, prop);
     }
+
+    /// <summary>Hands a switch prop the player's skins. The one to go back to is whatever outfit is being worn.</summary>
+    internal static void SwitchesSkin(SceneObject spot, PropController prop) => spot.WhenNear(4, () =>
+    {
+        prop.PlayerSkinSwitch = World.Find<PlayerSkinSwitch>();
+        if (prop.PlayerSkinSwitch is { meshRenderer.Material: { } worn } skins && worn != skins.materials[prop.skinIndex])
+            skins.materials[^1] = worn;
+    });
 
     /// <summary>An outfit to find. It is not there for a player who owns it.</summary>
     public static void Outfit(SceneObject spot, string id, Color cloth) =>

@@ -71,7 +71,7 @@ public static class Stunts
             reactionObjectPrefab = Effects.PowerUpBurst,
             timeReactionDestruction = EffectSeconds,
         });
-        star.WhenCreated(() => prop.PlayerSkinSwitch = World.Find<FreeRunner>()!.Get<PlayerSkinSwitch>());
+        Pickups.SwitchesSkin(spot, prop);
         AddLabel(star, "BOOST", Palette.Orange, height: 1);
     }
 

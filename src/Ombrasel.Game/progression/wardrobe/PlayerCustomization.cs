@@ -39,9 +39,11 @@ public sealed class PlayerCustomization : Component
 
     public static bool IsEquipped(string itemTitle) => IsEquippedGuitar(itemTitle) || IsEquippedTattoo(itemTitle);
 
-    public void Initialize()
+    public void Initialize() => WearEquipped(ShopManager.Required.config);
+
+    public void WearEquipped(ShopConfig catalogue)
     {
-        foreach (var item in ShopManager.Required.config.shopItemDatabase)
+        foreach (var item in catalogue.shopItemDatabase)
         {
             if (IsTattoo(item) ? IsEquippedTattoo(item.itemTitle) : IsEquippedGuitar(item.itemTitle))
                 PutOn(item);
