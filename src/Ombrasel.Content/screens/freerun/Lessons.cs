@@ -13,7 +13,7 @@ public static class Lessons
         var tutorial = screen.SceneObject.Add(new MoveTutorial { duration = [1.6f, 2.2f, 1.5f] });
         tutorial.TutorialGameObjects =
         [
-            AddLesson("SteerLesson", "DRAG TO STEER", "or press the left and right keys", Vector2.UnitX, null),
+            AddLesson("SteerLesson", "DRAG TO STEER", "or use the arrow keys", Vector2.UnitX, null),
             AddLesson("JumpLesson", "SWIPE UP TO JUMP", "or press Space or the up key", Vector2.UnitY, runner.Jump),
             AddLesson("SlideLesson", "SWIPE DOWN TO SLIDE", "or press C or the down key", -Vector2.UnitY, runner.Slide),
         ];
@@ -25,11 +25,11 @@ public static class Lessons
             lesson.AddDim(0.3f).With(new PointerActions { Up = Answer, Drag = move is null ? Answer : null });
             lesson.With(new AnyKey { Pressed = Answer });
 
-            var card = lesson.AddPage().AddPanel("Card", Bottom(0, 110, 480, 150)).With(new Entrance { Sound = Sounds.Click });
+            var card = lesson.AddPage().AddPanel("Card", Bottom(0, 90, 490, 140)).With(new Entrance { Sound = Sounds.Click });
             card.IsPointerTarget = false;
-            card.AddWell("Gesture", Left(76, 0, 120, 118)).AddGesture(way, 76);
-            card.AddHeading("Title", title, TopRight(172, 52, 310, 48), color: Palette.Gold);
-            card.AddText("Keys", keys, BottomRight(172, 48, 310, 54));
+            card.AddWell("Gesture", Left(74, 0, 120, 112)).AddGesture(way, 76);
+            card.AddHeading("Title", title, TopRight(178, 48, 310, 48), color: Palette.Gold);
+            card.AddText("Keys", keys, BottomRight(178, 44, 310, 54));
             return lesson.SceneObject;
 
             void Answer() => tutorial.CallAfter(AnswerSeconds, () =>

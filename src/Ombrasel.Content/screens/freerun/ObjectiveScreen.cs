@@ -5,13 +5,13 @@ namespace Ombrasel.Content;
 /// <summary>What a free run asks for, laid out in front of the runner, and the glide from there into the run.</summary>
 public sealed class ObjectiveScreen
 {
-    private const float SlotScale = 0.3f;
+    private const float SlotScale = 0.27f;
 
     private static readonly (string Text, Action<SceneObject> Build)[] Objectives =
     [
         ("Grab every coin", shown => shown.AddModel(PickupModels.Coin).Scaled(1.3f)),
         ("Gather all the mana", shown => shown.AddModel(PickupModels.ManaCrystal).Scaled(1.15f)),
-        ("Bowl over the ghouls", shown => shown.AddGhoul().Root.Scaled(0.85f).Transform.LocalPosition = Vector3.Down * 0.6f),
+        ("Bowl over the ghouls", shown => shown.AddGhoul().Root.Scaled(0.95f).Transform.LocalPosition = Vector3.Down * 0.6f),
     ];
 
     private readonly Atmosphere atmosphere;
@@ -82,16 +82,17 @@ public sealed class ObjectiveScreen
 
     private void AddSlot(SceneObject set, Canvas screen, int column)
     {
-        var slot = set.AddChild("Slot", new Vector3(0.5f * column, -0.66f, 3));
-        var turn = new AnimationClip("Turn", 6, AnimationTrack.Of("", t => PoseKey.Of(euler: Vector3.Up * 360 * t)));
+        var slot = set.AddChild("Slot", new Vector3(0.5f * column, -0.61f, 3));
+        var turn = new AnimationClip(
+            "Turn", 3, AnimationTrack.Of("", t => PoseKey.Of(euler: Vector3.Up * 35 * float.SinPi(2 * t))));
         var turntable = slot.AddChild("Turntable").Add(new ClipPlayer { States = [new ClipState(turn)] });
-        slot.Add(new AnimationSpeedController { animationComponent = turntable, animationSpeed = column == 1 ? 1 : 2 });
+        slot.Add(new AnimationSpeedController { animationComponent = turntable, animationSpeed = 1 + 0.2f * column });
 
         var caption = screen.AddGroup("Caption", Center(0, 0, 150, 60))
-            .With(new UIFollowObject { objectToFollow = slot, CameraMain = camera, offset = Vector3.Down * 0.29f });
+            .With(new UIFollowObject { objectToFollow = slot, CameraMain = camera, offset = Vector3.Down * 0.28f });
         caption.AddUi("Plate", new RoundedImage { Color = Palette.Ink.WithAlpha(0.75f), CornerRadius = 16 });
         Tutorial.textObjects.Add(caption.AddText("Objective", "", Fill(5), TypeScale.Body, Palette.Snow));
-        Tutorial.transformSlots.Add(turntable.Transform);
+        Tutorial.transformSlots.Add(turntable.SceneObject.AddChild("Top").Transform);
         Tutorial.layers.Add(Layers.Default);
     }
 
@@ -103,7 +104,7 @@ public sealed class ObjectiveScreen
 
     private void AddInstructions(Component panel)
     {
-        var steer = AddRow("Steer", 42, "Drag or use the arrow keys to steer", Tutorial.InstructionsSwipeLeftRight);
+        var steer = AddRow("Steer", 42, "Drag to steer, or use the keys", Tutorial.InstructionsSwipeLeftRight);
         steer.AddGesture(Vector2.UnitX, 50);
         AddRow("FillGauge", 42, "A full mana gauge gives back a heart", Tutorial.InstructionsFillGauge)
             .AddIcon("Icon", Icons.Mana, Center(0, 0, 48));
