@@ -16,7 +16,7 @@ public static class LevelEndScreen
         });
 
         var page = screen.AddPage();
-        end._resultRect = page.AddGroup("Result", Top(0, 112, 430, 66));
+        end._resultRect = page.AddGroup("Result", Top(0, 112, 400, 66));
         end._levelText = end._resultRect.AddRibbon("ResultText", "", Fill());
         AddEarnings(page, end);
         AddChoice(page, end);
@@ -32,13 +32,13 @@ public static class LevelEndScreen
 
     private static Camera AddPortraitCamera(PlayerRig player)
     {
-        var host = player.Follower.SceneObject.AddChild("Portrait camera", new Vector3(-0.5f, 1.5f, -2));
+        var host = player.Follower.SceneObject.AddChild("Portrait camera", new Vector3(-0.5f, 1.6f, -2));
         host.Transform.LocalEuler = new Vector3(2, 14, 0);
         return host.Add(new Camera
         {
             Target = new CameraTexture("Portrait", 192, 192),
             Layers = LayerMask.Of(Layers.Player),
-            FieldOfView = 32,
+            FieldOfView = 24,
             Far = 6,
             ShowsSky = false,
             Background = Palette.Violet.Darker(0.3f),

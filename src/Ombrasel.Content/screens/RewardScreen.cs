@@ -19,6 +19,7 @@ public static class RewardScreen
         rewards.scoreCoinsText = AddFigure(page, "CoinsFigure", Icons.Coin, -1);
         rewards.scoreRewardsText = AddFigure(page, "RewardsFigure", Icons.Mana, 0);
         rewards.scoreEnemiesText = AddFigure(page, "EnemiesFigure", Icons.Skull, 1);
+        AddTeaser(page, rewards);
         AddOffer(page, rewards);
 
         var (restart, next) = sharesScreen
@@ -68,14 +69,19 @@ public static class RewardScreen
 
     private static Label AddFigure(UiRect page, string name, Sprite icon, int column)
     {
-        var slot = page.AddGroup(name + "Slot", Top(160 * column, FiguresY, 138, 40));
-        var figure = slot.AddCounter(name, icon, Center(0, 0, 138, 40)).Hidden();
+        var slot = page.AddGroup(name + "Slot", Top(160 * column + 6, FiguresY));
+        var figure = slot.AddCounter(name, icon, Center(0, 0, 128, 38)).Hidden();
 
         // The sequence shows only the number; the pill around it follows.
         page.With(new ShownWhile { target = slot.SceneObject, condition = () => figure.SceneObject.IsActive });
         slot.With(new Entrance { Sound = Sounds.Coin, Pitch = 1 + 0.12f * column }).Hide();
         return figure;
     }
+
+    /// <summary>The way on can open before the offer does; this tells the player that there is something to wait for.</summary>
+    private static void AddTeaser(UiRect page, RewardSequencer rewards) => page
+        .AddGroup("Teaser", Top(0, 552)).With(new IdleMotion { Pulse = 0.04f }).OnlyWhile(() => rewards.IsOfferComing)
+        .AddCounter("Text", Icons.Shirt, Center(0, 0, 330, 46), "PRIZE COMING UP!");
 
     private static void AddOffer(UiRect page, RewardSequencer rewards)
     {

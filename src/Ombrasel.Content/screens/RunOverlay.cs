@@ -19,10 +19,7 @@ public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterC
         var page = screen.AddPage().OnlyWhile(() => State is GameState.InGame or GameState.GameOver);
         AddProgress(page, player.Follower);
         AddHearts(page, stats.MaxHealth);
-        var coins = page.AddHeading("LevelCoins", "0", TopRight(58, 104, 80, 44), color: Palette.Gold)
-            .With(new LiveNumber { read = () => stats.CollectedCoinsInLevel });
-        page.AddHeading("Plus", "+", TopRight(104, 104), color: Palette.Gold);
-        coins.Alignment = Anchor.Left;
+        AddCoins(page, stats);
 
         var debug = page.AddText("DebugText", "", TopLeft(186, 190, 340, 90), TypeScale.Small, Palette.Snow).Hidden();
         (debug.Alignment, debug.OutlineWidth) = (Anchor.TopLeft, 2);
@@ -43,6 +40,14 @@ public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterC
             full = Icons.Heart,
             empty = Icons.HeartEmpty,
         });
+    }
+
+    private static void AddCoins(UiRect page, PlayerStats stats)
+    {
+        page.AddHeading("Plus", "+", TopRight(112, 104), color: Palette.Gold);
+        var coins = page.AddHeading("LevelCoins", "0", TopRight(98, 104, 72, 44), color: Palette.Gold)
+            .With(new LiveNumber { read = () => stats.CollectedCoinsInLevel });
+        (coins.Alignment, coins.UiRect.Pivot) = (Anchor.Left, Anchor.Left.Min);
     }
 
     private static DemonManaMeterController AddMana(UiRect page, int most)

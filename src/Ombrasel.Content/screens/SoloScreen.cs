@@ -29,9 +29,9 @@ public static class SoloScreen
         AddTimer(page, solo);
 
         // The word lands at random, and mostly to the left: its field is narrowed and moved to stay clear of the rest.
-        var field = page.AddGroup("Cheers", Center(30, 60));
-        field.Transform.LocalScale = new Vector3(0.7f);
-        solo._tapFeedbackTextRect = field.AddHeading("Cheer", "ROCK!", Center(), TypeScale.Hero * 0.8f, Palette.Cyan).UiRect;
+        var field = page.AddGroup("Cheers", Center(30, 150));
+        field.Transform.LocalScale = new Vector3(0.55f);
+        solo._tapFeedbackTextRect = field.AddHeading("Cheer", "ROCK!", Center(), TypeScale.Hero, Palette.Cyan).UiRect;
         AddBonus(solo, coinsFlyTo);
         return solo;
     }
@@ -83,7 +83,7 @@ public static class SoloScreen
         AddStamp("x4 BONUS!", Palette.Gold, () => bursts[2].SceneObject.IsActive);
 
         void AddStamp(string text, Color color, Func<bool> earned) => page
-            .AddHeading("SoloBonus", text, Center(0, -70, 470, 100), TypeScale.Hero, color)
+            .AddHeading("SoloBonus", text, Center(0, 0, 420, 100), TypeScale.Hero, color)
             .With(new Entrance { From = 2.2f, Sound = Sounds.PowerUp }).OnlyWhile(earned);
     }
 }

@@ -7,6 +7,7 @@ public static class CrowdModels
 {
     private const int GroupCount = 3;
     private const int FansPerSide = 18;
+    private const int StandRows = 2, StandSeats = 8;
 
     private static readonly Color[] Shirts = [Palette.Pink, Palette.Cyan, Palette.Orange, Palette.Violet, Palette.Snow];
     private static readonly Color[] Skins =
@@ -14,6 +15,27 @@ public static class CrowdModels
 
     /// <summary>Neighbours belong to different groups, so bobbing the groups out of step stirs the whole crowd.</summary>
     public static IReadOnlyList<Mesh> Groups => field ??= [.. Enumerable.Range(0, GroupCount).Select(Group)];
+
+    /// <summary>Terraces on both sides of the last stretch of road.</summary>
+    public static Mesh Stands => field ??= new MeshBuilder().Mirror(b => b.Repeat(StandRows, (_, row) => b
+        .At((Seat(row, 0) + Seat(row, StandSeats - 1)) / 2).Group(_ => b
+            .Paint(Palette.Plum).At(0, -1, 0).Block(0.8f, 1, 10)
+            .Paint(row == 0 ? Palette.Pink : Palette.Cyan, 1).At(-0.4f, -0.06f, 0).Block(0.07f, 0.07f, 10)))).Build();
+
+    /// <summary>The fans on <see cref="Stands"/>, in groups like <see cref="Groups"/>.</summary>
+    public static IReadOnlyList<Mesh> OnStands => field ??= [.. Enumerable.Range(0, GroupCount).Select(StandGroup)];
+
+    private static Vector3 Seat(int row, int seat) =>
+        new(Dimensions.RoadWidth / 2 + 0.5f + 0.8f * row, 0.3f + 0.55f * row, -4.6f - 1.2f * seat - 0.5f * row);
+
+    private static Mesh StandGroup(int group) => new MeshBuilder().Mirror((b, side) =>
+    {
+        for (var i = group; i < StandRows * StandSeats; i += GroupCount)
+        {
+            b.At(Seat(i / StandSeats, i % StandSeats)).Turn(0, -135, 0)
+                .Scale(Noise.Between(0.78f, 0.9f, i, side)).Fan(i * 3 + side + 1);
+        }
+    }).Build();
 
     private static Mesh Group(int group) => new MeshBuilder().Mirror((b, side) =>
     {

@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>The stage at the end of every level, which goes dark for the solo and lights up tap by tap.</summary>
@@ -8,18 +6,18 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
     public static StageRig AddTo(Scene scene)
     {
         var root = scene.Add("Stage");
-        root.AddModel(StageModels.Platform);
-        Lamp(root, new(0, 2.6f, -2.4f), Palette.Snow, range: 7);
+        Lamp(root.AddModel(StageModels.Platform), new(0.4f, 2.4f, -2.4f), Palette.Snow * 1.35f, range: 7.5f);
+        AddFans(root.AddModel(CrowdModels.Stands), CrowdModels.OnStands);
 
-        var (crowd, fireworks) = (AddCrowd(root), AddFireworks(root));
+        var (crowd, fireworks) = (AddFans(root, CrowdModels.Groups), AddFireworks(root));
         root.Add(new EnvironmentManager
         {
             envObjects =
             [
-                Lamp(root.AddModel(StageModels.Speakers), new(-2.4f, 2, -0.6f), Palette.Cyan),
-                Lamp(Glowing(root, StageModels.LightTruss, StageModels.Beams), new(2.4f, 3.5f, -0.6f), Palette.Pink),
+                Lamp(root.AddModel(StageModels.Speakers), new(-2, 2, -0.2f), Palette.Cyan),
+                Lamp(Glowing(root, StageModels.LightTruss, StageModels.Beams), new(2, 3, -0.2f), Palette.Pink),
                 root.AddModel(StageModels.DrumKit),
-                Lamp(root.AddModel(StageModels.Backdrop), new(0, 3, 1.5f), Palette.Violet),
+                Lamp(root.AddModel(StageModels.Backdrop), new(0, 3.4f, 2), Palette.Mist),
                 crowd,
                 fireworks,
             ],
@@ -27,28 +25,32 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
         return new StageRig(root, crowd, fireworks, root.AddGuitarStand(new Vector3(-1, 0, 1.3f)));
     }
 
-    /// <summary>The crowd stays off the road until the runner has passed.</summary>
+    /// <summary>The crowd stays off the road, and the fireworks unlit, until the runner has arrived.</summary>
     public void MoveTo(Vector3 position, Quaternion rotation)
     {
         Root.Transform.SetPose(position, rotation);
         Crowd.SetActive(false);
+        Fireworks.SetActive(false);
     }
 
-    private static SceneObject AddCrowd(SceneObject stage)
+    private static SceneObject AddFans(SceneObject parent, IEnumerable<Mesh> groups)
     {
-        var crowd = stage.AddChild("Crowd");
-        foreach (var (index, group) in CrowdModels.Groups.Index())
-            crowd.AddModel(group).Add(new RewardMove { ampTranslation = Vector3.Up * 0.07f, speedTranslation = Vector3.Up * (8 + index) });
+        var crowd = parent.AddChild("Crowd");
+        foreach (var (index, group) in groups.Index())
+        {
+            crowd.AddModel(group).Add(
+                new RewardMove { ampTranslation = Vector3.Up * 0.07f, speedTranslation = Vector3.Up * (8 + index) });
+        }
         return crowd;
     }
 
     private static SceneObject AddFireworks(SceneObject stage)
     {
-        var pots = Glowing(stage, StageModels.FlamePots, StageModels.FlameGlare);
+        var fireworks = Glowing(stage, StageModels.FlamePots, StageModels.FlameGlare);
         foreach (var spot in StageModels.FlameSpots)
-            Effects.StageFlames.Spawn(pots.Transform).Transform.LocalPosition = spot;
-        Effects.Confetti.Spawn(pots.Transform);
-        return pots;
+            Effects.StageFlames.Spawn(fireworks.Transform).Transform.LocalPosition = spot;
+        Effects.Confetti.Spawn(fireworks.Transform);
+        return fireworks;
     }
 
     private static SceneObject Glowing(SceneObject parent, Mesh solid, Mesh light)
@@ -58,9 +60,11 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
         return model;
     }
 
+    /// <summary>A lamp burns only in the dark: on top of the key light it would bleach the stage.</summary>
     private static SceneObject Lamp(SceneObject on, Vector3 at, Color color, float range = 6)
     {
-        on.AddChild("Lamp", at).Add(new PointLight { Color = color, Range = range });
+        on.AddChild("Lamp", at).Add(new PointLight { Color = color, Range = range })
+            .OnlyWhile(() => GameInstanceManager.Instance?.DirectionalLight is not { IsActive: true });
         return on;
     }
 }

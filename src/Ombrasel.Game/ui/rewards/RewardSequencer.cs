@@ -37,6 +37,9 @@ public sealed class RewardSequencer : Component
 
     public static RewardSequencer? instance { get => field.IfAlive(); private set; }
 
+    /// <summary>A found outfit's card is still to be shown in the running sequence.</summary>
+    public bool IsOfferComing { get; private set; }
+
     private static GameInstanceManager Flow => GameInstanceManager.Required;
 
     public void InitializeRewardSequencer(int score, int minPointsToWin, int sliderMaxValue, bool hasMiniGame)
@@ -47,6 +50,7 @@ public sealed class RewardSequencer : Component
             (score, minPointsToWin, sliderMaxValue, hasMiniGame);
         ResetUI();
         cancelSequence = false;
+        IsOfferComing = OutfitManager.Instance?.HasOutfitHasBeenFound() ?? false;
         StartRoutine(EndGameSequence(score, hasMiniGame, bWon: !hasMiniGame || score >= minPointsToWin));
     }
 
@@ -116,7 +120,7 @@ public sealed class RewardSequencer : Component
     {
         if (cancelSequence)
             return;
-        cancelSequence = true;
+        (cancelSequence, IsOfferComing) = (true, false);
         StopRoutines();
         HideAll();
     }
@@ -223,6 +227,7 @@ public sealed class RewardSequencer : Component
         }
         rewardIcon.Show(outfit.iconTexture is not null);
         rewardCard.SetActive(true);
+        IsOfferComing = false;
         yield return Wait.Seconds(2);
         buttonRewardAd?.SetActive(true);
         yield return Wait.Seconds(2);
