@@ -49,9 +49,9 @@ public sealed record MenuScreen(MainMenuUIController Controller, UiRect BeforeRu
 
     private static UiRect AddSwipeHint(UiRect page)
     {
-        var hint = page.AddGroup("SwipeHint", Bottom(0, 250, 400, 120));
-        hint.AddIcon("Arrows", Icons.SwipeArrows, Center(0, 30, 240, 60));
-        hint.AddIcon("Hand", Icons.Hand, Center(8, 8, 72))
+        var hint = page.AddGroup("SwipeHint", Bottom(0, 244, 400, 120));
+        hint.AddIcon("Arrows", Icons.SwipeArrows, Center(0, 20, 220, 55));
+        hint.AddIcon("Hand", Icons.Hand, Center(8, 2, 62))
             .With(new IdleMotion { Sway = new Vector2(76, 0), Period = 1.8f });
         hint.AddHeading("Text", "SWIPE TO START", Center(0, -44, 400, 40), TypeScale.Label)
             .With(new IdleMotion { Pulse = 0.04f });

@@ -48,7 +48,13 @@ public static class Upgrades
                 new FloatingTextSettings { texts = ["FANS +", "HYPE +", "FAME +"], randomColor = true }),
             _floatingText = new Template("Cheer", cheer =>
             {
-                cheer.Add(new FloatingNumber { OutlineColor = Palette.Ink, FontSize = TypeScale.Label, Lifetime = 1.1f });
+                cheer.Add(new FloatingNumber
+                {
+                    OutlineColor = Palette.Ink,
+                    FontSize = TypeScale.Label,
+                    Lifetime = 1.1f,
+                    Offset = new Vector2(-60, 170),
+                });
                 cheer.Add(new SoundCue { Clip = Sounds.Purchase });
             }),
             onUpgraded = upgraded,
@@ -66,7 +72,7 @@ public static class Upgrades
 
     private static SceneObject AddDialog(MenuScreen menu, string name, string text, Color color)
     {
-        var dialog = menu.BeforeRun.AddGroup(name, Top(0, 226, 360, 62)).With(new Entrance { Stay = 1.4f }).Hidden();
+        var dialog = menu.BeforeRun.AddGroup(name, Top(0, 222, 340, 56)).With(new Entrance { Stay = 1.4f }).Hidden();
         dialog.AddRibbon("Text", text, Fill(), color);
         return dialog.SceneObject;
     }

@@ -67,6 +67,13 @@ public sealed class Playthrough : Sandbox
     /// <summary>Taps the middle of the element of that name, which must be showing.</summary>
     public void Tap(string name) => this.Click(Shown(name).ScreenBounds.Center);
 
+    /// <summary>Closes the advert that is playing, by default after it has earned its reward.</summary>
+    public void CloseAdvert(float afterSeconds = 3.5f)
+    {
+        Run(afterSeconds);
+        Tap("CloseAdvert");
+    }
+
     public bool IsShown(string name) => Canvas.FindShown(name) is not null;
 
     public string VisibleText(string name) => Shown(name).SceneObject.FindInTree<Label>()!.Text;

@@ -160,8 +160,7 @@ public class ShoppingTests
 
     private static void WatchAdvert(Playthrough game)
     {
-        game.Run(3.5f);
-        game.Tap("CloseAdvert");
+        game.CloseAdvert();
         game.Run(2.5f);
     }
 

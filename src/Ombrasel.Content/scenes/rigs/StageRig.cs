@@ -6,7 +6,7 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
     public static StageRig AddTo(Scene scene)
     {
         var root = scene.Add("Stage");
-        Lamp(root.AddModel(StageModels.Platform), new(0.4f, 2.4f, -2.4f), Palette.Snow * 1.35f, range: 7.5f);
+        Lamp(root.AddModel(StageModels.Platform), new(0.4f, 2.4f, -2.4f), Palette.Snow * 1.15f, range: 7.5f);
         AddFans(root.AddModel(CrowdModels.Stands), CrowdModels.OnStands);
 
         var (crowd, fireworks) = (AddFans(root, CrowdModels.Groups), AddFireworks(root));
@@ -17,7 +17,7 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
                 Lamp(root.AddModel(StageModels.Speakers), new(-2, 2, -0.2f), Palette.Cyan),
                 Lamp(Glowing(root, StageModels.LightTruss, StageModels.Beams), new(2, 3, -0.2f), Palette.Pink),
                 root.AddModel(StageModels.DrumKit),
-                Lamp(root.AddModel(StageModels.Backdrop), new(0, 3.4f, 2), Palette.Mist),
+                Lamp(root.AddModel(StageModels.Backdrop), new(0, 3.8f, 2.6f), Palette.Mist),
                 crowd,
                 fireworks,
             ],

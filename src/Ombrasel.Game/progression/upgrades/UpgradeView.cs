@@ -28,7 +28,9 @@ public sealed class UpgradeView : Component
         var number = FloatingNumber.Spawn(_floatingText, Vector3.Zero, value);
         if (!number.ShowsDecimals)
             number.Value = MathF.Floor(value);
-        number.PlaceIn(_levelText.UiRect, _levelText.UiRect.ScreenToLocal(Input.PointerPosition));
+        // After an advert the pointer is far away, on the button that closed it.
+        var rect = _levelText.UiRect;
+        number.PlaceIn(rect, Vector2.Clamp(rect.ScreenToLocal(Input.PointerPosition), rect.Rect.Min, rect.Rect.Max));
         _floatingTextSettings.Apply(number);
         onUpgraded?.Invoke();
     }
