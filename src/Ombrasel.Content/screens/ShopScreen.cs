@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
@@ -41,7 +40,8 @@ public static class ShopScreen
         shop._closeButton = slide.AddIconButton("CloseShop", Icons.Back, TopLeft(46, 46), shop.OnClickExit);
         var balance = slide.AddCounter("ShopCoins", Icons.Coin, MenuScreen.Balance).With(new CoinDisplay());
 
-        var advert = shop.rewardedAdButton = slide.AddTile("FreeCoins", TopRight(68, 140, 108, 108), Palette.Orange, shop.OnClickRewardedAd);
+        var advert = shop.rewardedAdButton =
+            slide.AddTile("FreeCoins", TopRight(68, 140, 108, 108), Palette.Orange, shop.OnClickRewardedAd);
         advert.AddIcon("Advert", Icons.Advert, Top(0, 34, 52));
         advert.AddIcon("Coin", Icons.Coin, BottomLeft(26, 31, 28));
         shop._rewardedAdCoinTMP = advert.AddHeading("Amount", "", BottomRight(38, 31, 56, 32), TypeScale.Label);
@@ -50,13 +50,16 @@ public static class ShopScreen
 
     private static void AddPages(ShopUIController shop, UiRect sheet)
     {
-        var snap = shop._horizontalScrollSnap = sheet.AddWell("Well", Inside(14, Kit.BannerHeight + 26, 14, 42)).AddScrollSnap("Pages");
+        var snap = shop._horizontalScrollSnap =
+            sheet.AddWell("Well", Inside(14, Kit.BannerHeight + 26, 14, 42)).AddScrollSnap("Pages");
         snap.PageChanged = shop.OnPageChanged;
         var pages = shop._shopPagesController = snap.SceneObject.Add<ShopPagesController>();
         foreach (var (index, name) in PageNames.Index())
         {
-            var list = snap.Content.AddScrollView(name + "Page", new UiGrid { Columns = 3, CellSize = CardSize, Spacing = new(12, 10), Padding = 8 });
-            pages.shopPages.Add(list.SceneObject.Add(new ShopPageController { scrollRect = list, content = list.Content.Transform }));
+            var list = snap.Content.AddScrollView(name + "Page",
+                new UiGrid { Columns = 3, CellSize = CardSize, Spacing = new(12, 10), Padding = 8 });
+            pages.shopPages.Add(list.SceneObject.Add(new ShopPageController { scrollRect = list,
+                content = list.Content.Transform }));
             pages.shopTabs.Add(AddTab(sheet, index, snap));
         }
         AddDots(sheet, snap);
@@ -95,8 +98,10 @@ public static class ShopScreen
         {
             scrollView = snap,
             offColor = Palette.Mist.WithAlpha(0.35f),
-            dots = [.. PageNames.Select((_, index) => row.AddUi("Dot", new RoundedImage(), Center(index * 22 - 11, 0, 12, 12)))],
+            dots = [.. PageNames.Select((_, index) =>
+                row.AddUi("Dot", new RoundedImage(), Center(index * 22 - 11, 0, 12, 12)))],
         });
+
         // The dots start out all dark, and light up only when the page changes.
         row.SceneObject.Add(new Cue(0, () => dots.UpdateDots(0)));
     }
@@ -106,12 +111,16 @@ public static class ShopScreen
         var card = root.Add(new UiRect { Size = CardSize });
         var view = root.Add<ShopItemView>();
         view.myButton = root.Add(new Button { Clicked = view.OnClick, Colors = Undimmed });
-        view.shadow = card.AddUi("Shadow", new RoundedImage { Color = Palette.Ink, CornerRadius = 20 }, Inside(bottom: -5, top: 5));
+        view.shadow = card.AddUi("Shadow", new RoundedImage { Color = Palette.Ink, CornerRadius = 20 },
+            Inside(bottom: -5, top: 5));
         view.btnBackgroundImage = card.AddUi("Face", new RoundedImage { Color = Palette.Plum, CornerRadius = 20 });
-        view.itemBackgroundImage = card.AddUi("Niche", new RoundedImage { Color = Palette.Plum, CornerRadius = 13 }, Inside(8, 40, 8, 8));
-        card.AddUi("Glow", new RoundedImage { Color = Color.White.WithAlpha(0.3f), CornerRadius = 60, Softness = 36 }, Top(0, 58, 84, 70));
+        view.itemBackgroundImage =
+            card.AddUi("Niche", new RoundedImage { Color = Palette.Plum, CornerRadius = 13 }, Inside(8, 40, 8, 8));
+        card.AddUi("Glow", new RoundedImage { Color = Color.White.WithAlpha(0.3f), CornerRadius = 60, Softness = 36 },
+            Top(0, 58, 84, 70));
         view.itemImage = card.AddIcon("Item", null, Top(0, 58, 106));
-        view.lockedOverlayImage = card.AddUi("Locked", new RoundedImage { Color = Palette.Ink.WithAlpha(0.3f), CornerRadius = 13 }, Inside(8, 40, 8, 8));
+        view.lockedOverlayImage = card.AddUi("Locked",
+            new RoundedImage { Color = Palette.Ink.WithAlpha(0.3f), CornerRadius = 13 }, Inside(8, 40, 8, 8));
         view.lockedOverlayImage.AddIcon("Lock", Icons.Lock, BottomRight(19, 21, 34));
         view.priceCoinImage = card.AddIcon("Coin", Icons.Coin, Bottom(-38, 21, 30));
         view.itemPriceTMP = card.AddHeading("Price", "", Bottom(16, 21, 76, 34), TypeScale.Label, Palette.Gold);

@@ -13,7 +13,7 @@ public static class ConcertActs
         Add("Demon", Left + Vector3.Forward * 0.2f, BuildDemon);
         Add("Blast", Right + new Vector3(0, 1.4f, 0.4f), act => Effects.WallBurst.Spawn(act.Transform));
         Add("Confetti", Vector3.Zero, act => Effects.Confetti.Spawn(act.Transform));
-        Add("Flames", Vector3.Zero, BuildFlames);
+        Add("Flames", Vector3.Zero, act => StageRig.AddFlames(act));
     }
 
     /// <summary>A short burst from every flame pot.</summary>
@@ -42,13 +42,5 @@ public static class ConcertActs
         Enter(act, demon, yaw: 130, Effects.DemonTransformation);
         Effects.DemonAura.Spawn(act.Transform);
         act.Add(new Cue(2.25f, () => demon.Animator.SetTrigger("Punch")));
-    }
-
-    private static void BuildFlames(SceneObject act)
-    {
-        act.AddModel(StageModels.FlamePots);
-        act.AddModel(StageModels.FlameGlare, Materials.Light);
-        foreach (var spot in StageModels.FlameSpots)
-            Effects.StageFlames.Spawn(act.Transform).Transform.LocalPosition = spot;
     }
 }

@@ -16,7 +16,8 @@ public static class StoryPictures
         Action<Painter>[] slides = [LoudestInTown, KingOfSilence, ForbiddenChord, ThroughTheWall, NeonRoad];
         foreach (var paint in slides)
         {
-            Resources.Register("Cinematics/" + paint.Method.Name, () => Painter.Sprite(paint.Method.Name, Width, Height, p =>
+            Resources.Register("Cinematics/" + paint.Method.Name,
+                () => Painter.Sprite(paint.Method.Name, Width, Height, p =>
             {
                 paint(p);
                 p.Fill(Box(Middle, 60, Width + 4, 124), Brush.Vertical(20, Palette.Ink, 120, Palette.Ink.WithAlpha(0)));
@@ -35,13 +36,15 @@ public static class StoryPictures
                 .Outlined(Circle(x, 742, 17), color.Lighter(0.7f), Palette.Ink, 9);
         }
         p.Fill(Box(Middle, 775, Width, 16), Palette.Ink)
-            .Outlined(Ellipse(Middle, 190, 400, 90), Brush.Radial(Middle, 230, 260, Palette.Violet, Palette.Night), Palette.Cyan, 4);
+            .Outlined(Ellipse(Middle, 190, 400, 90), Brush.Radial(Middle, 230, 260, Palette.Violet, Palette.Night),
+                Palette.Cyan, 4);
         foreach (var x in new[] { 95, Width - 95 })
         {
             for (var y = 300; y < 550; y += 112)
             {
                 p.Piece(Box(x, y, 116, 106, 8), Palette.Plum, 4)
-                    .Outlined(Circle(x, y, 36), Brush.Radial(x, y, 36, Palette.Ink, Palette.Night.Lighter(0.15f)), Palette.Pink, 4)
+                    .Outlined(Circle(x, y, 36), Brush.Radial(x, y, 36, Palette.Ink, Palette.Night.Lighter(0.15f)),
+                        Palette.Pink, 4)
                     .Fill(Circle(x, y, 11), Palette.Mist);
             }
         }
@@ -116,7 +119,8 @@ public static class StoryPictures
         p.Glow(Circle(Middle, 570, 160), Palette.Orange.WithAlpha(0.5f), 80)
             .Fill(sun, Brush.Vertical(450, Palette.Orange, 720, Color.Hex(0xFFF27A)));
         Skyline(p, Horizon, Palette.Plum, lit: Palette.Gold);
-        p.Fill(Box(Middle, Horizon / 2, Width + 4, Horizon), Brush.Vertical(100, Palette.Ink, Horizon, Color.Hex(0x6A2A9C)));
+        p.Fill(Box(Middle, Horizon / 2, Width + 4, Horizon),
+            Brush.Vertical(100, Palette.Ink, Horizon, Color.Hex(0x6A2A9C)));
         for (var i = 1; i < 9; i++)
             p.Fill(Box(Middle, Horizon - i * i * 5.5f, Width, 2), Palette.Pink.WithAlpha(0.55f));
 
@@ -140,7 +144,8 @@ public static class StoryPictures
         for (var i = 0; i < 40; i++)
         {
             var size = Noise.Between(2, 6, i, 6);
-            p.Fill(Star(Noise.Between(0, Width, i, 7), Noise.Between(above, Height, i, 8), size, size * 0.4f, tips: 4), Palette.Snow);
+            p.Fill(Star(Noise.Between(0, Width, i, 7), Noise.Between(above, Height, i, 8), size, size * 0.4f, tips: 4),
+                Palette.Snow);
         }
     }
 
@@ -167,6 +172,7 @@ public static class StoryPictures
     {
         var arm = Line(15, x + 30, y - 40, x + 30, y + 62) | Box(x + 30, y + 70, 27, 24, 8)
             | Line(7, x + 20, y + 76, x + 16, y + 102).Paired(x + 30);
-        p.Outlined(Circle(x, y, 25) | Ellipse(x, y - 75, 48, 58) | arm.Turned(lean, x + 30, y - 40), Palette.Ink, Palette.Pink, 1.5f);
+        p.Outlined(Circle(x, y, 25) | Ellipse(x, y - 75, 48, 58) | arm.Turned(lean, x + 30, y - 40), Palette.Ink,
+            Palette.Pink, 1.5f);
     }
 }

@@ -20,7 +20,8 @@ public class LobbyTests
         game.RunUntil(() => game.IsShown("FreeRun"), withinSeconds: skips ? 2 : 25);
         game.Run(25);
         var reports = File.ReadAllText(Path.Combine(Folders.Persistent, "analytics.jsonl"));
-        Assert.Equal(["cinematic_started", report], Regex.Matches(reports, "cinematic_[a-z]+").Select(match => match.Value).Distinct());
+        Assert.Equal(["cinematic_started", report],
+            Regex.Matches(reports, "cinematic_[a-z]+").Select(match => match.Value).Distinct());
         Assert.Null(World.Find<GameSequencer>());
 
         game.Open(LobbyScene.Name);
@@ -49,7 +50,8 @@ public class LobbyTests
         {
             Visit(game, stop);
             Assert.Equal(stop + "Scene", World.SceneName);
-            Assert.Equal((2, 1), (OutfitManager.Instance!.ownedOutfits.Count, GuitarTattooManager.instance!.ownedGuitars.Count));
+            Assert.Equal((2, 1),
+                (OutfitManager.Instance!.ownedOutfits.Count, GuitarTattooManager.instance!.ownedGuitars.Count));
             BackToLobby(game);
             Assert.Equal("LEVEL 5", game.VisibleText("RecordValue"));
             Assert.Equal(roots, RootNames());
@@ -57,7 +59,8 @@ public class LobbyTests
 
         game.Relaunch();
         Assert.Equal((4, 321), (LevelManager.Required._globalLevel, game.Stats.currentCoins));
-        Assert.Equal((2, 1), (OutfitManager.Instance!.ownedOutfits.Count, GuitarTattooManager.instance!.ownedGuitars.Count));
+        Assert.Equal((2, 1),
+            (OutfitManager.Instance!.ownedOutfits.Count, GuitarTattooManager.instance!.ownedGuitars.Count));
         Assert.Empty(game.Warnings);
     }
 

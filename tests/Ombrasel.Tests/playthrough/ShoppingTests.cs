@@ -21,7 +21,8 @@ public class ShoppingTests
         Assert.Same(CameraManager.Required._shopCamera, CameraManager.Required.ActiveCamera);
 
         TapCard(game, second.Title);
-        Assert.Equal(("0", second.Mesh, "EQUIP"), (game.VisibleText("ShopCoins"), GuitarOnBack, Card(first.Title).itemStateTMP.Text));
+        Assert.Equal(("0", second.Mesh, "EQUIP"),
+            (game.VisibleText("ShopCoins"), GuitarOnBack, Card(first.Title).itemStateTMP.Text));
         TapCard(game, first.Title);
         Assert.Same(first.Mesh, GuitarOnBack);
         TapCard(game, second.Title);
@@ -80,6 +81,7 @@ public class ShoppingTests
 
         game.Open("StoreScene");
         game.Step();
+        Assert.Same(glam.Material, Clothes);
         game.Tap("Buy");
         Assert.Equal("pay 350", game.VisibleText("Pay"));
     }
@@ -113,8 +115,10 @@ public class ShoppingTests
         }
 
         using var catalogues = Playthrough.Boot();
-        var rewards = Wardrobe.AllOutfits().Skip(1).Where(outfit => outfit.acquisitionType == Outfit.AcquisitionType.reward);
-        Assert.Empty(rewards.Select(outfit => outfit.id).Concat(Wardrobe.AllGuitars().Select(guitar => guitar.id)).Except(hidden));
+        var rewards =
+            Wardrobe.AllOutfits().Skip(1).Where(outfit => outfit.acquisitionType == Outfit.AcquisitionType.reward);
+        Assert.Empty(rewards.Select(outfit =>
+            outfit.id).Concat(Wardrobe.AllGuitars().Select(guitar => guitar.id)).Except(hidden));
     }
 
     [Theory]
@@ -171,7 +175,8 @@ public class ShoppingTests
         game.Run(1.2f);
     }
 
-    private static ShopItemView Card(string title) => ShopManager.Required.GetItemView(new ShopItemData { itemTitle = title })!;
+    private static ShopItemView Card(string title) =>
+        ShopManager.Required.GetItemView(new ShopItemData { itemTitle = title })!;
 
     private static void TapCard(Playthrough game, string title) => game.Click(Card(title).UiRect.ScreenBounds.Center);
 }

@@ -12,7 +12,8 @@ public static class Showroom
         .Paint(Palette.Night).Lathe(28, (2.22f, 0), (0.9f, 0))
         .Paint(Palette.Cyan, 1).Lathe(28, (0.9f, 0), (0.84f, 0))
         .Paint(Palette.Plum).Lathe(28, (0.84f, 0), (0, 0))
-        .Around(12, (b, _) => b.Paint(Palette.Plum).Face(new(0, 0.01f, 0.95f), new(-0.2f, 0.01f, 2.1f), new(0.2f, 0.01f, 2.1f)))
+        .Around(12,
+            (b, _) => b.Paint(Palette.Plum).Face(new(0, 0.01f, 0.95f), new(-0.2f, 0.01f, 2.1f), new(0.2f, 0.01f, 2.1f)))
         .Build();
 
     private static Mesh GuitarStand => field ??= new MeshBuilder()

@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;

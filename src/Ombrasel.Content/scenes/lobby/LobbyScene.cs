@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>The front of house: the story, once per launch, and then the pages that lead everywhere else.</summary>

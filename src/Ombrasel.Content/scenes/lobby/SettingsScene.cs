@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
@@ -16,8 +15,9 @@ public static class SettingsScene
         vibration.SetVibrationEnabled(SettingsMenuUIController.PlayerPref_VIBRATION_ACTIVE);
 
         var panel = scene.AddRoom("SETTINGS").AddPanel("Settings", Bottom(0, 234, 500, 440));
-        AddRow(panel, 0, "SOUND", Icons.Speaker).AddToggle("SoundToggle", Right(66), on =>
-            venue.Music.EnableAudioSource(SettingsMenuUIController.PlayerPref_SOUND_ACTIVE = on), venue.Music.IsAudioSourceEnabled);
+        AddRow(panel, 0, "SOUND", Icons.Speaker).AddToggle("SoundToggle", Right(66),
+            on => venue.Music.EnableAudioSource(SettingsMenuUIController.PlayerPref_SOUND_ACTIVE = on),
+            venue.Music.IsAudioSourceEnabled);
         AddRow(panel, 1, "VIBRATION", Icons.Vibration).AddToggle("VibrationToggle", Right(66), on =>
         {
             vibration.SetVibrationEnabled(SettingsMenuUIController.PlayerPref_VIBRATION_ACTIVE = on);
@@ -41,7 +41,8 @@ public static class SettingsScene
 
     private static void AddDial(Component row, string name, float value, Action<float> store, float min, float max)
     {
-        var reading = row.AddHeading(name + "Reading", Percent(value), Right(66, 21, 96, 36), TypeScale.Label, Palette.Gold);
+        var reading =
+            row.AddHeading(name + "Reading", Percent(value), Right(66, 21, 96, 36), TypeScale.Label, Palette.Gold);
         reading.Alignment = Anchor.Right;
         row.AddSlider(name + "Slider", Right(192, -19, 376), changed =>
         {

@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>The collection, the outfit store and the fitting room, under a rocker who can be turned with a finger.</summary>

@@ -1,15 +1,13 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
-/// <summary>What the lobby's scenes share: a place in one of the worlds, music, and the rocker as the player has dressed him.</summary>
+/// <summary>What the lobby's scenes share: a place, music, and the rocker as the player has dressed him.</summary>
 public sealed record Venue(
     Atmosphere Atmosphere, RockerFigure Rocker, MusicManager Music, OutfitManager Outfits, GuitarTattooManager Guitars)
 {
     public Camera Camera => Atmosphere.Camera;
 
-    private static GuitarModel EquippedGuitar =>
-        Content.Guitars.ForSale.FirstOrDefault(guitar => PlayerCustomization.IsEquippedGuitar(guitar.Title), Content.Guitars.ForSale[0]);
+    private static GuitarModel EquippedGuitar => Content.Guitars.ForSale.FirstOrDefault(
+        guitar => PlayerCustomization.IsEquippedGuitar(guitar.Title), Content.Guitars.ForSale[0]);
 
     /// <summary>The rocker plays his guitar toward -z.</summary>
     public static Venue OnStage(Scene scene, string theme, bool withCrowd)
@@ -50,8 +48,8 @@ public sealed record Venue(
         var rocker = floor.AddRocker();
         rocker.Root.Transform.LocalPosition = Vector3.Up * 0.04f;
         rocker.Root.Transform.LocalEuler = new Vector3(0, 180, 0);
-        rocker.Root.Add(new PlayerCustomization { _humanMeshRenderer = rocker.Body })
-            .EquipTattoo(Tattoos.ForSale.FirstOrDefault(tattoo => PlayerCustomization.IsEquippedTattoo(tattoo.Title))?.Texture);
+        if (Tattoos.ForSale.FirstOrDefault(design => PlayerCustomization.IsEquippedTattoo(design.Title)) is { } tattoo)
+            rocker.Root.Add(new PlayerCustomization { _humanMeshRenderer = rocker.Body }).EquipTattoo(tattoo.Texture);
 
         var (outfits, guitars) = scene.AddWardrobe(rocker, guitarStand);
         var music = scene.AddMusic();

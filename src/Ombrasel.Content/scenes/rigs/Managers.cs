@@ -32,6 +32,7 @@ public static class Managers
                 ownedOutfits = [catalogue[0]],
                 skinnedMeshRenderer = rocker.Clothes,
             });
+            outfits.SceneObject.Add(new WornOutfit(outfits));
             var guitars = scene.Add("Guitars and tattoos").Add(new GuitarTattooManager
             {
                 allGuitars = Wardrobe.AllGuitars(),

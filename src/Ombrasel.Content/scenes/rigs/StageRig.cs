@@ -33,6 +33,14 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
         Fireworks.SetActive(false);
     }
 
+    public static SceneObject AddFlames(SceneObject stage)
+    {
+        var pots = Glowing(stage, StageModels.FlamePots, StageModels.FlameGlare);
+        foreach (var spot in StageModels.FlameSpots)
+            Effects.StageFlames.Spawn(pots.Transform).Transform.LocalPosition = spot;
+        return pots;
+    }
+
     private static SceneObject AddFans(SceneObject parent, IEnumerable<Mesh> groups)
     {
         var crowd = parent.AddChild("Crowd");
@@ -46,11 +54,9 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
 
     private static SceneObject AddFireworks(SceneObject stage)
     {
-        var fireworks = Glowing(stage, StageModels.FlamePots, StageModels.FlameGlare);
-        foreach (var spot in StageModels.FlameSpots)
-            Effects.StageFlames.Spawn(fireworks.Transform).Transform.LocalPosition = spot;
-        Effects.Confetti.Spawn(fireworks.Transform);
-        return fireworks;
+        var pots = AddFlames(stage);
+        Effects.Confetti.Spawn(pots.Transform);
+        return pots;
     }
 
     private static SceneObject Glowing(SceneObject parent, Mesh solid, Mesh light)

@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
@@ -17,7 +16,8 @@ public static class CollectionDialogues
     public static void AddBuyPanel(this Scene scene)
     {
         var store = scene.Add("Store").Add<StoreManager>();
-        (var panel, store.UIWantToBuy) = AddDialogue(scene, "BuyPanel", height: 520, () => store.UIWantToBuy.SetActive(false));
+        (var panel, store.UIWantToBuy) =
+            AddDialogue(scene, "BuyPanel", height: 520, () => store.UIWantToBuy.SetActive(false));
         panel.AddRibbon("Question", "NEW OUTFIT", Top(0, 0, 340));
         store.imageItem = AddShowcase(panel, Top(0, 186, 260, 260));
         panel.AddText("YouHave", "You have", Bottom(-84, 160, 120, 30));
@@ -41,7 +41,8 @@ public static class CollectionDialogues
         }
     }
 
-    private static (RoundedImage Panel, SceneObject Screen) AddDialogue(Scene scene, string name, float height, Action close)
+    private static (RoundedImage Panel, SceneObject Screen) AddDialogue(Scene scene, string name, float height,
+        Action close)
     {
         var screen = scene.AddScreen(name, order: 2);
         screen.AddDim().SceneObject.Add(new Button { Clicked = close, PressedScale = 1 });

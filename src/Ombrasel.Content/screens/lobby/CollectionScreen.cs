@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
@@ -19,8 +18,10 @@ public static class CollectionScreen
         var tabs = room.AddUi("Tabs", new UIPlayerMenu(), Fill());
         var (outfits, tattoos) = (AddPage("Outfits", Icons.Shirt), AddPage("Tattoos", Icons.Tattoo));
         var (guitars, fitting) = (AddPage("Guitars", Icons.Guitar), AddPage("Fitting", Icons.Star));
-        (venue.Outfits.prevOutfitButton, venue.Outfits.nextOutfitButton) = outfits.AddArrows("Outfit", BesideRocker, reach: 220);
-        (venue.Guitars.prevGuitarButton, venue.Guitars.nextGuitarButton) = guitars.AddArrows("Guitar", BesideRocker, reach: 220);
+        (venue.Outfits.prevOutfitButton, venue.Outfits.nextOutfitButton) =
+            outfits.AddArrows("Outfit", BesideRocker, reach: 220);
+        (venue.Guitars.prevGuitarButton, venue.Guitars.nextGuitarButton) =
+            guitars.AddArrows("Guitar", BesideRocker, reach: 220);
         venue.Outfits.showOutfitSelection = venue.Guitars.proposeSelection = true;
         AddFittingRoom(fitting);
 
@@ -49,7 +50,7 @@ public static class CollectionScreen
         }
     }
 
-    /// <param name="undiscovered">How many of the slots hint at what will fill them; the others take no room while empty.</param>
+    /// <param name="undiscovered">How many empty slots hint at what will fill them; the others take no room.</param>
     private static SceneObject[] AddShelf(UiRect page, int undiscovered = 0)
     {
         var list = page.AddGroup("Shelf", Shelf)
@@ -60,7 +61,8 @@ public static class CollectionScreen
             if (rank < undiscovered)
             {
                 slot.AddIcon("Lock", Icons.Lock, Left(56));
-                slot.AddText("Hint", "A guitar lies hidden somewhere on the road.", Inside(112, 8, 16, 8)).Alignment = Anchor.Left;
+                slot.AddText("Hint", "A guitar lies hidden somewhere on the road.", Inside(112, 8, 16, 8)).Alignment =
+                    Anchor.Left;
             }
             slot.Show(rank < undiscovered);
             return slot.SceneObject;
@@ -73,7 +75,8 @@ public static class CollectionScreen
         var element = root.Add<UINewElement>();
         root.Add(new RoundedImage { Color = Palette.Ink.WithAlpha(0.5f), CornerRadius = 18 });
         root.Add(new Button { Clicked = element.ShowCell, PressedScale = 0.98f });
-        card.AddUi("Niche", new RoundedImage { Color = Kit.Quiet.Lighter(0.2f), BottomTint = Palette.Mist }, Left(52, 0, 88, 88));
+        card.AddUi("Niche", new RoundedImage { Color = Kit.Quiet.Lighter(0.2f), BottomTint = Palette.Mist },
+            Left(52, 0, 88, 88));
         card.AddIcon("image_main", null, Left(52, 0, 86));
         card.AddHeading("text_name", "", Left(218, 22, 220, 36), TypeScale.Label).Alignment = Anchor.Left;
         card.AddText("text_description", "", Left(218, -20, 220, 46), TypeScale.Small).Alignment = Anchor.TopLeft;
@@ -96,14 +99,16 @@ public static class CollectionScreen
         var editor = page.SceneObject.Add(new OutfitEditor
         {
             currentOutfit = Outfits.EditorMaterial
-                .Set(OutfitEditor.ShirtScale, Fabrics.Shirts[0].Tiling).Set(OutfitEditor.PantsScale, Fabrics.Trousers[0].Tiling),
+                .Set(OutfitEditor.ShirtScale, Fabrics.Shirts[0].Tiling)
+                .Set(OutfitEditor.PantsScale, Fabrics.Trousers[0].Tiling),
             allShirts = [.. Fabrics.Shirts.Select(AsChoice)],
             allPants = [.. Fabrics.Trousers.Select(AsChoice)],
         });
         (editor.shirts, editor.pants) = (editor.allShirts, editor.allPants);
 
         var rail = page.AddGroup("Rail", Shelf);
-        rail.AddText("Hint", "Try on the tailor's fabrics. Drag to look all round.", Bottom(0, 36, 470, 30), TypeScale.Small);
+        rail.AddText("Hint", "Try on the tailor's fabrics. Drag to look all round.", Bottom(0, 36, 470, 30),
+            TypeScale.Small);
         (editor.shirtText, (editor.ShirtLeftButton, editor.ShirtRightButton)) = AddChoice("Shirt", "TOP", 74);
         (editor.pantsText, (editor.PantsLeftButton, editor.PantsRightButton)) = AddChoice("Pants", "TROUSERS", 222);
 
@@ -111,7 +116,8 @@ public static class CollectionScreen
         {
             var row = rail.AddWell(name, Top(0, y, RowSize.X, 140));
             row.AddText("Title", title, Center(0, 28, 280, 28));
-            return (row.AddHeading(name + "Name", "", Center(0, -14, 280, 48), color: Palette.Gold), row.AddArrows(name, Center(), 184));
+            return (row.AddHeading(name + "Name", "", Center(0, -14, 280, 48), color: Palette.Gold),
+                row.AddArrows(name, Center(), 184));
         }
     }
 

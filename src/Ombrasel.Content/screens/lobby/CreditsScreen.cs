@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
@@ -37,7 +36,8 @@ public static class CreditsScreen
             roll.AddText("Role", role, Center(0, -index * LineHeight, 480, 30), color: Palette.Cyan);
             roll.AddHeading("Name", name, Center(0, -index * LineHeight - 38, 480, 46));
         }
-        roll.ButtonRestart = page.AddButton("Encore", "ENCORE!", Bottom(0, 60), Palette.Green, encore, Icons.Restart).SceneObject;
+        roll.ButtonRestart =
+            page.AddButton("Encore", "ENCORE!", Bottom(0, 60), Palette.Green, encore, Icons.Restart).SceneObject;
         screen.Hide();
 
         return () =>

@@ -11,7 +11,8 @@ public static class LobbyKit
         var page = scene.AddScreen("Room", order: 1).AddFullPage();
         page.AddIconButton("BackToLobby", Icons.Back, TopLeft(46, 46), () => World.LoadScene(LobbyScene.Name));
         page.AddHeading("Title", title, Top(0, 44, 224, 64), TypeScale.Title);
-        page.AddButton("Play", "PLAY", TopRight(72, 46, 116, 64), Palette.Green, () => World.LoadScene(GameContent.FirstScene));
+        page.AddButton("Play", "PLAY", TopRight(72, 46, 116, 64), Palette.Green,
+            () => World.LoadScene(GameContent.FirstScene));
         return page;
     }
 
@@ -20,7 +21,7 @@ public static class LobbyKit
         /// <summary>A page that reaches down to the window's edge: the lobby shows no banner.</summary>
         public UiRect AddFullPage() => parent.AddColumn().AddGroup("Page", Inside(bottom: 10));
 
-        /// <summary>One of four tabs in a row. Its page lays a lit copy over it, which shows as long as the page does.</summary>
+        /// <summary>One of four tabs in a row. Its page, while it shows, lays a lit copy over it.</summary>
         public void AddTab(string name, Sprite icon, int index, float y, Component page, Action open)
         {
             var place = Bottom((index - 1.5f) * 126, y, 118, 88);

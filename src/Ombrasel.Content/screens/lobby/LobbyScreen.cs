@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using static Ombrasel.Content.Place;
 using Page = Ombrasel.Game.GameUIStateMachine.GameState;
 
@@ -105,7 +104,8 @@ public static class LobbyScreen
         var curtain = canvas.AddGroup(name);
         curtain.AddSky();
         curtain.AddRays(Center(0, 10, 620), Palette.Pink.WithAlpha(0.7f));
-        curtain.AddIcon("Guitar", Icons.LargeGuitar, Center(0, 10, 280)).SceneObject.Add(new IdleMotion { Pulse = 0.04f, Period = 0.55f });
+        curtain.AddIcon("Guitar", Icons.LargeGuitar, Center(0, 10, 280))
+            .With(new IdleMotion { Pulse = 0.04f, Period = 0.55f });
         curtain.AddLogo(Center(0, 280));
         curtain.AddHeading("Text", text, Center(0, -230), TypeScale.Label);
         var meter = curtain.AddMeter("Progress", Center(0, -280, 360), Palette.Cyan);
