@@ -58,8 +58,8 @@ public static class ShopScreen
         {
             var list = snap.Content.AddScrollView(name + "Page",
                 new UiGrid { Columns = 3, CellSize = CardSize, Spacing = new(12, 10), Padding = 8 });
-            pages.shopPages.Add(list.SceneObject.Add(new ShopPageController { scrollRect = list,
-                content = list.Content.Transform }));
+            var page = new ShopPageController { scrollRect = list, content = list.Content.Transform };
+            pages.shopPages.Add(list.SceneObject.Add(page));
             pages.shopTabs.Add(AddTab(sheet, index, snap));
         }
         AddDots(sheet, snap);

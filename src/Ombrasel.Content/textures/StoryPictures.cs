@@ -16,14 +16,13 @@ public static class StoryPictures
         Action<Painter>[] slides = [LoudestInTown, KingOfSilence, ForbiddenChord, ThroughTheWall, NeonRoad];
         foreach (var paint in slides)
         {
-            Resources.Register("Cinematics/" + paint.Method.Name,
-                () => Painter.Sprite(paint.Method.Name, Width, Height, p =>
-            {
-                paint(p);
-                p.Fill(Box(Middle, 60, Width + 4, 124), Brush.Vertical(20, Palette.Ink, 120, Palette.Ink.WithAlpha(0)));
-            }));
+            var name = paint.Method.Name;
+            Resources.Register("Cinematics/" + name, () => Painter.Sprite(name, Width, Height, paint + FadeIntoCaption));
         }
     }
+
+    private static void FadeIntoCaption(Painter p) =>
+        p.Fill(Box(Middle, 60, Width + 4, 124), Brush.Vertical(20, Palette.Ink, 120, Palette.Ink.WithAlpha(0)));
 
     private static void LoudestInTown(Painter p)
     {

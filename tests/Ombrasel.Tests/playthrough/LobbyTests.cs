@@ -31,8 +31,8 @@ public class LobbyTests
     }
 
     [Theory]
-    [InlineData("Store Events Settings Game Settings Store Game Events")]
-    [InlineData("Game Game Store Store Events Events Settings Settings")]
+    [InlineData("Store Events FreeRun Settings Game Settings FreeRun Store Game Events")]
+    [InlineData("FreeRun FreeRun Game Game Store Store Events Events Settings Settings")]
     public void A_tour_of_the_scenes_keeps_the_progress_and_leaves_nothing_behind(string tour)
     {
         using var game = Playthrough.Boot();
@@ -42,14 +42,14 @@ public class LobbyTests
         Preferences.Set("OwnedGuitarNames", """{"ownedGuitarNames":["Belfry"]}""");
         game.OpenGame();
         BackToLobby(game);
-        var roots = RootNames().FindAll(name => name is not ("Story" or "Opening"));
         game.Tap("Skip");
         game.Run(2);
+        var roots = RootNames().FindAll(name => name != "Story");
 
         foreach (var stop in tour.Split(' '))
         {
             Visit(game, stop);
-            Assert.Equal(stop + "Scene", World.SceneName);
+            Assert.Equal(stop == "FreeRun" ? "ingame_quor_runner" : stop + "Scene", World.SceneName);
             Assert.Equal((2, 1),
                 (OutfitManager.Instance!.ownedOutfits.Count, GuitarTattooManager.instance!.ownedGuitars.Count));
             BackToLobby(game);
@@ -100,6 +100,20 @@ public class LobbyTests
     }
 
     [Fact]
+    public void The_free_run_takes_up_settings_changed_since_its_last_visit()
+    {
+        using var game = Playthrough.Boot();
+        game.Open("ingame_quor_runner");
+        game.Open("SettingsScene");
+        game.Tap("VolumeSlider");
+        game.Tap("SensitivitySlider");
+        game.Open("ingame_quor_runner");
+
+        Assert.Equal(1.25f, UIManager.Instance!.GetTouchSensitivity(), 0.01f);
+        Assert.Equal(0.5f, UIManager.Instance.soundVolumeControl!.Value, 0.01f);
+    }
+
+    [Fact]
     public void The_concert_plays_however_late_it_is_entered_and_again_as_an_encore()
     {
         using var game = Playthrough.Launch();
@@ -121,13 +135,14 @@ public class LobbyTests
         static bool OnStage(string act) => World.Roots.Any(root => root.Name == act);
     }
 
-    private static List<string> RootNames() => [.. World.Roots.Select(root => root.Name).Order()];
+    // The free run's display stays behind on purpose, switched off.
+    private static List<string> RootNames() =>
+        [.. World.Roots.Where(root => root.IsActive || root.Find<UIManager>() is null).Select(root => root.Name).Order()];
 
     private static void Visit(Playthrough game, string stop)
     {
-        if (stop != "Game")
-            game.Tap(stop + "Tab");
-        game.Tap(stop == "Game" ? "Play" : "Open" + stop);
+        game.Tap(stop is "Game" or "FreeRun" ? "HomeTab" : stop + "Tab");
+        game.Tap(stop switch { "Game" => "Play", "FreeRun" => stop, _ => "Open" + stop });
         game.Run(2);
     }
 
@@ -139,7 +154,7 @@ public class LobbyTests
             game.Tap("SettingsButton");
             game.Run(0.5f);
         }
-        game.Tap(World.SceneName == GameContent.FirstScene ? "LobbyButton" : "BackToLobby");
+        game.Tap(game.IsShown("LobbyButton") ? "LobbyButton" : "BackToLobby");
         game.Run(0.5f);
     }
 }
