@@ -135,9 +135,7 @@ public class LobbyTests
         static bool OnStage(string act) => World.Roots.Any(root => root.Name == act);
     }
 
-    // The free run's display stays behind on purpose, switched off.
-    private static List<string> RootNames() =>
-        [.. World.Roots.Where(root => root.IsActive || root.Find<UIManager>() is null).Select(root => root.Name).Order()];
+    private static List<string> RootNames() => [.. World.Roots.Select(root => root.Name).Order()];
 
     private static void Visit(Playthrough game, string stop)
     {
