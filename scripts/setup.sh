@@ -1,4 +1,4 @@
-# Sourced by run.sh and test.sh: installs what a Debian machine lacks, and does nothing when nothing is missing.
+# Sourced by the scripts one folder up: installs what a Debian machine lacks, and does nothing when nothing is missing.
 # shellcheck shell=bash
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -31,4 +31,14 @@ install_missing() {
         echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
         exit 1
     fi
+}
+
+# Ends the script with that command, which gets a virtual screen when there is no display.
+exec_with_display() {
+    if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+        install_missing "${WINDOW_PACKAGES[@]}" xvfb xauth
+        exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24 -noreset' "$@"
+    fi
+    install_missing "${WINDOW_PACKAGES[@]}"
+    exec "$@"
 }

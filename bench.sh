@@ -1,0 +1,7 @@
+#!/usr/bin/env bash
+# Plays the game with the test player and prints how fast it ran, as Markdown. Keep the machine quiet meanwhile.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source scripts/setup.sh
+
+exec_with_display dotnet run --configuration Release --project bench/Ombrasel.Bench

@@ -1,0 +1,18 @@
+using Ombrasel.Bench;
+
+using var passes = new Passes();
+
+Console.Error.WriteLine("Launching the game");
+var launch = passes.Launch();
+
+// The window comes before any other play, so that it meets everything for the first time, as a player does.
+Console.Error.WriteLine("Playing in a window, which takes some minutes");
+var window = passes.InWindow();
+
+Console.Error.WriteLine("Playing without a window");
+var simulation = passes.WithoutWindow();
+
+Report.Print(launch, window, simulation);
+foreach (var error in passes.Errors.Distinct())
+    Console.Error.WriteLine($"[error] {error}");
+return passes.Errors.Count == 0 ? 0 : 1;
