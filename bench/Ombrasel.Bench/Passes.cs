@@ -23,7 +23,7 @@ internal sealed class Passes : IDisposable
     public List<string> Errors { get; } = [];
 
     /// <summary>The seconds from starting the game's process until it has drawn the first intro.</summary>
-    public Spread Launch() => new(Enumerable.Range(0, Launches).Select(_ => LaunchOnce()));
+    public Samples Launch() => new(Enumerable.Range(0, Launches).Select(_ => LaunchOnce()));
 
     public WindowResults InWindow()
     {

@@ -13,12 +13,12 @@ internal sealed class Recording(IEnumerable<FrameCost> costs)
 {
     private readonly FrameCost[] frames = [.. costs];
 
-    public Spread Milliseconds => new(frames.Select(frame => frame.Milliseconds));
-    public Spread Bytes => new(frames.Select(frame => (double)frame.Bytes));
+    public Samples Milliseconds => new(frames.Select(frame => frame.Milliseconds));
+    public Samples Bytes => new(frames.Select(frame => (double)frame.Bytes));
     public int FullCollections => frames.Sum(frame => frame.FullCollections);
 
     /// <summary>The milliseconds of each level load, all its frames added up.</summary>
-    public Spread Loads =>
+    public Samples Loads =>
         new(During(Activity.Load).frames.GroupBy(frame => frame.Visit, (_, load) => load.Sum(frame => frame.Milliseconds)));
 
     public Recording During(Activity activity) => new(frames.Where(frame => frame.Activity == activity));
@@ -27,7 +27,7 @@ internal sealed class Recording(IEnumerable<FrameCost> costs)
 }
 
 /// <summary>Measurements of one thing.</summary>
-internal sealed class Spread(IEnumerable<double> values)
+internal sealed class Samples(IEnumerable<double> values)
 {
     private readonly double[] sorted = [.. values.Order()];
 

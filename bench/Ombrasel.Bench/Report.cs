@@ -3,14 +3,14 @@ namespace Ombrasel.Bench;
 /// <summary>Prints the results as Markdown tables.</summary>
 internal static class Report
 {
-    public static void Print(Spread launch, WindowResults window, Recording simulation)
+    public static void Print(Samples launch, WindowResults window, Recording simulation)
     {
         Console.WriteLine($"540x960 on {window.Driver}, {Environment.ProcessorCount} cores, no frame cap.");
         PrintGoals(launch, window, simulation.During(Activity.Run));
         PrintFrames(window);
     }
 
-    private static void PrintGoals(Spread launch, WindowResults window, Recording simulated)
+    private static void PrintGoals(Samples launch, WindowResults window, Recording simulated)
     {
         var (runs, loads, memory) = (window.Levels.During(Activity.Run), window.Levels.Loads, window.Memory);
         Heading("Figure", "Measured", "Goal");
