@@ -23,7 +23,7 @@ public static class Punchables
         var bricks = LayBricks(wall);
         var punch = AddPunch(spot, front, wall, Dimensions.RoadWidth, "wall", player => Topple(bricks, player));
         (punch.reactionTouching, punch.SimulateExplosion.explosionSound) = (Rubble, Sounds.Explosion);
-        (punch.SimulateExplosion.explosionRadius, punch.SimulateExplosion.explosionForce) = (6, 1050);
+        (punch.SimulateExplosion.explosionRadius, punch.SimulateExplosion.explosionForce) = (6, 780);
     }
 
     public static void Bouncer(SceneObject spot) => AddBouncer(spot);
