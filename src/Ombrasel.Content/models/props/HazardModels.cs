@@ -96,9 +96,9 @@ public static class HazardModels
 
     /// <summary>Around its origin, radius 0.2; flies along +z.</summary>
     public static Mesh Bullet => field ??= new MeshBuilder()
-        .Gradient(Palette.Red, Palette.Orange, 1).Turn(90, 0, 0)
+        .Gradient(Palette.Orange, Palette.Red, 0.5f).Turn(90, 0, 0)
         .Lathe(6, (0, -0.6f), (0.2f, 0), (0.14f, 0.16f), (0, 0.26f))
-        .Turn(90, 0, 0).Around(4, (b, _) => b.Turn(110, 0, 0).Spike(0.09f, 0.36f))
+        .Turn(90, 0, 0).Around(6, (b, _) => b.Turn(80, 0, 0).Spike(0.11f, 0.42f))
         .Build();
 
     /// <summary>Around its origin, radius 0.55.</summary>

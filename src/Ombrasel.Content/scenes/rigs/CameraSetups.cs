@@ -9,7 +9,16 @@ public static class CameraSetups
     {
         atmosphere.Camera.SceneObject.Add<CameraDirector>();
         var host = scene.Add("Views");
-        var run = View("Run", 62, new ShoulderRig { ShoulderOffset = Vector3.Up * 3.4f, Distance = 5.8f, Damping = new(0.1f, 0.2f, 0), TurnDamping = 0.25f }, new(0, 1.3f, 4));
+
+        // High enough to see the road over the demon's head, and far enough back to hold both outer lanes.
+        var shoulder = new ShoulderRig
+        {
+            ShoulderOffset = Vector3.Up * 4.5f,
+            Distance = 6.4f,
+            Damping = new(0.1f, 0.2f, 0),
+            TurnDamping = 0.15f,
+        };
+        var run = View("Run", 62, shoulder, new(0, 1.5f, 4));
         run.SceneObject.Add<CameraNoise>();
         var manager = host.Add(new CameraManager
         {

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using static Ombrasel.Content.Palette;
 using static Ombrasel.Content.Sprays;
+using static Ombrasel.Content.TemplateCache;
 
 namespace Ombrasel.Content;
 
@@ -15,92 +16,92 @@ public static class Effects
     private static readonly Color BrickDust = Color.Hex(0xE0B49A, 0.7f);
 
     /// <summary>Belongs at the foot. Its one emitter is on the root, where the dust pool looks for it.</summary>
-    public static Template FootDust => Effect(effect => effect
+    public static Template FootDust => Cached(effect => effect
         .Cover(Puffs(3, 1.6f, 0.46f, Mist.WithAlpha(0.55f)) with { Shape = EmitterShape.Cone, ConeAngle = 70, KeepsPace = 0.5f }));
 
     /// <summary>Looping, at the feet.</summary>
-    public static Template DustTrail => Effect(effect => effect
+    public static Template DustTrail => Cached(effect => effect
         .Cover(FootDust.Root.Get<ParticleEmitter>().Style with { Burst = 0, Rate = 16 }));
 
-    public static Template CoinSparkle => Effect(effect => effect.Sound(Sounds.Coin)
+    public static Template CoinSparkle => Cached(effect => effect.Sound(Sounds.Coin)
         .Glow(Shockwave(Gold, 2) with { Life = 0.26f, KeepsPace = WithRunner })
         .Glow(Glints(8, 7, Gold, Gold, Snow) with { KeepsPace = WithRunner }));
 
-    public static Template ManaBurst => Effect(effect => Pickup(effect.Sound(Sounds.Mana), Violet, Pink));
+    public static Template ManaBurst => Cached(effect => Pickup(effect.Sound(Sounds.Mana), Violet, Pink));
 
-    public static Template EnergyBurst => Effect(effect => Pickup(effect.Sound(Sounds.Energy), Cyan, Green));
+    public static Template EnergyBurst => Cached(effect => Pickup(effect.Sound(Sounds.Energy), Cyan, Green));
 
-    public static Template PowerUpBurst => Effect(effect => Pickup(effect.Sound(Sounds.PowerUp), Orange, Gold));
+    public static Template PowerUpBurst => Cached(effect => Pickup(effect.Sound(Sounds.PowerUp), Orange, Gold));
 
-    public static Template ItemFound => Effect(effect => Pickup(effect.Sound(Sounds.ItemFound), Gold, Snow)
+    public static Template ItemFound => Cached(effect => Pickup(effect.Sound(Sounds.ItemFound), Gold, Snow)
         .Cover(ConfettiPaper with { Burst = 36, Speed = (4, 8), Life = (0.8f, 1.2f), KeepsPace = 0.9f }));
 
     /// <summary>Belongs at the chest.</summary>
-    public static Template Hit => Effect(effect => effect.Sound(Sounds.Hit)
+    public static Template Hit => Cached(effect => effect.Sound(Sounds.Hit)
         .Bang(Red, 2.6f)
         .Glow(Sparks(18, 10, Red, Orange, Snow) with { KeepsPace = WithRunner }));
 
     /// <summary>Belongs at the feet.</summary>
-    public static Template DeathExplosion => Effect(effect => effect.Sound(Sounds.Death)
+    public static Template DeathExplosion => Cached(effect => effect.Sound(Sounds.Death)
         .Cover(Puffs(14, 6, 1.4f, Orange, Orange, Gold) with { Life = (0.6f, 1), Gravity = -6, ColorOverLife = BurningOut }, 1)
         .Bang(Red, 3.8f, height: 1)
         .Glow(Sparks(30, 13, Gold, Orange, Pink) with { Life = (0.4f, 0.9f), Gravity = 9 }, 1)
         .Glow(Shockwave(Orange, 5, ParticleFacing.Flat) with { Life = 0.45f }, 0.1f));
 
     /// <summary>Belongs at the demon's feet, and is over in half a second.</summary>
-    public static Template DemonTransformation => Effect(effect => effect.Sound(Sounds.DemonRoar)
+    public static Template DemonTransformation => Cached(effect => effect.Sound(Sounds.DemonRoar)
         .Glow(Shockwave(Violet, 5, ParticleFacing.Flat) with { Life = 0.45f, Local = true }, 0.1f)
         .Glow(Flames(1, 8, 0.65f, Violet, Violet * 0.7f, Pink * 0.7f) with { Burst = 18, Local = true })
         .Cover(Flash(Violet.WithAlpha(0.8f), 3.8f) with { Life = 0.26f, Local = true }, 1.3f)
         .Glow(Sparks(22, 11, Violet, Pink, Snow) with { Local = true }, 1.3f));
 
     /// <summary>Belongs at the rocker's feet, and is over in half a second.</summary>
-    public static Template TurnBack => Effect(effect => effect.Sound(Sounds.TurnBack)
+    public static Template TurnBack => Cached(effect => effect.Sound(Sounds.TurnBack)
         .Cover(Puffs(11, 6, 1.1f, Mist, Violet.WithAlpha(0.8f)) with { Local = true }, 1)
         .Glow(Glints(8, 5, Violet, Snow) with { Local = true }, 1.2f));
 
     /// <summary>Looping, at the demon's feet.</summary>
-    public static Template DemonAura => Effect(effect => effect
+    public static Template DemonAura => Cached(effect => effect
         .Glow(Flames(0.65f, 3.4f, 0.55f, Violet.WithAlpha(0.8f), Pink.WithAlpha(0.6f)) with { Rate = 26, KeepsPace = 0.75f }, 0.15f)
         .Glow(Embers(0.6f, Orange, Pink, Violet), 1.4f));
 
     /// <summary>Looping, at the feet.</summary>
-    public static Template PowerUpAura => Effect(effect => effect
+    public static Template PowerUpAura => Cached(effect => effect
         .Glow(Shockwave(Gold, 2, ParticleFacing.Flat) with { Burst = 1, Rate = 3, Life = 0.5f, Local = true }, 0.08f)
         .Glow(Embers(0.55f, Gold, Snow) with { Uv = ParticleSheet.Glint, Size = (0.25f, 0.4f) }, 0.9f));
 
     /// <summary>Belongs at the middle of the wall. The dust goes to the sides, to leave the road ahead in view.</summary>
-    public static Template WallBurst => Effect(effect => effect.Sound(Sounds.Explosion)
+    public static Template WallBurst => Cached(effect => effect.Sound(Sounds.Explosion)
         .Cover(Puffs(10, 8, 1.3f, BrickDust) with { Shape = EmitterShape.Circle, Radius = 0.9f, KeepsPace = WithRunner }, -0.5f)
         .Bang(Orange, 3.6f)
         .Glow(Shockwave(Orange, 4.2f) with { Life = 0.25f, KeepsPace = 1 })
         .Glow(Sparks(26, 14, Gold, Orange, Snow) with { KeepsPace = WithRunner }));
 
     /// <summary>Belongs where the fist lands.</summary>
-    public static Template Punch => Effect(effect => effect.Sound(Sounds.Punch)
+    public static Template Punch => Cached(effect => effect.Sound(Sounds.Punch)
         .Bang(Orange, 2.8f)
         .Glow(Sparks(16, 12, Gold, Violet, Snow) with { KeepsPace = WithRunner }));
 
-    public static Template BulletImpact => Effect(effect => effect.Sound(Sounds.Hit, 0.4f)
+    public static Template BulletImpact => Cached(effect => effect.Sound(Sounds.Hit, 0.4f)
         .Bang(Red, 1.3f, keepsPace: 0)
         .Glow(Sparks(10, 7, Red, Orange)));
 
-    public static Template MuzzleFlash => Effect(effect => effect.Sound(Sounds.Shot, 0.6f)
+    public static Template MuzzleFlash => Cached(effect => effect.Sound(Sounds.Shot, 0.6f)
         .Glow(Flash(Orange, 1.2f) with { Life = 0.14f })
         .Cover(Puffs(3, 1.5f, 0.5f, Smoke)));
 
-    public static Template DiskTap => Effect(effect => effect.Sound(Sounds.GuitarTap)
+    public static Template DiskTap => Cached(effect => effect.Sound(Sounds.GuitarTap)
         .Glow(Shockwave(Cyan, 1.8f))
         .Glow(Flash(Snow, 1))
         .Glow(Glints(9, 5, Cyan, Pink, Gold) with { Size = (0.2f, 0.36f) }));
 
     /// <summary>Looping, at the nozzle.</summary>
-    public static Template StageFlames => Effect(effect => effect
+    public static Template StageFlames => Cached(effect => effect
         .Glow(Flames(0.12f, 6, 0.7f, Orange * 0.7f, Red * 0.7f, Gold * 0.6f) with { Rate = 34, Life = (0.35f, 0.55f), ConeAngle = 5 })
         .Glow(Sparks(0, 8, Gold) with { Rate = 10, Shape = EmitterShape.Cone, Drag = 1, Life = (0.4f, 0.8f), Size = 0.05f }));
 
     /// <summary>Looping: a fountain of paper that flutters down over a stage from its floor.</summary>
-    public static Template Confetti => Effect(effect => effect
+    public static Template Confetti => Cached(effect => effect
         .Cover(ConfettiPaper with { Burst = 40, Rate = 30, Radius = 1.6f, Speed = (8, 14), Life = (2, 2.8f) }));
 
     public static Template CoinNumber => Number(Gold, "+", new Vector2(64, 40));
@@ -142,16 +143,8 @@ public static class Effects
         .Glow(Glints(9, 8, color, color, Snow) with { KeepsPace = WithRunner });
 
     private static Template Number(
-        Color color, string prefix, Vector2 offset, float fontSize = 38, [CallerMemberName] string name = "") => Effect(
+        Color color, string prefix, Vector2 offset, float fontSize = 38, [CallerMemberName] string name = "") => Cached(
         number => number.Add(
             new FloatingNumber { Color = color, OutlineColor = Ink, Prefix = prefix, Offset = offset, FontSize = fontSize }),
         name);
-
-    private static Template Effect(Action<SceneObject> build, [CallerMemberName] string name = "")
-    {
-        var made = Runtime.Shared<Catalogue>();
-        return made.TryGetValue(name, out var template) ? template : made[name] = new Template(name, build);
-    }
-
-    private sealed class Catalogue : Dictionary<string, Template>;
 }

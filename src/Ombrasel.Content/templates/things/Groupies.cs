@@ -64,7 +64,7 @@ public static class Groupies
 
     private static Follower AddChaser(SceneObject spot, Vector3 notices)
     {
-        var skin = (int)spot.Transform.LocalPosition.Z;
+        var skin = (int)spot.Transform.LocalPosition.Z / 2;
         var ghoul = spot.AddGhoul(skin);
         var follower = ghoul.Root.Turned(yaw: 180).Add(new Follower
         {

@@ -46,6 +46,9 @@ public static class Punchables
             _ => GameInstanceManager.Required.PlayerTakeDamage(PlayerManager.Required.playerStats.MaxHealth));
         punch.reactionTouching = Effects.WallBurst;
 
+        // An uppercut: he sails over the stage and comes down out of sight behind it.
+        (punch.SimulateExplosion.upwardsModifier, punch.SimulateExplosion.explosionForce) = (0.9f, 1350);
+
         // He comes with the track file, before the level's maxima are cleared, so he reports again when he is in sight.
         spot.WhenNear(60, () => GameInstanceManager.Required.InstantiateProps(spot.FindInTree<PropController>()!));
 
@@ -95,7 +98,7 @@ public static class Punchables
 
         var punch = AddPunch(spot, front, figure.Root, width, "enemy", bumped);
         (punch.CallDeath, punch.reactionTouching) = (true, Effects.Punch);
-        (punch.SimulateExplosion.explosionRadius, punch.SimulateExplosion.explosionForce) = (1.6f, 2600);
+        (punch.SimulateExplosion.explosionRadius, punch.SimulateExplosion.explosionForce) = (1.6f, 2200);
         return punch;
     }
 
