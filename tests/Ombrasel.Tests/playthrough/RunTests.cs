@@ -56,6 +56,7 @@ public sealed class RunTests
     public void A_wall_that_comes_into_view_after_the_transformation_is_green_too()
     {
         using var game = Start();
+        CollectibleManager.Required.manaToStartMetamorphosis = int.MaxValue;
         Metamorphosis.instance!.StartMetamorphosis();
 
         game.RunUntil(() => game.Distance > 150);

@@ -69,7 +69,7 @@ public static class Pickups
     public static void Guitar(SceneObject spot, string id)
     {
         var prop = AddTreasure(spot, GatherType.AddToInventory, id);
-        prop.SceneObject.AddChild("NodeItem", Vector3.Down * 0.3f).Turned(roll: -18).Scaled(1.5f).With(new FanRotator { speed = 110 });
+        prop.SceneObject.AddChild("NodeItem", Vector3.Down * 0.3f).Turned(roll: -22).Scaled(1.9f).Spinning(Vector3.Zero, 0.1f);
         spot.WhenCreated(() =>
         {
             if (GuitarTattooManager.instance?.ownedGuitarItems.Exists(owned => owned.id == id) == false)
@@ -97,6 +97,7 @@ public static class Pickups
         var prop = AddProp(spot, PropType.Gather, model: null, Effects.ItemFound, height: 1.15f);
         prop.SceneObject.AddModel(PickupModels.Plinth, at: Vector3.Down * 1.15f);
         prop.SceneObject.AddModel(PickupModels.Halo(Palette.Gold), Materials.Light, Vector3.Down * 0.95f);
+        Effects.PowerUpAura.Spawn(prop.SceneObject.AddChild("Glitter", Vector3.Down * 0.9f).Transform);
         (prop.gatherType, prop.scoreCategory, prop.itemInfo) = (type, Unscored, new GameObjectInfo { name = id, game_id = id });
         return prop;
     }

@@ -6,8 +6,8 @@ namespace Ombrasel.Content;
 /// <summary>What the demon punches out of the way, and the rocker loses a mana to.</summary>
 public static class Punchables
 {
-    /// <summary>How far a target is from the demon's feet when the punch must start.</summary>
-    public const float WindUp = FigureGraphs.PunchReach + FigureGraphs.PunchLandsAfter * Dimensions.RunSpeed;
+    /// <summary>How far a target is from the demon's feet when the punch must start, allowing for a step of lag.</summary>
+    public const float WindUp = FigureGraphs.PunchReach + (FigureGraphs.PunchLandsAfter + 0.04f) * Dimensions.RunSpeed;
 
     private const float RunnerRadius = 0.4f;
     private const float TriggerDepth = 0.4f;
@@ -46,8 +46,9 @@ public static class Punchables
             _ => GameInstanceManager.Required.PlayerTakeDamage(PlayerManager.Required.playerStats.MaxHealth));
         punch.reactionTouching = Effects.WallBurst;
 
-        // An uppercut: he sails over the stage and comes down out of sight behind it.
-        (punch.SimulateExplosion.upwardsModifier, punch.SimulateExplosion.explosionForce) = (0.9f, 1350);
+        // An uppercut: he sails out of the picture, and is gone before the solo.
+        (punch.SimulateExplosion.upwardsModifier, punch.SimulateExplosion.explosionForce) = (2.2f, 2000);
+        spot.WhenNear(-3.5f, () => front.SetActive(false));
 
         // He comes with the track file, before the level's maxima are cleared, so he reports again when he is in sight.
         spot.WhenNear(60, () => GameInstanceManager.Required.InstantiateProps(spot.FindInTree<PropController>()!));
@@ -55,7 +56,7 @@ public static class Punchables
         // His own crown vanishes at the blow; this one flies off in its place.
         var crown = front.AddModel(Heavies.Crown, at: Vector3.Up * 3.4f * size, name: "LostCrown").Scaled(2 * size).SwitchedOff();
         crown.AddLooseBody(new Vector3(0.2f)).AngularVelocity = new Vector3(9, 3, 5);
-        crown.Get<Body>().Velocity = Vector3.Up * 5;
+        crown.Get<Body>().Velocity = new Vector3(-5, 4, 3);
         punch.reactionDeath = crown;
     }
 
@@ -133,8 +134,9 @@ public static class Punchables
             bumped(player);
         });
 
-        // It comes into view in whatever shape the player has by then.
-        spot.WhenNear(float.PositiveInfinity, punch.OnMetamorphosisTransformEvent).WhenNear(WindUp + 2, () => Brace(punch));
+        // It starts red in its first frame, but the player may be a demon by the time that its piece wakes.
+        spot.WhenNear(float.PositiveInfinity, () => punch.CallAfter(0.1f, punch.OnMetamorphosisTransformEvent));
+        spot.WhenNear(WindUp + 2, () => Brace(punch));
         return punch;
     }
 
