@@ -14,7 +14,8 @@ public static class Props
         {
             // The loader turns what it places toward the runner, and a spot faces the other way.
             var name = build.Method.Name;
-            Resources.Register("Prefabs/quor/" + name, () => new Template(name, root => build(root.AddChild(name).Turned(yaw: 180))));
+            Resources.Register("Prefabs/quor/" + name,
+                () => new Template(name, root => build(root.AddChild(name).Turned(yaw: 180))));
         }
     }
 }

@@ -21,10 +21,12 @@ public static class TrackTemplates
     {
         foreach (var (name, side) in new[] { ("Left", -1), ("Right", 1) })
         {
-            gate.AddModel(TrackModels.GatePost, at: Vector3.Right * side * (Dimensions.RoadWidth / 2 + 0.2f)).Turned(yaw: 90 + 90 * side)
+            gate.AddModel(TrackModels.GatePost, at: Vector3.Right * side * (Dimensions.RoadWidth / 2 + 0.2f))
+                .Turned(yaw: 90 + 90 * side)
                 .AddModel(TrackModels.GateBoom, at: Vector3.Up, name: name);
         }
-        gate.Add(new TriggerAnimation { StartLevelTrigger = "Go", animator = gate.Add(new Animator { Graph = Hinges.Gate }) });
+        var animator = gate.Add(new Animator { Graph = Hinges.Gate });
+        gate.Add(new TriggerAnimation { StartLevelTrigger = "Go", animator = animator });
     });
 
     private static Template Finish => Cached(finish =>

@@ -48,7 +48,8 @@ public sealed class LevelTests
             .Where(prop => prop.propType == PropController.PropType.TakeLife || prop.Name == "Tally").ToList();
 
         Assert.All(walls, wall => Assert.DoesNotContain(harms, harm =>
-            Vector3.Dot(wall.Transform.Position - harm.Transform.Position, wall.Transform.Forward) is > 0 and < 1.5f * Dimensions.RunSpeed));
+            Vector3.Dot(wall.Transform.Position - harm.Transform.Position, wall.Transform.Forward)
+                is > 0 and < 1.5f * Dimensions.RunSpeed));
     }
 
     [Theory]
@@ -98,9 +99,10 @@ public sealed class LevelTests
 
     private static (int Objects, int Bodies, int Tweens, int Handlers) Census()
     {
-        var (shapes, flags) = (typeof(Metamorphosis).GetNestedType("Events", BindingFlags.NonPublic)!, BindingFlags.NonPublic | BindingFlags.Static);
+        var shapes = typeof(Metamorphosis).GetNestedType("Events", BindingFlags.NonPublic)!;
         var shapeEvents = typeof(Runtime).GetMethod(nameof(Runtime.Shared))!.MakeGenericMethod(shapes).Invoke(null, null);
-        var handlers = typeof(GameInstanceManager).GetFields(flags).Select(field => field.GetValue(null))
+        var handlers = typeof(GameInstanceManager).GetFields(BindingFlags.NonPublic | BindingFlags.Static)
+            .Select(field => field.GetValue(null))
             .Concat(shapes.GetFields().Select(field => field.GetValue(shapeEvents)))
             .OfType<Delegate>().Sum(handler => handler.GetInvocationList().Length);
         return (World.Objects().Count(), Physics.BodyCount, Tween.RunningCount, handlers);

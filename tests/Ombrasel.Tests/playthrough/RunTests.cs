@@ -138,7 +138,8 @@ public sealed class RunTests
         game.RunUntil(() => game.IsShown("EnemiesFigure"));
         game.Run(3);
 
-        string[] shown = [game.VisibleText("CoinsFigure"), game.VisibleText("RewardsFigure"), game.VisibleText("EnemiesFigure")];
+        string[] shown =
+            [game.VisibleText("CoinsFigure"), game.VisibleText("RewardsFigure"), game.VisibleText("EnemiesFigure")];
         Assert.Equal(held.Zip(left, (all, missed) => $"{all - missed}/{all}"), shown);
 
         // The loader's opening coins pay, but are in no figure.
@@ -149,7 +150,8 @@ public sealed class RunTests
             [
                 props.Count(prop => prop.Name == "Coin"),
                 props.Count(prop => prop.Name is "Mana" or "Potion" or "Energy" or "PowerUp"),
-                World.FindAll<TriggerPunch>(includeInactive: true).Count(punch => punch is { CallDeath: true, collisionProcessed: false }),
+                World.FindAll<TriggerPunch>(includeInactive: true)
+                    .Count(punch => punch is { CallDeath: true, collisionProcessed: false }),
             ];
         }
     }

@@ -39,6 +39,7 @@ public static class TrackModels
 
     /// <summary>Hinged on its origin; reaches along x to the middle of the road.</summary>
     public static Mesh GateBoom => field ??= new MeshBuilder()
-        .Repeat(6, (b, i) => b.Paint(i % 2 == 0 ? Palette.Snow : Palette.Pink, 0.35f).At(0.2f + 0.4f * i, 0, 0).Box(0.4f, 0.13f, 0.08f))
+        .Repeat(6, (b, i) => b.Paint(i % 2 == 0 ? Palette.Snow : Palette.Pink, 0.35f)
+            .At(0.2f + 0.4f * i, 0, 0).Box(0.4f, 0.13f, 0.08f))
         .Build();
 }

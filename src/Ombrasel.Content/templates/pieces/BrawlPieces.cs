@@ -2,7 +2,10 @@ using static Ombrasel.Content.PieceMap;
 
 namespace Ombrasel.Content;
 
-/// <summary>Pieces with mana and what it is for. Three crystals make the demon for 22 units, and each further one for 7 more.</summary>
+/// <summary>
+/// Pieces with mana and what it is for. Three crystals make the demon for 22 units; each further one, and each
+/// punch, gives 7 more. No harm may stand in the 11 units that a wall hides.
+/// </summary>
 internal static class BrawlPieces
 {
     public static Template[] Build() =>

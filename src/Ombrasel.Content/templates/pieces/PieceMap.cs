@@ -9,6 +9,7 @@ public static class PieceMap
     /// <summary>A piece is switched on from the time that it comes out of the fog until it is well behind.</summary>
     private const float Sight = 85, Wake = 32;
 
+    private const float Middle = Dimensions.PieceLength / 2;
     private const float SlabLength = 5;
     private const float Verge = Dimensions.RoadWidth / 2 + 1;
 
@@ -58,7 +59,10 @@ public static class PieceMap
     /// <param name="treasure">What stands where the map has a "$".</param>
     /// <param name="symbols">Symbols of the map's own, which go before the usual ones.</param>
     public static Template Piece(
-        string name, string map, Action<SceneObject>? treasure = null, Dictionary<char, Action<SceneObject>>? symbols = null) => new(name, piece =>
+        string name,
+        string map,
+        Action<SceneObject>? treasure = null,
+        Dictionary<char, Action<SceneObject>>? symbols = null) => new(name, piece =>
     {
         piece.Add<SplinePrefabPlacer>();
         var items = piece.AddChild("items");
@@ -78,8 +82,8 @@ public static class PieceMap
         }
 
         contents.ForEach(item => item.SetActive(false));
-        items.AddChild("Lookout", Vector3.Forward * Dimensions.PieceLength / 2)
-            .WhileNear(Sight + Dimensions.PieceLength / 2, Wake + Dimensions.PieceLength / 2, near => contents.SetActiveForAll(near));
+        items.AddChild("Lookout", Vector3.Forward * Middle)
+            .WhileNear(Sight + Middle, Wake + Middle, near => contents.SetActiveForAll(near));
     });
 
     /// <summary>Ground for bricks to land on and followers to run on.</summary>

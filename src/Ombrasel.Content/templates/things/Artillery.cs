@@ -30,7 +30,8 @@ public static class Artillery
     {
         AddFireball(meteor);
         meteor.AddChild("Meteor").Harming().Get<PropController>().touchDestructionTarget = meteor;
-        var explosive = meteor.Add(new ExplosiveObject { explosionVFXPrefab = Effects.BulletImpact, destroyParent = false, destroyTime = 0 });
+        var explosive = meteor.Add(
+            new ExplosiveObject { explosionVFXPrefab = Effects.BulletImpact, destroyParent = false, destroyTime = 0 });
         meteor.Add(new Bindings { collided = explosive.Explode });
     });
 
@@ -42,8 +43,11 @@ public static class Artillery
     {
         spot.AddModel(HazardModels.SawRail);
         var (end, nearEnd) = (Vector3.Right * Dimensions.Lane, Vector3.Right * (Dimensions.Lane - 0.15f));
-        AddTurret(spot).AddRoute(spot, zvPath.PathType.Linear, 2.6f, end, nearEnd, -end, -nearEnd)
+        var move = AddTurret(spot).AddRoute(spot, zvPath.PathType.Linear, 2.6f, end, nearEnd, -end, -nearEnd)
             .WithStops(0.4f, fires: place => Math.Abs(place.X) == end.X);
+
+        // It is too quick to be judged at the last moment, so it halts.
+        spot.WhenNear(10, () => move.Enabled = false);
     }
 
     /// <summary>Stands on the verge and lobs fireballs onto its spot, in an outer lane.</summary>
@@ -97,7 +101,8 @@ public static class Artillery
     }
 
     /// <param name="until">It holds its fire once the runner is this near.</param>
-    private static void AddWeapon(SceneObject spot, SceneObject gun, Vector3 muzzle, Template missile, float rate, float until)
+    private static void AddWeapon(
+        SceneObject spot, SceneObject gun, Vector3 muzzle, Template missile, float rate, float until)
     {
         var weapon = gun.Add(new Weapon
         {

@@ -63,7 +63,7 @@ internal static class Fittings
 
         public SceneObject WhenEntered(Action<Transform> action) => part.With(new Bindings { playerEntered = action });
 
-        /// <summary>Tells when the runner comes that near to the spot, and again when it is <paramref name="after"/> past it.</summary>
+        /// <summary>Tells when the runner comes that near to the spot, and again when it is that far past it.</summary>
         public SceneObject WhileNear(float before, float after, Action<bool> changed) =>
             part.With(new Proximity { before = before, after = after, changed = changed });
 
@@ -89,11 +89,15 @@ internal static class Fittings
         }
     }
 
-    /// <summary>Makes the mover wait at every waypoint; its weapon fires from each that <paramref name="fires"/> until the next.</summary>
+    /// <summary>Makes the mover wait at every waypoint.</summary>
+    /// <param name="fires">Whether its weapon fires from that place until the next.</param>
     public static Move WithStops(this Move move, float seconds, Predicate<Vector3>? fires = null)
     {
         foreach (var waypoint in move.path!.Transform.Children)
-            waypoint.SceneObject.Add(new TimedWaypoint { waitTime = seconds, doAction = fires?.Invoke(waypoint.LocalPosition) ?? false });
+        {
+            var armed = fires?.Invoke(waypoint.LocalPosition) ?? false;
+            waypoint.SceneObject.Add(new TimedWaypoint { waitTime = seconds, doAction = armed });
+        }
         return move;
     }
 }

@@ -12,7 +12,8 @@ public static class Furniture
         splinters.WhenCreated(() => splinters.Destroy(EffectSeconds));
     });
 
-    private static Mesh[] Balloons => field ??= [.. new[] { Palette.Pink, Palette.Cyan, Palette.Gold }.Select(PropModels.Balloon)];
+    private static Mesh[] Balloons =>
+        field ??= [.. new[] { Palette.Pink, Palette.Cyan, Palette.Gold }.Select(PropModels.Balloon)];
 
     /// <summary>Cones to send flying.</summary>
     public static void Cones(SceneObject spot)
@@ -52,7 +53,8 @@ public static class Furniture
 
     public static void WindMachine(SceneObject spot)
     {
-        var housing = spot.AddModel(TrackModels.Ledge).AddModel(PropModels.FanHousing).Turned(yaw: spot.Side * 30).Scaled(0.8f);
+        var housing = spot.AddModel(TrackModels.Ledge).AddModel(PropModels.FanHousing)
+            .Turned(yaw: spot.Side * 30).Scaled(0.8f);
         housing.AddChild("Axle", Vector3.Up * 2).Turned(pitch: 90).With(new FanRotator { speed = 420 })
             .AddModel(PropModels.FanBlades).Turned(pitch: -90);
     }

@@ -73,7 +73,8 @@ public static class Groupies
             followersMaterials = Ghoul.Skins,
             idxMaterial = skin,
         });
-        spot.AddChild(spot.Name, Vector3.Up).Sensing(notices).With(new FollowTrigger { follower = follower }).WhenEntered(player =>
+        var trigger = spot.AddChild(spot.Name, Vector3.Up).Sensing(notices);
+        trigger.With(new FollowTrigger { follower = follower }).WhenEntered(player =>
         {
             follower.player = player;
             follower.StartFollowing();

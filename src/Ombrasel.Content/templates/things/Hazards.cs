@@ -29,7 +29,8 @@ public static class Hazards
     public static void GhostMine(SceneObject spot)
     {
         spot.AddWarning();
-        AddMine(spot, spot, Chest).Transform.Children[0].SceneObject.Add(new VisibilityToggle { toggleTime = 0.45f, bLoop = true });
+        AddMine(spot, spot, Chest).Transform.Children[0].SceneObject
+            .Add(new VisibilityToggle { toggleTime = 0.45f, bLoop = true });
     }
 
     /// <summary>Spikes that shoot out of a mark as the runner comes.</summary>
@@ -145,6 +146,6 @@ public static class Hazards
     {
         var saw = spot.AddChild(spot.Name).Harming();
         saw.AddModel(HazardModels.SawBlade, at: Vector3.Up * 0.4f).Spinning(Vector3.Forward * 500);
-        saw.AddRoute(spot, zvPath.PathType.Linear, 1.7f, from, to).WithStops(0.5f);
+        saw.AddRoute(spot, zvPath.PathType.Linear, 1.4f, from, to).WithStops(0.5f);
     }
 }

@@ -25,7 +25,7 @@ public static class Pickups
 
     public static void Coin(SceneObject spot) => AddCoin(spot, Coins);
 
-    /// <summary>The level loader places these before the level's maxima are counted, so they stay out of the figures.</summary>
+    /// <summary>The loader places these before a level's maxima are cleared, so they stay out of the figures.</summary>
     public static void OpeningCoin(SceneObject spot) => AddCoin(spot, Unscored);
 
     public static void Mana(SceneObject spot)
@@ -35,11 +35,13 @@ public static class Pickups
     }
 
     public static void Potion(SceneObject spot) =>
-        AddProp(spot, PropType.GiveMana2, PickupModels.ManaPotion, Effects.ManaBurst, scale: 1.2f).numberPrefab = Effects.ManaNumber;
+        AddProp(spot, PropType.GiveMana2, PickupModels.ManaPotion, Effects.ManaBurst, scale: 1.2f)
+            .numberPrefab = Effects.ManaNumber;
 
     // An energy prop shows its reaction by itself; the general one would double it.
     public static void Energy(SceneObject spot) =>
-        AddProp(spot, PropType.GiveEnergy, PickupModels.EnergyBolt, Effects.EnergyBurst, scale: 1.2f).enableReactionIfConditonFalse = false;
+        AddProp(spot, PropType.GiveEnergy, PickupModels.EnergyBolt, Effects.EnergyBurst, scale: 1.2f)
+            .enableReactionIfConditonFalse = false;
 
     public static void PowerUp(SceneObject spot)
     {
@@ -69,7 +71,8 @@ public static class Pickups
     public static void Guitar(SceneObject spot, string id)
     {
         var prop = AddTreasure(spot, GatherType.AddToInventory, id);
-        prop.SceneObject.AddChild("NodeItem", Vector3.Down * 0.3f).Turned(roll: -22).Scaled(1.9f).Spinning(Vector3.Zero, 0.1f);
+        prop.SceneObject.AddChild("NodeItem", Vector3.Down * 0.3f)
+            .Turned(roll: -22).Scaled(1.9f).Spinning(Vector3.Zero, 0.1f);
         spot.WhenCreated(() =>
         {
             if (GuitarTattooManager.instance?.ownedGuitarItems.Exists(owned => owned.id == id) == false)
@@ -98,7 +101,8 @@ public static class Pickups
         prop.SceneObject.AddModel(PickupModels.Plinth, at: Vector3.Down * 1.15f);
         prop.SceneObject.AddModel(PickupModels.Halo(Palette.Gold), Materials.Light, Vector3.Down * 0.95f);
         Effects.PowerUpAura.Spawn(prop.SceneObject.AddChild("Glitter", Vector3.Down * 0.9f).Transform);
-        (prop.gatherType, prop.scoreCategory, prop.itemInfo) = (type, Unscored, new GameObjectInfo { name = id, game_id = id });
+        (prop.gatherType, prop.scoreCategory, prop.itemInfo) =
+            (type, Unscored, new GameObjectInfo { name = id, game_id = id });
         return prop;
     }
 

@@ -13,7 +13,8 @@ public static class Punchables
     private const float TriggerDepth = 0.4f;
 
     /// <summary>The blast without its sound, which the wall plays itself.</summary>
-    private static Template Rubble => Cached(rubble => Effects.WallBurst.Spawn(rubble.Transform).Get<SoundCue>().Enabled = false);
+    private static Template Rubble =>
+        Cached(rubble => Effects.WallBurst.Spawn(rubble.Transform).Get<SoundCue>().Enabled = false);
 
     public static void Wall(SceneObject spot)
     {
@@ -24,6 +25,10 @@ public static class Punchables
         var punch = AddPunch(spot, front, wall, Dimensions.RoadWidth, "wall", player => Topple(bricks, player));
         (punch.reactionTouching, punch.SimulateExplosion.explosionSound) = (Rubble, Sounds.Explosion);
         (punch.SimulateExplosion.explosionRadius, punch.SimulateExplosion.explosionForce) = (6, 780);
+
+        // Bricks left lying on the road ahead would pass for hazards.
+        spot.WhenNear(-8, () => bricks.ForEach(brick =>
+            brick.Transform.TweenScale(0.1f, 0.25f).OnComplete(() => brick.SceneObject.SetActive(false))));
     }
 
     public static void Bouncer(SceneObject spot) => AddBouncer(spot);
@@ -54,7 +59,8 @@ public static class Punchables
         spot.WhenNear(60, () => GameInstanceManager.Required.InstantiateProps(spot.FindInTree<PropController>()!));
 
         // His own crown vanishes at the blow; this one flies off in its place.
-        var crown = front.AddModel(Heavies.Crown, at: Vector3.Up * 3.4f * size, name: "LostCrown").Scaled(2 * size).SwitchedOff();
+        var crown = front.AddModel(Heavies.Crown, at: Vector3.Up * 3.4f * size, name: "LostCrown")
+            .Scaled(2 * size).SwitchedOff();
         crown.AddLooseBody(new Vector3(0.2f)).AngularVelocity = new Vector3(9, 3, 5);
         crown.Get<Body>().Velocity = new Vector3(-5, 4, 3);
         punch.reactionDeath = crown;
@@ -89,7 +95,8 @@ public static class Punchables
         });
     }
 
-    private static TriggerPunch AddEnemy(SceneObject spot, SceneObject front, Figure figure, float width, Action<Transform> bumped)
+    private static TriggerPunch AddEnemy(
+        SceneObject spot, SceneObject front, Figure figure, float width, Action<Transform> bumped)
     {
         figure.Root.AddLooseBody(new Vector3(0.6f, 1.6f, 0.5f), held: true, center: Vector3.Up);
         figure.Root.Get<BlobShadow>().Ground = spot.Transform;
@@ -109,6 +116,7 @@ public static class Punchables
         SceneObject spot, SceneObject front, SceneObject target, float width, string kind, Action<Transform> bumped)
     {
         var trigger = front.AddChild(front.Name, Vector3.Up).Sensing(new Vector3(width, 2, TriggerDepth));
+        var contact = trigger.Add<Bindings>();
         var punch = trigger.Add(new TriggerPunch
         {
             bricksContainer = target,
@@ -126,26 +134,29 @@ public static class Punchables
                 gravityChangeDuration = 0.25f,
             }),
         });
-        trigger.WhenEntered(player =>
+        contact.playerEntered = player =>
         {
+            // A demon who swerves in late is nearer than he should be, and must not be through before the blow.
+            var beyondReach = front.Transform.PointToLocal(player.Position).Z - FigureGraphs.PunchReach;
+            var landing = Math.Clamp(beyondReach / Dimensions.RunSpeed, 0, FigureGraphs.PunchLandsAfter);
+            punch.X = Metamorphosis.IsDemon ? landing : 0;
             if (Metamorphosis.IsDemon)
                 return;
             FloatingNumber.Spawn(Effects.HarmNumber, player.Position, -1);
             bumped(player);
-        });
+        };
 
         // It starts red in its first frame, but the player may be a demon by the time that its piece wakes.
         spot.WhenNear(float.PositiveInfinity, () => punch.CallAfter(0.1f, punch.OnMetamorphosisTransformEvent));
-        spot.WhenNear(WindUp + 2, () => Brace(punch));
+        spot.WhenNear(WindUp + 2, () => Brace(trigger.Get<BoxCollider>()));
         return punch;
     }
 
     /// <summary>The demon starts its punch from afar, so that the fist lands on time; the rocker is hit on touch.</summary>
-    private static void Brace(TriggerPunch punch)
+    private static void Brace(BoxCollider trigger)
     {
-        var (reach, delay) = Metamorphosis.IsDemon ? (WindUp - RunnerRadius, FigureGraphs.PunchLandsAfter) : (TriggerDepth, 0);
-        var trigger = punch.Get<BoxCollider>();
-        (trigger.Size, trigger.Center, punch.X) = (trigger.Size with { Z = reach }, Vector3.Forward * reach / 2, delay);
+        var reach = Metamorphosis.IsDemon ? WindUp - RunnerRadius : TriggerDepth;
+        (trigger.Size, trigger.Center) = (trigger.Size with { Z = reach }, Vector3.Forward * reach / 2);
     }
 
     private static List<Body> LayBricks(SceneObject wall)
@@ -157,7 +168,8 @@ public static class Punchables
             for (var start = -edge - course % 2 * size.X / 2; start < edge - 0.01f; start += size.X)
             {
                 var (left, right) = (Math.Max(start, -edge), Math.Min(start + size.X, edge));
-                var brick = wall.AddModel(HazardModels.Brick, at: new((left + right) / 2, (course + 0.5f) * size.Y, 0), name: "Brick");
+                var place = new Vector3((left + right) / 2, (course + 0.5f) * size.Y, 0);
+                var brick = wall.AddModel(HazardModels.Brick, at: place, name: "Brick");
                 brick.Transform.LocalScale = new Vector3((right - left) / size.X, 1, 1);
                 bricks.Add(brick.AddLooseBody(size * 0.94f, held: true));
             }
@@ -165,7 +177,7 @@ public static class Punchables
         return bricks;
     }
 
-    /// <summary>The rocker crashes through head first: the bricks near him are shoved ahead, and the rest cave in.</summary>
+    /// <summary>The rocker crashes through: the bricks near him are shoved ahead, and the rest cave in.</summary>
     private static void Topple(List<Body> bricks, Transform player)
     {
         Audio.Play(Sounds.Explosion, 0.4f, 1.3f);
@@ -182,6 +194,7 @@ public static class Punchables
         public Material Green { get; } = Tint("Punchable", Palette.Green);
         public Material Red { get; } = Tint("Unyielding", Palette.Red);
 
-        private static Material Tint(string name, Color color) => new Material(name).Set(Material.BaseColor, color).Set(Material.Glow, 0.15f);
+        private static Material Tint(string name, Color color) =>
+            new Material(name).Set(Material.BaseColor, color).Set(Material.Glow, 0.15f);
     }
 }

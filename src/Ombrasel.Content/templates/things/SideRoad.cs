@@ -38,7 +38,8 @@ public static class SideRoad
         }
         for (var i = 0; i < 3; i++)
         {
-            spot.AddChild("Van").With(new PathFollower { trackGenerator = ribbon, speed = 15, horizontalSpeed = 0, progress = i / 3f })
+            spot.AddChild("Van")
+                .With(new PathFollower { trackGenerator = ribbon, speed = 15, horizontalSpeed = 0, progress = i / 3f })
                 .AddModel(PropModels.HoverVan, at: Vector3.Up * 0.9f);
         }
     }
