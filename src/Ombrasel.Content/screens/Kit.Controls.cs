@@ -125,7 +125,8 @@ public static partial class Kit
 
     private static Button Pressable(Component host, Action? click)
     {
-        host.SceneObject.Add(new BoingButton { scalePercent = -8, timeAnimation = 0.14f });
+        // It swells: one that shrank would slip from under a finger on its rim, and lose the click.
+        host.SceneObject.Add(new BoingButton { scalePercent = 5, timeAnimation = 0.14f });
         return host.SceneObject.Add(new Button { Clicked = click, PressedScale = 1 });
     }
 }

@@ -103,8 +103,8 @@ public static class RewardScreen
             .Hidden().SceneObject;
 
         var done = card.AddGroup("Unlocked", BottomRight(140, 78)).With(new Entrance { From = 2, Sound = Sounds.Win }).Hidden();
-        done.AddHeading("Text", "UNLOCKED!", Center(0, 0, 250, 50), color: Palette.Green);
         done.AddConfetti("Confetti", Center()).PlaysOnEnable = true;
+        done.AddHeading("Text", "UNLOCKED!", Center(0, 0, 250, 50), color: Palette.Green);
         rewards.acquisitionDoneReaction = done.SceneObject;
     }
 }

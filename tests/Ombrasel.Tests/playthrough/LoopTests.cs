@@ -67,7 +67,8 @@ public class LoopTests
         Assert.True(game.Runner.LocalPosition.X > 0.5f);
         Assert.DoesNotContain(["SettingsButton", "ShopButton", "CoinUpgrade", "SwipeHint"], game.IsShown);
 
-        TapAll(game, "PauseButton");
+        var rim = Canvas.FindShown("PauseButton")!.ScreenBounds;
+        game.Drag(rim.Center with { X = rim.Min.X + 1 }, by: Vector2.Zero);
         var pausedAt = game.Distance;
         game.Run(1);
         Assert.Equal(pausedAt, game.Distance);
