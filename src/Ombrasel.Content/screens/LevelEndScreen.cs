@@ -60,7 +60,8 @@ public static class LevelEndScreen
         panel.AddUi("Portrait", picture, Left(76, 10, 132, 132)).Transform.LocalEuler = new Vector3(0, 0, 5);
         panel.AddText("Caption", "COINS EARNED", TopRight(136, 30, 230, 28));
         panel.AddIcon("Coin", Icons.Coin, BottomRight(214, 48, 58));
-        end._collectedCoinText = panel.AddHeading("Collected", "", BottomRight(104, 48, 150, 64), TypeScale.Title, Palette.Gold);
+        end._collectedCoinText =
+            panel.AddHeading("Collected", "", BottomRight(104, 48, 150, 64), TypeScale.Title, Palette.Gold);
         end._rawImagePreserveAspect = picture.SceneObject.Add<RawImagePreserveAspect>();
         end._infoRect = panel.UiRect;
     }
@@ -69,7 +70,8 @@ public static class LevelEndScreen
     private static void AddChoice(UiRect page, LevelEndUIController end)
     {
         end._buttonWatchAdRect = page.AddGroup("Offer", Bottom(0, 126, 420, 84));
-        var offer = end._buttonWatchAd = end._buttonWatchAdRect.AddTile("WatchAd", Fill(), Palette.Green, end.OnClickWatchAd);
+        var offer =
+            end._buttonWatchAd = end._buttonWatchAdRect.AddTile("WatchAd", Fill(), Palette.Green, end.OnClickWatchAd);
         offer.AddIcon("Advert", Icons.Advert, Left(50, 3, 58));
         offer.AddHeading("Text", "GET x2", Left(156, 4, 130, 48));
         var amount = offer.AddWell("Amount", Right(98, 4, 160, 50));
@@ -77,6 +79,7 @@ public static class LevelEndScreen
         end._watchAdText = amount.AddHeading("Doubled", "", Inside(52, 2, 12), color: Palette.Gold);
 
         end._buttonNoThanksRect = page.AddGroup("Refusal", Bottom(0, 42, 230, 60));
-        end._buttonNoThanks = end._buttonNoThanksRect.AddButton("NoThanks", "NO THANKS", Center(0, 0, 230, 60), Kit.Quiet, end.OnClickNoThanks);
+        end._buttonNoThanks = end._buttonNoThanksRect
+            .AddButton("NoThanks", "NO THANKS", Center(0, 0, 230, 60), Kit.Quiet, end.OnClickNoThanks);
     }
 }

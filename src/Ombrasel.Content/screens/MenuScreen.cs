@@ -32,7 +32,8 @@ public sealed record MenuScreen(MainMenuUIController Controller, UiRect BeforeRu
     /// <summary>Arrows to either side of the rocker, which show once he owns something to change into.</summary>
     public void AddOutfitArrows(OutfitManager outfits)
     {
-        (outfits.prevOutfitButton, outfits.nextOutfitButton) = BeforeRun.AddArrows("Outfit", Center(0, 0, 56), reach: 176);
+        (outfits.prevOutfitButton, outfits.nextOutfitButton) =
+            BeforeRun.AddArrows("Outfit", Center(0, 0, 56), reach: 176);
         outfits.showOutfitSelection = true;
     }
 

@@ -60,10 +60,16 @@ public static class RewardScreen
 
         SceneObject AddStar(int index)
         {
-            var socket = panel.AddIcon("Socket", Icons.StarEmpty, Center(82 * (index - 1), index == 1 ? 2 : -2, index == 1 ? 86 : 70));
+            var place = index == 1 ? Center(0, 2, 86) : Center(82 * (index - 1), -2, 70);
+            var socket = panel.AddIcon("Socket", Icons.StarEmpty, place);
             socket.Transform.LocalEuler = new Vector3(0, 0, 12 * (1 - index));
-            var entrance = new Entrance { From = 2.5f, Delay = 0.25f * (index + 1), Sound = Sounds.Star, Pitch = 1 + 0.125f * index };
-            return socket.AddIcon("Star", Icons.Star, Fill()).With(entrance).Hidden().SceneObject;
+            return socket.AddIcon("Star", Icons.Star, Fill()).With(new Entrance
+            {
+                From = 2.5f,
+                Delay = 0.25f * (index + 1),
+                Sound = Sounds.Star,
+                Pitch = 1 + 0.125f * index,
+            }).Hidden().SceneObject;
         }
     }
 
@@ -78,7 +84,7 @@ public static class RewardScreen
         return figure;
     }
 
-    /// <summary>The way on can open before the offer does; this tells the player that there is something to wait for.</summary>
+    /// <summary>The way on can open before the offer does; this says that there is something to wait for.</summary>
     private static void AddTeaser(UiRect page, RewardSequencer rewards) => page
         .AddGroup("Teaser", Top(0, 552)).With(new IdleMotion { Pulse = 0.04f }).OnlyWhile(() => rewards.IsOfferComing)
         .AddCounter("Text", Icons.Shirt, Center(0, 0, 330, 46), "PRIZE COMING UP!");
@@ -96,13 +102,15 @@ public static class RewardScreen
         rewards.rewardCardDesc2 = card.AddText("Kind", "", TopRight(140, 28, 250, 24), TypeScale.Small, Palette.Cyan);
         rewards.rewardCardTitle = card.AddHeading("RewardName", "", TopRight(140, 60, 250, 42), color: Palette.Gold);
         rewards.rewardCardDesc = card.AddText("Description", "", TopRight(140, 110, 250, 52), TypeScale.Small);
+        var offerAt = BottomRight(140, 98, 244, 68);
         rewards.buttonRewardAd = card
-            .AddButton("GetOutfit", "GET IT", BottomRight(140, 98, 244, 68), Palette.Orange, rewards.SeeRewardAd, Icons.Advert)
+            .AddButton("GetOutfit", "GET IT", offerAt, Palette.Orange, rewards.SeeRewardAd, Icons.Advert)
             .Hidden().SceneObject;
         rewards.buttonLoseIt = card.AddTextButton("LoseIt", "Lose it", BottomRight(140, 36, 200, 48), rewards.RefuseItem)
             .Hidden().SceneObject;
 
-        var done = card.AddGroup("Unlocked", BottomRight(140, 78)).With(new Entrance { From = 2, Sound = Sounds.Win }).Hidden();
+        var done =
+            card.AddGroup("Unlocked", BottomRight(140, 78)).With(new Entrance { From = 2, Sound = Sounds.Win }).Hidden();
         done.AddConfetti("Confetti", Center()).PlaysOnEnable = true;
         done.AddHeading("Text", "UNLOCKED!", Center(0, 0, 250, 50), color: Palette.Green);
         rewards.acquisitionDoneReaction = done.SceneObject;

@@ -14,7 +14,8 @@ public static class SettingsScreen
         settings._soundToggle = AddSwitch(panel, "SoundToggle", "SOUND", Icons.Speaker, 104, settings.OnClickSoundToggle);
         settings._vibrationToggle =
             AddSwitch(panel, "VibrationToggle", "VIBRATION", Icons.Vibration, 192, settings.OnClickVibrationToggle);
-        panel.AddButton("Continue", "CONTINUE", Bottom(0, 166, 366, 84), Palette.Green, settings.OnClickContinue, Icons.Play);
+        panel.AddButton(
+            "Continue", "CONTINUE", Bottom(0, 166, 366, 84), Palette.Green, settings.OnClickContinue, Icons.Play);
 
         var (title, lastRow) = (Top(0, 4, 330), Bottom(0, 70, 366, 72));
         var inRun = panel.AddGroup("InRun").OnlyWhile(GameInstanceManager.IsGamePlaying);

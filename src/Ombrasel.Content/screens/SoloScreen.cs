@@ -53,7 +53,8 @@ public static class SoloScreen
         gauge.FillRect!.Get<RoundedImage>().BottomTint = Palette.Orange;
         foreach (var (text, color) in new[] { ("x2", Palette.Cyan), ("x4", Palette.Gold) })
         {
-            var post = new RoundedImage { Color = color, CornerRadius = 5, OutlineWidth = 2.5f, OutlineColor = Palette.Ink };
+            var post =
+                new RoundedImage { Color = color, CornerRadius = 5, OutlineWidth = 2.5f, OutlineColor = Palette.Ink };
             var marker = gauge.AddUi("Region", post, Left(0, 0, 11, 62));
             marker.AddHeading("Bonus", text, Top(20, -24), color: color);
             marker.AddIcon("Coin", Icons.Coin, Top(-22, -24, 36));

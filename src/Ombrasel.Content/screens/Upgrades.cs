@@ -35,13 +35,14 @@ public static class Upgrades
     {
         tile.AddIcon("Icon", icon, TopLeft(50, 48, 72));
         tile.AddHeading("Title", title, TopRight(86, 32, 146, 30), TypeScale.Body);
+        var level = tile.AddHeading(tile.Name + "Level", "", TopRight(86, 64, 146, 34), TypeScale.Label, Palette.Gold);
         var tag = tile.AddWell("Price", Bottom(0, 42, 218, 46));
         var advert = tag.AddIcon("AdvertIcon", Icons.Advert, Left(52, 0, 42));
         tag.AddIcon("CoinIcon", Icons.Coin, Left(52, 0, 38)).OnlyWhile(() => !advert.Enabled);
         return tile.SceneObject.Add(new UpgradeView
         {
             _upgradeType = type,
-            _levelText = tile.AddHeading(tile.Name + "Level", "", TopRight(86, 64, 146, 34), TypeScale.Label, Palette.Gold),
+            _levelText = level,
             _priceText = tag.AddHeading(tile.Name + "Price", "", Inside(76, 2, 36), TypeScale.Label),
             _adIcon = advert,
             _floatingTextSettings = tile.SceneObject.Add(

@@ -6,6 +6,11 @@ namespace Ombrasel.Tests;
 /// <summary>From level to level through the real screens, by touches alone.</summary>
 public class LoopTests
 {
+    private static readonly string[] MenuParts = ["SettingsButton", "ShopButton", "CoinUpgrade", "SwipeHint"];
+
+    private static readonly string[] LevelParts =
+        ["PauseButton", "ManaMeter", "Death", "Continue", "SoloTitle", "Balance", "Stars", "Teaser", "RewardCard", "Next"];
+
     [Fact]
     public void Three_levels_pay_by_the_players_choices_and_the_next_launch_has_it_all()
     {
@@ -65,7 +70,7 @@ public class LoopTests
         game.Run(1.1f);
         game.Drag(Screen.Size / 2, by: Vector2.UnitX * 100, frames: 30);
         Assert.True(game.Runner.LocalPosition.X > 0.5f);
-        Assert.DoesNotContain(["SettingsButton", "ShopButton", "CoinUpgrade", "SwipeHint"], game.IsShown);
+        Assert.DoesNotContain(MenuParts, game.IsShown);
 
         var rim = Canvas.FindShown("PauseButton")!.ScreenBounds;
         game.Drag(rim.Center with { X = rim.Min.X + 1 }, by: Vector2.Zero);
@@ -232,7 +237,7 @@ public class LoopTests
         game.Flow.SetGameState(GameState.EndLevel);
     }
 
-    /// <summary>Taps all over the screen at a steady rate, from the count-down until the level-end screen opens.</summary>
+    /// <summary>Taps all over the screen at a steady rate, until the level-end screen opens.</summary>
     private static void PlaySolo(Playthrough game, int tapsPerSecond)
     {
         var (due, taps) = (0f, 0);
@@ -273,9 +278,7 @@ public class LoopTests
         game.Run(5);
         Assert.Equal(GameState.IntroLevel, game.State);
         Assert.Equal(($"LEVEL {level}", $"{coins}"), (game.VisibleText("LevelText"), game.VisibleText("CoinText")));
-        Assert.All(["SettingsButton", "ShopButton", "CoinUpgrade", "SwipeHint"], name => Assert.True(game.IsShown(name), name));
-        Assert.DoesNotContain(
-            ["PauseButton", "ManaMeter", "Death", "Continue", "SoloTitle", "Balance", "Stars", "Teaser", "RewardCard", "Next"],
-            game.IsShown);
+        Assert.All(MenuParts, name => Assert.True(game.IsShown(name), name));
+        Assert.DoesNotContain(LevelParts, game.IsShown);
     }
 }

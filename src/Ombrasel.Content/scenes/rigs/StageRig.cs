@@ -3,6 +3,8 @@ namespace Ombrasel.Content;
 /// <summary>The stage at the end of every level, which goes dark for the solo and lights up tap by tap.</summary>
 public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject Fireworks, Transform GuitarStand)
 {
+    private static bool IsDark => GameInstanceManager.Instance?.DirectionalLight is not { IsActive: true };
+
     public static StageRig AddTo(Scene scene)
     {
         // Out of sight until a track gives it a place, or its first confetti would fall on the start.
@@ -16,7 +18,7 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
             envObjects =
             [
                 Lamp(root.AddModel(StageModels.Speakers), new(-2, 2, -0.2f), Palette.Cyan),
-                Lamp(Glowing(root, StageModels.LightTruss, StageModels.Beams), new(2, 3, -0.2f), Palette.Pink),
+                Lamp(AddTruss(root), new(2, 3, -0.2f), Palette.Pink),
                 root.AddModel(StageModels.DrumKit),
                 Lamp(root.AddModel(StageModels.Backdrop), new(0, 3.8f, 2.6f), Palette.Mist),
                 crowd,
@@ -36,7 +38,8 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
 
     public static SceneObject AddFlames(SceneObject stage)
     {
-        var pots = Glowing(stage, StageModels.FlamePots, StageModels.FlameGlare);
+        var pots = stage.AddModel(StageModels.FlamePots);
+        pots.AddModel(StageModels.FlameGlare, Materials.Light);
         foreach (var spot in StageModels.FlameSpots)
             Effects.StageFlames.Spawn(pots.Transform).Transform.LocalPosition = spot;
         return pots;
@@ -53,6 +56,15 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
         return crowd;
     }
 
+    /// <summary>Behind the level-end screen the beams would cost a tenth of the frame, and hardly show.</summary>
+    private static SceneObject AddTruss(SceneObject stage)
+    {
+        var truss = stage.AddModel(StageModels.LightTruss);
+        truss.AddModel(StageModels.Beams, Materials.Light).Get<MeshRenderer>()
+            .OnlyWhile(() => IsDark || GameInstanceManager.IsGamePlaying());
+        return truss;
+    }
+
     private static SceneObject AddFireworks(SceneObject stage)
     {
         var pots = AddFlames(stage);
@@ -60,18 +72,10 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
         return pots;
     }
 
-    private static SceneObject Glowing(SceneObject parent, Mesh solid, Mesh light)
-    {
-        var model = parent.AddModel(solid);
-        model.AddModel(light, Materials.Light);
-        return model;
-    }
-
     /// <summary>A lamp burns only in the dark: on top of the key light it would bleach the stage.</summary>
     private static SceneObject Lamp(SceneObject on, Vector3 at, Color color, float range = 6)
     {
-        on.AddChild("Lamp", at).Add(new PointLight { Color = color, Range = range })
-            .OnlyWhile(() => GameInstanceManager.Instance?.DirectionalLight is not { IsActive: true });
+        on.AddChild("Lamp", at).Add(new PointLight { Color = color, Range = range }).OnlyWhile(() => IsDark);
         return on;
     }
 }
