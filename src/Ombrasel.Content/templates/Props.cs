@@ -7,7 +7,7 @@ public static class Props
     {
         Action<SceneObject>[] things =
         [
-            Pickups.Coin, Pickups.OpeningCoin, Pickups.Mana, Pickups.Potion, Pickups.Energy, Pickups.PowerUp,
+            Pickups.OpeningCoin, Pickups.Mana, Pickups.Potion, Pickups.Energy, Pickups.PowerUp,
             Hazards.Spikes, Hazards.Barrier, Hazards.Mine, Hazards.Trap, Punchables.Wall, Punchables.Bouncer,
         ];
         foreach (var build in things)
