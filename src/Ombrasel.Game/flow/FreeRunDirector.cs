@@ -37,6 +37,10 @@ public sealed class FreeRunDirector : Component
     private static LevelManager Levels => LevelManager.Required;
     private PlayerStats Stats => runner.controller.playerStats;
 
+    /// <summary>Only in a visit's first run, and not around a replay, which would miss the moves that lessons make.</summary>
+    private bool TeachesNow =>
+        Levels._globalLevel == 0 && lessons.idx_currentStep < 0 && proxy is { requestRecord: false, requestReplay: false };
+
     protected override void OnCreate()
     {
         GameInstanceManager.OnLevelIntroEvent += Brief;
@@ -102,7 +106,7 @@ public sealed class FreeRunDirector : Component
         display.ShowGaugeUI(true);
 
         // The lessons count from the run's clock, which the flow zeroes only after this call.
-        if (Levels._globalLevel == 0 && lessons.idx_currentStep < 0)
+        if (TeachesNow)
             CallAfter(0, lessons.NextTutorialStep);
     }
 

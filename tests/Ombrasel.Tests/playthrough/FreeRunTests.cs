@@ -1,0 +1,189 @@
+namespace Ombrasel.Tests;
+
+public sealed class FreeRunTests : IDisposable
+{
+    private const int StoredLevel = 4, StoredCoins = 100;
+
+    private readonly Dictionary<string, string> settings = [];
+    private readonly Playthrough game;
+
+    public FreeRunTests()
+    {
+        game = Playthrough.Boot(options => options with { Setting = settings.GetValueOrDefault });
+        Preferences.Set("CurrentLevel", StoredLevel);
+        Preferences.Set("CurrentCurrency", StoredCoins);
+    }
+
+    private static FreeRunner Runner => World.Find<FreeRunner>()!;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void Every_level_plays_to_its_verdict_pays_once_and_leaves_the_stored_level_alone()
+    {
+        Enter();
+        var balance = StoredCoins;
+        foreach (var (name, disks, verdict) in new[]
+            { ("Sunset Strip", 7, "You Win!"), ("Toadstool Trail", 6, "You Lose!"), ("Thin Ice", 10, "You Win!") })
+        {
+            Assert.Equal((name, "Grab every coin"), (game.VisibleText("LevelName"), game.VisibleText("Objective")));
+            Start();
+            PlayUntil(() => game.State != GameState.InGame);
+            Assert.Equal((GameState.EndLevel, 3), (game.State, game.Stats.currentHealth));
+            Assert.All(["ScoreCategory0", "ScoreCategory1", "ScoreCategory2"], category =>
+            {
+                var (got, most) = game.Flow.GetCurrentAndMaxScore(category);
+                Assert.True(got == most && most > 0, $"{name}: {got} of {most} in {category}");
+            });
+            balance += game.Stats.CollectedCoinsInLevel;
+
+            TapDisks(disks);
+            game.RunUntil(() => game.IsShown("Verdict"));
+            Assert.Equal((verdict, $"{disks}0%"), (game.VisibleText("Verdict"), game.VisibleText("ScorePercent")));
+            game.RunUntil(() => game.IsShown("Next"));
+            game.Tap("Next");
+            game.RunUntil(GameState.IntroLevel);
+            Assert.Equal((StoredLevel, balance), (Preferences.GetInt("CurrentLevel"), Preferences.GetInt("CurrentCurrency")));
+        }
+        Assert.Equal("Sunset Strip", game.VisibleText("LevelName"));
+    }
+
+    [Fact]
+    public void Tapping_through_the_lessons_clears_their_obstacles_and_the_first_gap_then_ends_the_run()
+    {
+        Enter();
+        Start();
+        foreach (var lesson in new[] { "SteerLesson", "JumpLesson", "SlideLesson" })
+        {
+            game.RunUntil(() => game.IsShown(lesson));
+            game.Click(Screen.Size / 2);
+        }
+        game.RunUntil(() => Runner.HasFallen);
+        Assert.Equal(3, game.Stats.currentHealth);
+        game.RunUntil(GameState.GameOver);
+        game.RunUntil(GameState.IntroLevel);
+        Assert.Equal(StoredCoins, Preferences.GetInt("CurrentCurrency"));
+
+        Start();
+        Assert.Equal((0, 0), (Runner.Transform.Position.Y, LevelManager.Required._globalLevel));
+        PlayUntil(() => game.State != GameState.InGame);
+        Assert.Equal(GameState.EndLevel, game.State);
+    }
+
+    [Fact]
+    public void A_recorded_run_is_saved_and_its_replay_takes_the_same_way()
+    {
+        settings["OMBRASEL_RECORD"] = "1";
+        var recorded = Trace(new KeyboardPlayer().Play);
+        var file = Assert.Single(Directory.GetFiles(Path.Combine(Folders.Persistent, "Replays"), "Sunset Strip_*.json"));
+        game.WriteResource("Replays/run.json", File.ReadAllText(file));
+        File.Copy(file, "/tmp/frs/run.json", true); // TEMP
+
+        settings.Clear();
+        settings["OMBRASEL_REPLAY"] = "run.json";
+        game.Reboot();
+        var replayed = Trace(() => { });
+        Assert.Equal(GameState.EndLevel, game.State);
+        // A replay holds a key over a gap of a frame or two, which this player leaves now and then.
+        Assert.InRange(recorded.Zip(replayed, Vector3.Distance).Max(), 0, 0.25f);
+
+        List<Vector3> Trace(Action play)
+        {
+            Enter();
+            Start();
+            List<Vector3> way = [];
+            for (; game.State == GameState.InGame; game.Step())
+            {
+                way.Add(Runner.Transform.Position);
+                play();
+            }
+            return way;
+        }
+    }
+
+    [Fact]
+    public void A_second_visit_has_working_panels_and_none_of_them_shows_in_between()
+    {
+        Enter();
+        Start();
+        game.Tap("Pause");
+        game.Run(0.5f);
+        game.Tap("TourButton");
+        game.Step();
+        game.RunUntil(GameState.IntroLevel);
+        Assert.False(game.IsShown("PauseMenu") || game.IsShown("Timer"));
+        Assert.Equal(StoredLevel, LevelManager.Required._globalLevel);
+
+        Enter();
+        Start();
+        game.Tap("Pause");
+        game.Run(0.5f);
+        var paused = Runner.Transform.Position;
+        Assert.Equal("Grab every coin", game.VisibleText("Objective"));
+
+        // The resuming tap lies far below the one that paused, and is no swipe for all that.
+        var resume = Canvas.FindShown("Continue")!.ScreenBounds.Center;
+        game.Drag(resume, Vector2.Zero, frames: 3);
+        game.Run(0.2f);
+        Assert.False(Runner.controller.isCrouching);
+        Assert.True(Runner.Transform.Position.Z > paused.Z + 1);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_drag_moves_the_runner_equally_far_at_any_frame_rate_and_never_over_the_kerb(int framesPerSecond)
+    {
+        game.FrameTime = 1f / framesPerSecond;
+        Enter();
+        Start();
+        game.Drag(Screen.Size / 2, new Vector2(Screen.Width / 4f, 0), framesPerSecond / 3);
+        Assert.Equal(Runner.dragSpan / 4, Runner.Aside, 0.1f);
+        game.Drag(Screen.Size / 2, new Vector2(Screen.Width / 4f, 0), framesPerSecond / 3);
+        Assert.Equal(Runner.halfWidth, Runner.Aside);
+    }
+
+    private void Enter()
+    {
+        game.Open(FreeRunScene.Name);
+        game.RunUntil(GameState.IntroLevel);
+    }
+
+    private void Start()
+    {
+        game.Run(0.5f);
+        game.Tap("Start");
+        game.RunUntil(GameState.InGame);
+    }
+
+    private void PlayUntil(Func<bool> done)
+    {
+        var player = new KeyboardPlayer();
+        game.RunUntil(() =>
+        {
+            player.Play();
+            if (game.Flow.pauseGame)
+            {
+                game.Run(0.5f);
+                game.Tap(game.IsShown("CloseHint") ? "CloseHint" : "Card");
+                game.RunUntil(() => !game.Flow.pauseGame, withinSeconds: 1);
+            }
+            return done();
+        });
+    }
+
+    private void TapDisks(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            game.RunUntil(() => Blinking() is not null);
+            game.Click(Camera.Main!.WorldToScreen(Blinking()!.Transform.Position).AsVector2());
+        }
+
+        static DiskBehaviour? Blinking() => World.FindAll<DiskBehaviour>().Find(disk => disk.isBlinking);
+    }
+}
