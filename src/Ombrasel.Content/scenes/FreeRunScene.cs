@@ -19,10 +19,8 @@ public static class FreeRunScene
         scene.AddGameFlow(player, AddTrack(scene, player, stage), atmosphere)._inputProxy = proxy;
         scene.AddWardrobe(player.Rocker, stage.GuitarStand);
         player.Body.Add(new Cue(0, () => player.Manager.customization.WearEquipped(ShopCatalogue.Create())));
-
-        // There is no tap game here, so the stage keeps its lights on.
         scene.Add("Tap game").Add(new EOLMinigame { isFeatureActive = false, Enabled = false });
-        stage.Root.Get<EnvironmentManager>().Enabled = false;
+        DressStage(stage, player.Rocker);
 
         var display = PanelDisplay.AddTo(scene, player.Manager.playerStats.MaxHealth);
         var objectives = new ObjectiveScreen(scene, atmosphere, runner.Transform, display.PauseCaptions);
@@ -38,7 +36,7 @@ public static class FreeRunScene
             proxy = proxy,
             instructions = Instructions,
             onBriefing = objectives.Brief,
-            onFinish = () => stage.Crowd.SetActive(true),
+            onFinish = () => new[] { stage.Crowd, stage.Fireworks }.SetActiveForAll(true),
         });
         scene.AddMusic();
         scene.AddAnalytics();
@@ -48,6 +46,17 @@ public static class FreeRunScene
     public static void LeaveForLobby() => World.LoadScene(LobbyScene.Name);
 
     public static void LeaveForTour() => World.LoadScene(GameContent.FirstScene);
+
+    private static void DressStage(StageRig stage, RockerFigure rocker)
+    {
+        // With no tap game to light it up again, it must not go dark.
+        stage.Root.Get<EnvironmentManager>().Enabled = false;
+
+        // The solo is played with a foot on an amp, which is brought out with the fireworks.
+        stage.Fireworks.AddModel(PropModels.Amp, at: new Vector3(0.34f, 0, -0.42f)).Scaled(0.45f);
+        var foothold = stage.Fireworks.AddChild("Foothold", new Vector3(0.32f, 0.47f, -0.36f)).Turned(yaw: 165);
+        rocker.Root.Add(new IKLeftFoot { ThisAnimator = rocker.Animator, LeftFoot = foothold.Transform });
+    }
 
     private static TrackRig AddTrack(Scene scene, PlayerRig player, StageRig stage)
     {

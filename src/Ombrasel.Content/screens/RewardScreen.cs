@@ -33,8 +33,8 @@ public static class RewardScreen
 
     private static void AddScoreBar(UiRect page, RewardSequencer rewards)
     {
-        rewards.scoreSlider = page.AddMeter("ScoreBar", Center(0, -40, 400, 46), Palette.Gold, Icons.Guitar).Hidden();
-        rewards.scoreSliderText = page.AddHeading("ScorePercent", "", Center(0, 36, 300, 96), TypeScale.Hero).Hidden();
+        rewards.scoreSlider = page.AddMeter("ScoreBar", Bottom(10, 130, 400, 46), Palette.Gold, Icons.Guitar).Hidden();
+        rewards.scoreSliderText = page.AddHeading("ScorePercent", "", Bottom(0, 206, 300, 96), TypeScale.Hero).Hidden();
     }
 
     private static void AddVerdict(UiRect page, RewardSequencer rewards, float y)

@@ -26,9 +26,19 @@ internal sealed class Puppet
             tracks[clip] = Array.ConvertAll(targets, target => Array.Find(clip.Tracks, track => track.Target == target.Name));
     }
 
-    /// <summary>False when it is too far from the screen's camera for its pose to matter.</summary>
-    public bool IsInSight => Camera.Main is not { } camera
-        || Vector3.DistanceSquared(camera.Transform.Position, root.Position) < SightDistance * SightDistance;
+    /// <summary>False when it is too far from every camera for its pose to matter.</summary>
+    public bool IsInSight
+    {
+        get
+        {
+            foreach (var camera in Camera.Running)
+            {
+                if (Vector3.DistanceSquared(camera.Transform.Position, root.Position) < SightDistance * SightDistance)
+                    return true;
+            }
+            return Camera.Running.Count == 0;
+        }
+    }
 
     /// <summary>Makes the present pose the one that <see cref="Pose"/> fades from.</summary>
     public void BeginFade() => shown.CopyTo(fadingFrom, 0);

@@ -6,7 +6,7 @@ namespace Ombrasel.Game;
 /// </summary>
 public sealed class FreeRunDirector : Component
 {
-    public const string SoloView = "Solo";
+    public const string SoloView = "Solo", VerdictView = "Verdict";
 
     private const float SoloDelay = 0.4f;
     private const float FullGaugeSeconds = 1.4f;
@@ -165,5 +165,10 @@ public sealed class FreeRunDirector : Component
         var earned = Stats.CollectedCoinsInLevel;
         Stats.CollectedCoinsInLevel = 0;
         Stats.AddCoins(earned, notifyGameInstance: false);
+        chase.ApplyConfiguration(VerdictView);
+
+        // Not at once, because the reward sequence begins by clearing the display.
+        display.SetScoreUI(FormattableString.Invariant($"+{earned}"));
+        CallAfter(0, () => display.ShowScoreUI(true));
     }
 }

@@ -42,6 +42,7 @@ public sealed class FreeRunTests : IDisposable
             balance += game.Stats.CollectedCoinsInLevel;
 
             TapDisks(disks);
+            Assert.NotEqual(HandAfter(0), HandAfter(0.1f));
             game.RunUntil(() => game.IsShown("Verdict"));
             Assert.Equal((verdict, $"{disks}0%"), (game.VisibleText("Verdict"), game.VisibleText("ScorePercent")));
             game.RunUntil(() => game.IsShown("Next"));
@@ -50,6 +51,13 @@ public sealed class FreeRunTests : IDisposable
             Assert.Equal((StoredLevel, balance), (Preferences.GetInt("CurrentLevel"), Preferences.GetInt("CurrentCurrency")));
         }
         Assert.Equal("Sunset Strip", game.VisibleText("LevelName"));
+
+        // The rocker plays on behind the fretboard, whose camera is far from him.
+        Vector3 HandAfter(float seconds)
+        {
+            game.Run(seconds);
+            return World.Find<IKControl>()!.rightHandTarget.Position;
+        }
     }
 
     [Fact]
@@ -75,13 +83,22 @@ public sealed class FreeRunTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_that_falls_well_short_of_the_far_edge_is_not_lifted_onto_it()
+    {
+        Enter();
+        Start();
+        PlayUntil(() => World.Find<RoadGap>() is { } gap && Vector3.Distance(gap.Transform.Position, Runner.Transform.Position) < 4.4f);
+        Runner.Jump();
+        game.RunUntil(() => game.State == GameState.GameOver, withinSeconds: 2);
+    }
+
+    [Fact]
     public void A_recorded_run_is_saved_and_its_replay_takes_the_same_way()
     {
         settings["OMBRASEL_RECORD"] = "1";
         var recorded = Trace(new KeyboardPlayer().Play);
         var file = Assert.Single(Directory.GetFiles(Path.Combine(Folders.Persistent, "Replays"), "Sunset Strip_*.json"));
         game.WriteResource("Replays/run.json", File.ReadAllText(file));
-        File.Copy(file, "/tmp/frs/run.json", true); // TEMP
 
         settings.Clear();
         settings["OMBRASEL_REPLAY"] = "run.json";
@@ -169,7 +186,7 @@ public sealed class FreeRunTests : IDisposable
             if (game.Flow.pauseGame)
             {
                 game.Run(0.5f);
-                game.Tap(game.IsShown("CloseHint") ? "CloseHint" : "Card");
+                game.Tap(game.IsShown("CloseHint") ? "CloseHint" : "LessonCard");
                 game.RunUntil(() => !game.Flow.pauseGame, withinSeconds: 1);
             }
             return done();

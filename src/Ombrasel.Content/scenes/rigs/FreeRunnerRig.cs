@@ -71,7 +71,12 @@ public static class FreeRunnerRig
             loadCameraConfigs = File.Exists(Path.Combine(Folders.Working, DynamicCameraController3D.ConfigFilePath)),
             positionDamping = 7,
             rotationDamping = 7,
-            configurations = [Setup("Default", 4.6f, 3.1f, 1.75f), Setup(FreeRunDirector.SoloView, 6.8f, 1.9f, -0.2f)],
+            configurations =
+            [
+                Setup("Default", distance: 4.6f, height: 3.3f, lookAt: 1.85f),
+                Setup(FreeRunDirector.SoloView, distance: 5.6f, height: 1.8f, lookAt: -0.5f),
+                Setup(FreeRunDirector.VerdictView, distance: 4.9f, height: 1.7f, lookAt: 0.62f),
+            ],
         });
 
         static CameraConfig Setup(string name, float distance, float height, float lookAt) => new()

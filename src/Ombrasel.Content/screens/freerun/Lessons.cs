@@ -25,7 +25,7 @@ public static class Lessons
             lesson.AddDim(0.3f).With(new PointerActions { Up = Answer, Drag = move is null ? Answer : null });
             lesson.With(new AnyKey { Pressed = Answer });
 
-            var card = lesson.AddPage().AddPanel("Card", Bottom(0, 90, 490, 140)).With(new Entrance { Sound = Sounds.Click });
+            var card = lesson.AddPage().AddPanel("LessonCard", Bottom(0, 90, 490, 140)).With(new Entrance { Sound = Sounds.Click });
             card.IsPointerTarget = false;
             card.AddWell("Gesture", Left(74, 0, 120, 112)).AddGesture(way, 76);
             card.AddHeading("Title", title, TopRight(178, 48, 310, 48), color: Palette.Gold);

@@ -19,9 +19,12 @@ public sealed record PanelDisplay(UIManager Manager, Gauge Gauge, List<Label> Pa
         ui.pauseButton = page.AddIconButton("Pause", Icons.Pause, TopRight(48, 48), () => Pause(ui, true)).Hidden().SceneObject;
         ui.miniGameUI = page.AddGroup("Solo").Hidden().SceneObject;
 
-        var tourOver = page.AddGroup("AllDone", Center(0, -20)).With(new Entrance { Sound = Sounds.Win }).Hidden();
-        tourOver.AddIcon("Trophy", Icons.Trophy, Center(0, -60, 110));
-        tourOver.AddHeading("Text", "EVERY RUN ROCKED!", Center(0, -136, 480, 50), color: Palette.Gold);
+        var earned = page.AddGroup("Earned", Bottom(0, 280)).With(new Entrance { Sound = Sounds.Purchase }).Hidden();
+        (ui.scoreUI, ui.scoreUIText) = (earned.SceneObject, earned.AddCounter("EarnedCoins", Icons.Coin, Center(6, 0, 150, 50)));
+
+        var tourOver = page.AddGroup("AllDone", Bottom(0, 236)).With(new Entrance { Sound = Sounds.Win }).Hidden();
+        tourOver.AddIcon("Trophy", Icons.Trophy, Center(0, 62, 78));
+        tourOver.AddHeading("Text", "EVERY RUN ROCKED!", Center(0, 0, 480, 50), color: Palette.Gold);
         ui.endGameUI = tourOver.SceneObject;
         ui.retryUI = RunOverlay.AddDeathNotice(screen).Hidden().SceneObject;
         return new PanelDisplay(ui, AddGauge(page, ui), AddPauseMenu(screen, ui));
