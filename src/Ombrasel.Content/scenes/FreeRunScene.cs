@@ -53,7 +53,7 @@ public static class FreeRunScene
         stage.Root.Get<EnvironmentManager>().Enabled = false;
 
         // The solo is played with a foot on an amp, which is brought out with the fireworks.
-        stage.Fireworks.AddModel(PropModels.Amp, at: new Vector3(0.34f, 0, -0.42f)).Scaled(0.45f);
+        stage.Fireworks.AddModel(PropModels.Amp, at: new Vector3(0.34f, 0.19f, -0.42f)).Scaled(0.45f);
         var foothold = stage.Fireworks.AddChild("Foothold", new Vector3(0.32f, 0.47f, -0.36f)).Turned(yaw: 165);
         rocker.Root.Add(new IKLeftFoot { ThisAnimator = rocker.Animator, LeftFoot = foothold.Transform });
     }

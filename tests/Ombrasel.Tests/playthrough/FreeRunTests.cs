@@ -87,7 +87,8 @@ public sealed class FreeRunTests : IDisposable
     {
         Enter();
         Start();
-        PlayUntil(() => World.Find<RoadGap>() is { } gap && Vector3.Distance(gap.Transform.Position, Runner.Transform.Position) < 4.4f);
+        PlayUntil(() => World.Find<RoadGap>() is { } gap
+            && Vector3.Dot(gap.Transform.Position - Runner.Transform.Position, gap.Transform.Forward) < 3.7f);
         Runner.Jump();
         game.RunUntil(() => game.State == GameState.GameOver, withinSeconds: 2);
     }
