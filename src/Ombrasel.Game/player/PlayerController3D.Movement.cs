@@ -163,7 +163,8 @@ public sealed partial class PlayerController3D
     {
         // The body counts as grounded up to a whole unit above the ground, so a jump lasts until it is all the way down.
         // One that has fallen further than that below a ledge has missed it.
-        if (verticalSpeed <= 0 && heightAboveGround >= -1 && heightAboveGround + verticalSpeed * Time.Delta <= jumpedFromHeight)
+        if (verticalSpeed <= 0 && heightAboveGround >= -1
+            && heightAboveGround + verticalSpeed * Time.Delta <= jumpedFromHeight)
         {
             Transform.Position += Vector3.Up * (jumpedFromHeight.Value - heightAboveGround);
             (jumpedFromHeight, bGrounded) = (null, true);

@@ -15,7 +15,8 @@ public sealed class KeyboardPlayer
 
         var jumps = Comes(nameof(Stunts.Hurdles), 0.3f) || Comes("Gap", 0.12f);
         var slides = Comes(nameof(Stunts.Bar), 0.3f);
-        var goal = things.Where(thing => !thing.Hurts && thing.At.Y > 0).Select(thing => thing.At.X).FirstOrDefault(runner.Aside);
+        var goal = things.Where(thing => !thing.Hurts && thing.At.Y > 0).Select(thing => thing.At.X)
+            .FirstOrDefault(runner.Aside);
         var step = Math.Abs(goal - runner.Aside) < 0.15f || jumps || slides ? 0 : Math.Sign(goal - runner.Aside);
 
         // Rather than cross in front of a hazard, it waits until that has passed.

@@ -2,7 +2,7 @@ using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
 
-/// <summary>The disk game: a fretboard that a camera of its own lays over the stage, and the notices that go with it.</summary>
+/// <summary>The disk game: a fretboard that a camera of its own lays over the stage, and its notices.</summary>
 public static class DiskGameRig
 {
     /// <summary>The fretboard's camera sees this many screen units in a world unit.</summary>

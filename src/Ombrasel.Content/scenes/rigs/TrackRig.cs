@@ -81,7 +81,8 @@ public sealed class TrackRig
 
     /// <summary>The road is laid before the pieces, so their gaps are read from their templates.</summary>
     private IEnumerable<(float From, float To)> GapsOf(LevelConfigInfo level) =>
-        from piece in Levels.Get<LevelManager>().levelPuzzlePiecesDictionary.GetValueOrDefault(level.name, []).OfType<Template>().Index()
+        from piece in Levels.Get<LevelManager>().levelPuzzlePiecesDictionary.GetValueOrDefault(level.name, [])
+            .OfType<Template>().Index()
         from gap in piece.Item.Root.FindAllInTree<RoadGap>(includeInactive: true)
         let start = (piece.Index + 1) * Dimensions.PieceLength + gap.Transform.LocalPosition.Z
         select (start, start + RoadGap.Length);

@@ -5,7 +5,7 @@ namespace Ombrasel.Content;
 /// <summary>The first run's three lessons. Each stops the runner where it is needed, and any answer makes the move.</summary>
 public static class Lessons
 {
-    /// <summary>Long enough for the answer to pass unseen by the controller, which would make the move a second time.</summary>
+    /// <summary>Lets the answer pass unseen by the controller, which would make the move a second time.</summary>
     private const float AnswerSeconds = 0.08f;
 
     public static MoveTutorial AddTo(Canvas screen, FreeRunner runner)
@@ -25,7 +25,8 @@ public static class Lessons
             lesson.AddDim(0.3f).With(new PointerActions { Up = Answer, Drag = move is null ? Answer : null });
             lesson.With(new AnyKey { Pressed = Answer });
 
-            var card = lesson.AddPage().AddPanel("LessonCard", Bottom(0, 90, 490, 140)).With(new Entrance { Sound = Sounds.Click });
+            var card = lesson.AddPage().AddPanel("LessonCard", Bottom(0, 90, 490, 140))
+                .With(new Entrance { Sound = Sounds.Click });
             card.IsPointerTarget = false;
             card.AddWell("Gesture", Left(74, 0, 120, 112)).AddGesture(way, 76);
             card.AddHeading("Title", title, TopRight(178, 48, 310, 48), color: Palette.Gold);

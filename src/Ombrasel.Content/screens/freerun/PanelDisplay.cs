@@ -16,11 +16,13 @@ public sealed record PanelDisplay(UIManager Manager, Gauge Gauge, List<Label> Pa
         AddHearts(page, ui, hearts);
         AddClock(page, ui);
         AddCounters(page, ui);
-        ui.pauseButton = page.AddIconButton("Pause", Icons.Pause, TopRight(48, 48), () => Pause(ui, true)).Hidden().SceneObject;
+        ui.pauseButton =
+            page.AddIconButton("Pause", Icons.Pause, TopRight(48, 48), () => Pause(ui, true)).Hidden().SceneObject;
         ui.miniGameUI = page.AddGroup("Solo").Hidden().SceneObject;
 
         var earned = page.AddGroup("Earned", Bottom(0, 280)).With(new Entrance { Sound = Sounds.Purchase }).Hidden();
-        (ui.scoreUI, ui.scoreUIText) = (earned.SceneObject, earned.AddCounter("EarnedCoins", Icons.Coin, Center(6, 0, 150, 50)));
+        (ui.scoreUI, ui.scoreUIText) =
+            (earned.SceneObject, earned.AddCounter("EarnedCoins", Icons.Coin, Center(6, 0, 150, 50)));
 
         var tourOver = page.AddGroup("AllDone", Bottom(0, 236)).With(new Entrance { Sound = Sounds.Win }).Hidden();
         tourOver.AddIcon("Trophy", Icons.Trophy, Center(0, 62, 78));
@@ -114,10 +116,12 @@ public sealed record PanelDisplay(UIManager Manager, Gauge Gauge, List<Label> Pa
         var settings = panel.AddWell("Settings", Top(0, 314, 384, 172));
         ui.settingsUI = settings.Hidden().SceneObject;
         ui.soundVolumeControlIconOn = settings.AddIcon("SoundOn", Icons.Speaker, TopLeft(44, 48, 46)).SceneObject;
-        ui.soundVolumeControlIconOff = settings.AddIcon("SoundOff", Icons.SpeakerOff, TopLeft(44, 48, 46)).Hidden().SceneObject;
+        ui.soundVolumeControlIconOff =
+            settings.AddIcon("SoundOff", Icons.SpeakerOff, TopLeft(44, 48, 46)).Hidden().SceneObject;
         ui.soundVolumeControl = AddSlider("Volume", "VOLUME", 56, 0, 1);
         settings.AddIcon("Hand", Icons.Hand, TopLeft(44, 128, 50));
-        ui.touchSensitivityControl = AddSlider("Sensitivity", "DRAG SENSITIVITY", 138, PlayerSettings.MinSensitivity, PlayerSettings.MaxSensitivity);
+        ui.touchSensitivityControl =
+            AddSlider("Sensitivity", "DRAG SENSITIVITY", 138, PlayerSettings.MinSensitivity, PlayerSettings.MaxSensitivity);
 
         panel.AddButton("Continue", "CONTINUE", Bottom(0, 220, 384, 84), Palette.Green, () => Pause(ui, false), Icons.Play);
         panel.AddButton("Restart", "RESTART", Bottom(0, 136, 384, 66), Kit.Quiet, Restart, Icons.Restart);

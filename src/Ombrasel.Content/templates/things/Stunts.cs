@@ -23,14 +23,15 @@ public static class Stunts
         powerUpSpeedFactor = 1.5f,
     }));
 
-    /// <summary>Around the gap's middle: a shaft full of embers, whatever land lies below, between two striped edges.</summary>
+    /// <summary>Around the gap's middle: a shaft of embers through whatever land lies below, and striped edges.</summary>
     private static Mesh FirePit => field ??= new MeshBuilder()
         .Gradient(Palette.Ink, Finishes.Iron).At(0, -18, 0).Block(Across + 0.7f, 17.25f, RoadGap.Length + 0.8f)
         .Paint(Palette.Red.Darker(0.2f), 0.8f).At(0, -0.75f, 0).Block(Across + 0.3f, 0.05f, RoadGap.Length + 0.4f)
         .Repeat(24, (b, i) => b.Gradient(Palette.Red, Palette.Gold, 0.9f)
             .At((i % 6 - 2.5f) * 0.8f + Noise.Between(-0.2f, 0.2f, i, 0), -0.75f, (i / 6 - 1.5f) * 0.9f)
             .Cone(0.3f, Noise.Between(0.4f, 0.85f, i, 1), 5))
-        .Around(2, (edge, _) => edge.Repeat(10, (b, i) => b.Paint(i % 2 == 0 ? Palette.Gold : Palette.Ink, i % 2 == 0 ? 0.7f : 0)
+        .Around(2, (edge, _) => edge.Repeat(10, (b, i) => b
+            .Paint(i % 2 == 0 ? Palette.Gold : Palette.Ink, i % 2 == 0 ? 0.7f : 0)
             .At((i - 4.5f) * Across / 10, -0.3f, RoadGap.Length / 2 + 0.18f).Block(Across / 10, 0.34f, 0.4f)))
         .Build();
 
