@@ -4,4 +4,6 @@ set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source scripts/setup.sh
 
-exec_with_display dotnet run --configuration Release --project bench/Ombrasel.Bench
+build_game
+publish bench/Ombrasel.Bench artifacts/bench
+exec_with_display artifacts/bench/Ombrasel.Bench "$GAME"

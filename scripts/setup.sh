@@ -1,7 +1,10 @@
-# Sourced by the scripts one folder up: installs what a Debian machine lacks, and does nothing when nothing is missing.
+# Sourced by the scripts one folder up: installs what a Debian machine lacks, and builds what has changed.
 # shellcheck shell=bash
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+GAME=$ROOT/artifacts/game/ombrasel
 
 # OpenGL with its software fallback, and the X libraries that SDL loads.
 WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
@@ -41,4 +44,24 @@ exec_with_display() {
     fi
     install_missing "${WINDOW_PACKAGES[@]}"
     exec "$@"
+}
+
+# Compiles a project ahead of time into a folder, which spares it most of its warming up. Silent unless it fails.
+publish() {
+    local report
+    if ! report=$(dotnet publish "$1" --output "$2" --verbosity quiet 2>&1); then
+        echo "$report" >&2
+        exit 1
+    fi
+}
+
+# Even a build with nothing to do takes seconds, so look for a change first. A folder's time shows a deleted file.
+build_game() {
+    local stamp=${GAME%/*}/.built
+    if [ ! -e "$stamp" ] ||
+        [ -n "$(find "$ROOT/src" "$ROOT"/*.props \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit)" ]; then
+        echo "Building the game" >&2
+        publish "$ROOT/src/Ombrasel.Desktop" "${GAME%/*}"
+        touch "$stamp"
+    fi
 }

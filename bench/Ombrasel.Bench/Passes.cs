@@ -23,7 +23,7 @@ internal sealed class Passes : IDisposable
     public List<string> Errors { get; } = [];
 
     /// <summary>The seconds from starting the game's process until it has drawn the first intro.</summary>
-    public Samples Launch() => new(Enumerable.Range(0, Launches).Select(_ => LaunchOnce()));
+    public Samples Launch(string executable) => new(Enumerable.Range(0, Launches).Select(_ => LaunchOnce(executable)));
 
     public WindowResults InWindow()
     {
@@ -81,11 +81,11 @@ internal sealed class Passes : IDisposable
     }
 
     // The log is written out after each frame is drawn.
-    private double LaunchOnce()
+    private double LaunchOnce(string executable)
     {
         var save = NewSave();
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "ombrasel.dll"), "--data-dir", save]);
+        using var game = Process.Start(executable, ["--data-dir", save]);
         try
         {
             while (!ShowsIntro(Path.Combine(save, "game.log")))

@@ -1,9 +1,14 @@
 using Ombrasel.Bench;
 
+if (args is not [var game])
+{
+    Console.Error.WriteLine("Give the path of the published game, or run ./bench.sh, which does.");
+    return 2;
+}
 using var passes = new Passes();
 
 Console.Error.WriteLine("Launching the game");
-var launch = passes.Launch();
+var launch = passes.Launch(game);
 
 // The window comes before any other play, so that it meets everything for the first time, as a player does.
 Console.Error.WriteLine("Playing in a window, which takes some minutes");
