@@ -13,13 +13,13 @@ public sealed class MeshPicture
     private static readonly Vector4 Shadow = new(0.52f, 0.47f, 0.66f, 1), Rim = new(0.2f, 0.3f, 0.42f, 0);
 
     private readonly int size;
-    private readonly Vector4[] colors;
+    private readonly Rgba[] colors;
     private readonly float[] depths;
 
     private MeshPicture(int size)
     {
         this.size = size;
-        colors = new Vector4[size * size];
+        colors = new Rgba[size * size];
         depths = new float[size * size];
         Array.Fill(depths, float.MaxValue);
     }
@@ -77,17 +77,20 @@ public sealed class MeshPicture
         }
     }
 
-    private static Vector4 Light(Vector4 color, Vector3 normal, float glow)
+    private static Color Light(Vector4 color, Vector3 normal, float glow)
     {
         var lit = color * Vector4.Lerp(Shadow, new Vector4(1.1f), float.Clamp01(Vector3.Dot(normal, ToLight) * 0.85f + 0.25f));
         var edge = float.Clamp01(normal.X) * (1 + normal.Z);
-        return Vector4.Lerp(lit + Rim * edge * edge, color, glow) with { W = 1 };
+        return Color.FromVector(Vector4.Lerp(lit + Rim * edge * edge, color, glow)).WithAlpha(1);
     }
 
     /// <summary>Inks the clear samples near drawn ones, whose distances two sweeps over the picture find.</summary>
     private void DrawOutline(float width)
     {
-        var distances = Array.ConvertAll(colors, color => color.W > 0 ? 0 : float.MaxValue);
+        // The depths have served, and a poster's take megabytes.
+        var distances = depths;
+        for (var i = 0; i < distances.Length; i++)
+            distances[i] = colors[i].A > 0 ? 0 : float.MaxValue;
         foreach (var step in (ReadOnlySpan<int>)[1, -1])
         {
             var start = step > 0 ? 1 : size - 2;
@@ -105,7 +108,7 @@ public sealed class MeshPicture
         for (var i = 0; i < colors.Length; i++)
         {
             if (distances[i] > 0 && distances[i] <= width)
-                colors[i] = Palette.Ink.ToVector();
+                colors[i] = Palette.Ink;
         }
     }
 
@@ -117,7 +120,7 @@ public sealed class MeshPicture
             {
                 var sum = Vector4.Zero;
                 for (var i = 0; i < Fineness * Fineness; i++)
-                    sum += colors[(y * Fineness + i / Fineness) * size + x * Fineness + i % Fineness];
+                    sum += ((Color)colors[(y * Fineness + i / Fineness) * size + x * Fineness + i % Fineness]).ToVector();
                 texture[x, y] = (sum.W > 0 ? Color.FromVector(sum / sum.W) : Palette.Ink)
                     .WithAlpha(sum.W / (Fineness * Fineness));
             }

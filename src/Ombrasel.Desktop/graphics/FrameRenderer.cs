@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiPass ui;
     private readonly RenderTarget screenPicture, texturePicture;
     private readonly List<Camera> cameras = [];
+    private readonly Queue<Action> rehearsals;
 
     public FrameRenderer(GL gl)
     {
@@ -30,10 +31,15 @@ internal sealed class FrameRenderer : IDisposable
         ui = new UiPass(gl, textures);
         screenPicture = new RenderTarget(gl, withDepth: true);
         texturePicture = new RenderTarget(gl, withDepth: true);
+        rehearsals = new Queue<Action>(Rehearsals());
     }
 
     public void Draw()
     {
+        // What the launch left undone is better done behind the menu than in the middle of a solo.
+        if (rehearsals.TryDequeue(out var rehearse))
+            rehearse();
+
         SortCameras();
         DrawTextureCameras();
         DrawScreenCameras();
@@ -43,40 +49,12 @@ internal sealed class FrameRenderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>
-    /// Draws a speck in each usual way, most needed first, because a driver finishes compiling a shader only when it
-    /// is drawn with. It touches nothing of the running engine, so it may run on another thread.
-    /// </summary>
+    /// <summary>Compiles shaders until stopped. It touches nothing of the running engine, so it may run on another thread.</summary>
     public void Rehearse(CancellationToken stop)
     {
-        const SurfaceFeatures Plain = SurfaceFeatures.Plain, Textured = SurfaceFeatures.Textured;
-        const SurfaceFeatures Skinned = SurfaceFeatures.Skinned, Lamps = SurfaceFeatures.Lamps;
-        var (picture, letters) = (new Texture("Speck", 4, 4), new Texture("Speck", 4, 4) { Mipmapped = false });
         screenPicture.Resize(270, 480);
-        Action[] steps =
-        [
-            () => post.Rehearse(screenPicture, withFocus: false),
-            Surface(Plain), Surface(Skinned | Textured), Surface(Textured, Blend.Alpha), Surface(Plain, Blend.Alpha),
-            Ui(UiShading.Text, letters), Ui(UiShading.Rounded, picture),
-            Ui(UiShading.Picture, picture), Ui(UiShading.Plain, picture),
-            Surface(Textured), Surface(Skinned), Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, letters),
-            Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
-            () => post.Rehearse(screenPicture, withFocus: true),
-        ];
-        foreach (var step in steps.TakeWhile(_ => !stop.IsCancellationRequested))
-            step();
-
-        Action Surface(SurfaceFeatures features, Blend blend = Blend.Opaque, Texture? speck = null) => () =>
-        {
-            screenPicture.Begin();
-            world.Rehearse(features, blend, speck ?? picture);
-        };
-
-        Action Ui(UiShading shading, Texture speck) => () =>
-        {
-            gl.DrawInto(0, 1, 1);
-            ui.Rehearse(shading, speck);
-        };
+        while (!stop.IsCancellationRequested && rehearsals.TryDequeue(out var rehearse))
+            rehearse();
     }
 
     public unsafe void ReadPixels(Texture texture)
@@ -91,6 +69,39 @@ internal sealed class FrameRenderer : IDisposable
     {
         foreach (var part in new IDisposable[] { meshes, textures, triangle, world, post, ui, screenPicture, texturePicture })
             part.Dispose();
+    }
+
+    /// <summary>
+    /// Draws a speck in each usual way, most needed first, because a driver finishes compiling a shader only when it
+    /// is drawn with.
+    /// </summary>
+    private Action[] Rehearsals()
+    {
+        const SurfaceFeatures Plain = SurfaceFeatures.Plain, Textured = SurfaceFeatures.Textured;
+        const SurfaceFeatures Skinned = SurfaceFeatures.Skinned, Lamps = SurfaceFeatures.Lamps;
+        var (picture, letters) = (new Texture("Speck", 4, 4), new Texture("Speck", 4, 4) { Mipmapped = false });
+        return
+        [
+            () => post.Rehearse(screenPicture, withFocus: false),
+            Surface(Plain), Surface(Skinned | Textured), Surface(Textured, Blend.Alpha), Surface(Plain, Blend.Alpha),
+            Ui(UiShading.Text, letters), Ui(UiShading.Rounded, picture),
+            Ui(UiShading.Picture, picture), Ui(UiShading.Plain, picture),
+            Surface(Textured), Surface(Skinned), Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, letters),
+            Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
+            () => post.Rehearse(screenPicture, withFocus: true),
+        ];
+
+        Action Surface(SurfaceFeatures features, Blend blend = Blend.Opaque, Texture? speck = null) => () =>
+        {
+            screenPicture.Begin();
+            world.Rehearse(features, blend, speck ?? picture);
+        };
+
+        Action Ui(UiShading shading, Texture speck) => () =>
+        {
+            gl.DrawInto(0, 1, 1);
+            ui.Rehearse(shading, speck);
+        };
     }
 
     /// <summary>By depth; cameras of one depth keep their order.</summary>

@@ -42,7 +42,7 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
     {
         var material = new Material("Speck", Shading.Lit, blend).Set(Material.BaseMap, speck);
         var scene = default(SceneUniforms);
-        batches.Build(list, scene);
+        batches.Build(new DrawList(), scene);
         batches.All.Add(new Batch(new Mesh(new Vertex[3], [0, 1, 2]), material, features, false, 0, 1));
         Upload(scene);
         DrawBatches(sky: null);

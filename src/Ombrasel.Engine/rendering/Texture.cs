@@ -3,7 +3,9 @@ namespace Ombrasel.Engine;
 /// <summary>A picture whose rows run from the bottom up.</summary>
 public class Texture(string name, int width, int height, Action<Texture>? paint = null) : IAsset
 {
-    private Rgba[]? pixels;
+    private readonly Lock painting = new();
+    private volatile Rgba[]? painted;
+    private Rgba[]? unfinished;
 
     public string Name => name;
     public int Width => width;
@@ -18,25 +20,17 @@ public class Texture(string name, int width, int height, Action<Texture>? paint 
     /// <summary>Raised by <see cref="Apply"/>, so that the renderer knows to upload the pixels again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Painted on first use, so a picture that is never shown costs nothing.</summary>
-    public Rgba[] Pixels
-    {
-        get
-        {
-            if (pixels is null)
-            {
-                pixels = new Rgba[width * height];
-                paint?.Invoke(this);
-            }
-            return pixels;
-        }
-    }
+    /// <summary>Painted on first use, by whichever thread asks, so a picture that is never shown costs nothing.</summary>
+    public Rgba[] Pixels => painted ?? Paint();
 
     public Rgba this[int x, int y]
     {
         get => Pixels[y * width + x];
         set => Pixels[y * width + x] = value;
     }
+
+    /// <summary>Paints them one by one on a worker. One that fails there fails again, for all to see, when it is used.</summary>
+    public static void PaintInBackground(Texture[] textures) => Task.Run(() => Array.ForEach(textures, texture => texture.Paint()));
 
     public void Apply() => Version++;
 
@@ -52,6 +46,26 @@ public class Texture(string name, int width, int height, Action<Texture>? paint 
     }
 
     public override string ToString() => name;
+
+    private Rgba[] Paint()
+    {
+        lock (painting)
+        {
+            // Only the painter itself can get here while the picture is unfinished.
+            if ((painted ?? unfinished) is { } pixels)
+                return pixels;
+            try
+            {
+                unfinished = new Rgba[width * height];
+                paint?.Invoke(this);
+                return painted = unfinished;
+            }
+            finally
+            {
+                unfinished = null;
+            }
+        }
+    }
 
     private Rgba Texel(int x, int y) => Repeats
         ? this[(x % width + width) % width, (y % height + height) % height]

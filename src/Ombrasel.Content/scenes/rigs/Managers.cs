@@ -7,9 +7,10 @@ public static class Managers
 {
     extension(Scene scene)
     {
-        /// <summary>What every scene holds. Each of these outlives the scene, and gives way to an earlier copy.</summary>
+        /// <summary>What every scene holds. The managers outlive the scene, and give way to an earlier copy.</summary>
         public void AddCore()
         {
+            scene.Add("Housekeeping").Add<Housekeeping>();
             scene.Add("Logger").Add<CoreMGR>();
             scene.Add("Level logic").Add<GameLogicManager>();
             scene.Add("Saved progress").Add(new PlayerPrefsManager
