@@ -60,11 +60,10 @@ public sealed class ObjectiveScreen
         atmosphere.Volume.Profile = new PostProfile(
             new Bloom(), new Vignette { Intensity = 0.5f }, new DepthOfField { FocusDistance = 9, FocalLength = 40 });
 
-        foreach (var slot in Tutorial.transformSlots)
-            slot.LocalScale = new Vector3(SlotScale);
-        foreach (var (text, build) in Objectives)
+        foreach (var (slot, (text, build)) in Tutorial.transformSlots.Zip(Objectives))
         {
-            var shown = new SceneObject(text);
+            slot.LocalScale = new Vector3(SlotScale);
+            var shown = new SceneObject(text) { Transform = { Rotation = slot.Rotation } };
             build(shown.AddChild("Model").Turned(yaw: 180));
             Tutorial.AddObjectiveGameobject(World.Add(shown), new GameObjectInfo { description = text });
         }
