@@ -7,7 +7,8 @@ namespace Ombrasel.Bench;
 /// <param name="frame">Runs one frame of that many seconds.</param>
 internal sealed class MeasuredGame(Action<float> frame)
 {
-    private const float FrameTime = 1 / 60f;
+    public const float FrameTime = 1 / 60f;
+
     private const int FramesPerTap = 10;
     private const int Patience = 300 * 60;
 

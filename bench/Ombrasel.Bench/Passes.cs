@@ -33,6 +33,7 @@ internal sealed class Passes : IDisposable
         using var runtime = Boot();
         using var windowed = new WindowedGame(window, runtime);
         var (frames, drawEvery) = (0, 1);
+        var sound = new float[(int)MathF.Round(MeasuredGame.FrameTime * Mixer.SampleRate) * Mixer.Channels];
         var game = new MeasuredGame(Frame);
 
         game.Open();
@@ -50,6 +51,8 @@ internal sealed class Passes : IDisposable
 
         void Frame(float seconds)
         {
+            // In place of a speaker, so that the sounds are made and held as they are for a player.
+            Mixer.Current.Mix(sound);
             if (frames++ % drawEvery != 0)
             {
                 runtime.Step(seconds);

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Ombrasel.Engine.Texture;
 
@@ -44,20 +44,20 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>
             copy.Target.Dispose();
     }
 
-    private void Upload(Texture texture)
+    private unsafe void Upload(Texture texture)
     {
         var pixels = texture.Pixels;
-        var premultiplied = ArrayPool<Rgba>.Shared.Rent(pixels.Length);
+        var premultiplied = (Rgba*)NativeMemory.Alloc((nuint)pixels.Length, (nuint)sizeof(Rgba));
         for (var i = 0; i < pixels.Length; i++)
         {
             var (r, g, b, a) = pixels[i];
             premultiplied[i] = new Rgba((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
         }
-        gl.TexImage2D<Rgba>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, premultiplied);
         if (texture.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
-        ArrayPool<Rgba>.Shared.Return(premultiplied);
+        NativeMemory.Free(premultiplied);
     }
 
     internal record struct Copy(uint Handle, RenderTarget? Target, int Version);

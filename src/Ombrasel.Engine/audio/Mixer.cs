@@ -18,9 +18,11 @@ public sealed class Mixer
 
     public static Mixer Current => Runtime.Shared<Mixer>();
 
+    /// <summary>Whether anything has taken the mix yet.</summary>
+    public bool IsHeard { get; private set; }
+
     internal float Volume { get; set; } = 1;
     internal bool EffectsEnabled { get; set; } = true;
-    internal bool IsHeard { get; private set; }
 
     /// <summary>Fills the buffer with the next interleaved samples, all within -1 to 1. Any thread may call it.</summary>
     public void Mix(Span<float> stereo)

@@ -29,9 +29,6 @@ public class Texture(string name, int width, int height, Action<Texture>? paint 
         set => Pixels[y * width + x] = value;
     }
 
-    /// <summary>Paints them one by one on a worker. One that fails there fails again, for all to see, when it is used.</summary>
-    public static void PaintInBackground(Texture[] textures) => Task.Run(() => Array.ForEach(textures, texture => texture.Paint()));
-
     public void Apply() => Version++;
 
     /// <summary>The colour at a point from 0 to 1, blended from the four nearest texels.</summary>

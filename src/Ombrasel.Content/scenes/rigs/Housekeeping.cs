@@ -1,36 +1,57 @@
 namespace Ombrasel.Content;
 
 /// <summary>
-/// Does early, and beside the frames, the work that would otherwise make one of them stall: painting pictures and
+/// Does early, and beside the frames, the work that would otherwise stall one of them: making pictures and sounds, and
 /// collecting garbage. Without a window nobody sees a stall, and it does nothing.
 /// </summary>
 internal sealed class Housekeeping : Component
 {
     private static bool HasWindow => Screen.PixelReader is not null;
 
-    protected override void OnEnable() => GameInstanceManager.OnLevelIntroEvent += CollectGarbage;
+    private static bool IsAtMenu => GameInstanceManager.Instance?.GetCurrentState() is null or GameState.IntroLevel;
 
-    protected override void OnDisable() => GameInstanceManager.OnLevelIntroEvent -= CollectGarbage;
+    protected override void OnEnable() => GameInstanceManager.OnLevelIntroEvent += CollectLastLevel;
+
+    protected override void OnDisable() => GameInstanceManager.OnLevelIntroEvent -= CollectLastLevel;
 
     protected override void OnFirstFrame()
     {
         if (HasWindow)
-            Texture.PaintInBackground([.. PicturesToCome()]);
+            StartRoutine(MakeAhead());
     }
 
-    /// <summary>Those that are needed sooner come first.</summary>
-    private static IEnumerable<Texture> PicturesToCome() =>
+    /// <summary>Whatever fails on a worker fails again, for all to see, when it is used.</summary>
+    private static IEnumerator<Wait> MakeAhead()
+    {
+        var (pictures, clips) = (PicturesToCome(), Mixer.Current.IsHeard ? ClipsToCome() : []);
+        var work = Task.WhenAll(
+            Task.Run(() => pictures.ForEach(picture => _ = picture.Pixels)),
+            Task.Run(() => clips.ForEach(clip => _ = clip.Samples)));
+        while (!work.IsCompleted || !IsAtMenu)
+            yield return Wait.Frame;
+
+        // The making leaves tens of megabytes of gaps, which no gentler collection gives back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private static List<Texture> PicturesToCome() =>
     [
         ParticleSheet.Texture,
-        .. World.FindAll<Image>(includeInactive: true).Select(image => image.Texture).OfType<Texture>(),
+        .. World.FindAll<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<Texture>(),
         .. Tattoos.ForSale.Concat(Tattoos.ForSlots).SelectMany(tattoo => new[] { tattoo.Icon.Texture, tattoo.Texture }),
         .. Guitars.ForSale.Concat(Guitars.FoundInLevels).Select(guitar => guitar.Icon.Texture),
         .. Outfits.All.Select(outfit => outfit.Icon.Texture),
         .. Outfits.All.Select(outfit => outfit.Illustration.Texture),
     ];
 
-    // The last level is garbage now, and a whole run allocates too little to bring on another collection.
-    private static void CollectGarbage()
+    private static List<AudioClip> ClipsToCome() =>
+    [
+        .. typeof(Sounds).GetProperties().Concat(typeof(Music).GetProperties())
+            .Select(property => property.GetValue(null)).OfType<AudioClip>(),
+    ];
+
+    // A whole run allocates too little to bring on another collection.
+    private static void CollectLastLevel()
     {
         if (HasWindow)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);

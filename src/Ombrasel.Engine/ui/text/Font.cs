@@ -22,7 +22,6 @@ public sealed unsafe class Font : IAsset
     private readonly Dictionary<char, Glyph> glyphs = [];
     private readonly stbtt_fontinfo face;
     private readonly float emsPerUnit;
-    private readonly Lazy<Rgba[]> texels;
 
     private Font(string name)
     {
@@ -33,8 +32,7 @@ public sealed unsafe class Font : IAsset
 
         var cells = Characters.Select(Measure).ToArray();
         var height = Pack(cells);
-        texels = new Lazy<Rgba[]>(() => Paint(cells, height));
-        Atlas = new Texture(name, AtlasWidth, height, atlas => texels.Value.CopyTo(atlas.Pixels)) { Mipmapped = false };
+        Atlas = new Texture(name, AtlasWidth, height, atlas => Paint(cells, atlas.Pixels)) { Mipmapped = false };
     }
 
     public static Font Black => LazyBlack.Value;
@@ -55,7 +53,7 @@ public sealed unsafe class Font : IAsset
         Enumerable.Range(' ', 95).Concat(Enumerable.Range('¡', 95)).Select(code => (char)code).Concat("–—‘’“”•…€−");
 
     /// <summary>Paints the atlases on other threads, so that the first picture need not.</summary>
-    public static void PrepareInBackground() => Task.Run(() => (Black.texels.Value, Bold.texels.Value));
+    public static void PrepareInBackground() => Task.Run(() => (Black.Atlas.Pixels, Bold.Atlas.Pixels));
 
     public override string ToString() => Name;
 
@@ -101,12 +99,8 @@ public sealed unsafe class Font : IAsset
             new Vector2(left - Margin, -bottom - Margin), right - left + 2 * Margin, bottom - top + 2 * Margin);
     }
 
-    private Rgba[] Paint(Cell[] cells, int height)
-    {
-        var pixels = new Rgba[AtlasWidth * height];
+    private void Paint(Cell[] cells, Rgba[] pixels) =>
         Parallel.ForEach(cells, cell => Trace(cell).Paint(pixels.AsSpan(cell.Y * AtlasWidth + cell.X), AtlasWidth));
-        return pixels;
-    }
 
     private DistanceField Trace(Cell cell)
     {
