@@ -79,16 +79,20 @@ internal sealed class FrameRenderer : IDisposable
     {
         const SurfaceFeatures Plain = SurfaceFeatures.Plain, Textured = SurfaceFeatures.Textured;
         const SurfaceFeatures Skinned = SurfaceFeatures.Skinned, Lamps = SurfaceFeatures.Lamps;
-        var (picture, letters) = (new Texture("Speck", 4, 4), new Texture("Speck", 4, 4) { Mipmapped = false });
+
+        // A software driver compiles anew for each side of a texture that is, or is not, a power of two.
+        Texture picture = new("Speck", 4, 4), uneven = new("Speck", 12, 12), wide = new("Speck", 16, 12), tall = new("Speck", 12, 16);
+        var letters = new Texture("Speck", 4, 3) { Mipmapped = false };
         return
         [
             () => post.Rehearse(screenPicture, withFocus: false),
             Surface(Plain), Surface(Skinned | Textured), Surface(Textured, Blend.Alpha), Surface(Plain, Blend.Alpha),
             Ui(UiShading.Text, letters), Ui(UiShading.Rounded, picture),
-            Ui(UiShading.Picture, picture), Ui(UiShading.Plain, picture),
+            Ui(UiShading.Picture, picture), Ui(UiShading.Picture, uneven), Ui(UiShading.Plain, picture),
             Surface(Textured), Surface(Skinned), Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, letters),
             Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
             () => post.Rehearse(screenPicture, withFocus: true),
+            Ui(UiShading.Picture, wide), Ui(UiShading.Picture, tall), Surface(Textured, Blend.Alpha, uneven),
         ];
 
         Action Surface(SurfaceFeatures features, Blend blend = Blend.Opaque, Texture? speck = null) => () =>
