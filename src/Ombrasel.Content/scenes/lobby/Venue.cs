@@ -13,7 +13,7 @@ public sealed record Venue(
     public static Venue OnStage(Scene scene, string theme, bool withCrowd)
     {
         var stage = StageRig.AddTo(scene);
-        stage.Fireworks.SetActive(false);
+        stage.MoveTo(Vector3.Zero, Quaternion.Identity);
         stage.Crowd.SetActive(withCrowd);
         var venue = AddTo(scene, stage.Root, theme, stage.GuitarStand);
 
