@@ -82,14 +82,14 @@ internal sealed class FrameRenderer : IDisposable
 
         // A software driver compiles anew for each side of a texture that is, or is not, a power of two.
         Texture picture = new("Speck", 4, 4), uneven = new("Speck", 12, 12), wide = new("Speck", 16, 12), tall = new("Speck", 12, 16);
-        var letters = new Texture("Speck", 4, 3) { Mipmapped = false };
         return
         [
             () => post.Rehearse(screenPicture, withFocus: false),
             Surface(Plain), Surface(Skinned | Textured), Surface(Textured, Blend.Alpha), Surface(Plain, Blend.Alpha),
-            Ui(UiShading.Text, letters), Ui(UiShading.Rounded, picture),
+            Ui(UiShading.Rounded, picture), Letters(() => Font.Black), Letters(() => Font.Bold),
             Ui(UiShading.Picture, picture), Ui(UiShading.Picture, uneven), Ui(UiShading.Plain, picture),
-            Surface(Textured), Surface(Skinned), Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, letters),
+            Surface(Textured), Surface(Skinned),
+            Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, new("Speck", 4, 3) { Mipmapped = false }),
             Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
             () => post.Rehearse(screenPicture, withFocus: true),
             Ui(UiShading.Picture, wide), Ui(UiShading.Picture, tall), Surface(Textured, Blend.Alpha, uneven),
@@ -100,6 +100,9 @@ internal sealed class FrameRenderer : IDisposable
             screenPicture.Begin();
             world.Rehearse(features, blend, speck ?? picture);
         };
+
+        // With the real atlas, which is large enough to be worth uploading early.
+        Action Letters(Func<Font> font) => () => Ui(UiShading.Text, font().Atlas)();
 
         Action Ui(UiShading shading, Texture speck) => () =>
         {

@@ -3,16 +3,15 @@ using System.Runtime.InteropServices;
 namespace Ombrasel.Desktop;
 
 /// <summary>The graphics card's copies of assets: made on first use, and freed when they have gone unused for a while.</summary>
-internal abstract class GpuCache<TAsset, TCopy> : IDisposable where TAsset : class where TCopy : struct
+internal abstract class GpuCache<TAsset, TCopy>(int framesPerSweep = 600) : IDisposable
+    where TAsset : class where TCopy : struct
 {
-    private const int FramesPerSweep = 600;
-
     private readonly Dictionary<TAsset, (TCopy Copy, bool Used)> copies = new(512);
     private int frames;
 
     public void EndFrame()
     {
-        if (++frames % FramesPerSweep != 0)
+        if (++frames % framesPerSweep != 0)
             return;
         foreach (var (asset, (copy, used)) in copies)
         {

@@ -9,8 +9,11 @@ namespace Ombrasel.Desktop;
 /// The textures on the graphics card. Their colours are premultiplied by alpha there, so that filtering leaves no
 /// dark fringes and painted pictures blend just as those that cameras draw.
 /// </summary>
-internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>
+internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>(FramesKept)
 {
+    /// <summary>Longer than a level, whose screens come round again and are slow to upload.</summary>
+    private const int FramesKept = 7200;
+
     /// <summary>Binds it to the active texture unit, with its latest pixels.</summary>
     public void Bind(Texture texture)
     {
@@ -55,11 +58,35 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>
             var (r, g, b, a) = pixels[i];
             premultiplied[i] = new Rgba((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
         }
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, premultiplied);
-        if (texture.Mipmapped)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+        var (width, height) = (texture.Width, texture.Height);
+        for (var level = 0; ; level++)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, premultiplied);
+            if (!texture.Mipmapped || width * height == 1)
+                break;
+            (width, height) = Halve((byte*)premultiplied, width, height);
+        }
         NativeMemory.Free(premultiplied);
+    }
+
+    /// <summary>In place. A software driver would compile shaders for this, which stalls a frame for 50 ms or more.</summary>
+    private static unsafe (int Width, int Height) Halve(byte* channels, int width, int height)
+    {
+        var (across, up) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var (right, above) = (width > 1 ? 4 : 0, height > 1 ? width * 4 : 0);
+        var to = channels;
+        for (var y = 0; y < up; y++)
+        {
+            for (var x = 0; x < across; x++)
+            {
+                // Spread evenly, so that a side of odd length is not cropped at one end.
+                var from = channels + ((y * height + up / 2) / up * width + (x * width + across / 2) / across) * 4;
+                for (var end = from + 4; from < end; from++)
+                    *to++ = (byte)((from[0] + from[right] + from[above] + from[above + right] + 2) / 4);
+            }
+        }
+        return (across, up);
     }
 
     internal record struct Copy(uint Handle, RenderTarget? Target, int Version);
