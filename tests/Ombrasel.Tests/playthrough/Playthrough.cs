@@ -74,9 +74,23 @@ public sealed class Playthrough : Sandbox
         Tap("CloseAdvert");
     }
 
+    /// <summary>Waits for whatever tools of the workshop are at work, which takes real time.</summary>
+    public void AwaitTools() => RunInRealTimeUntil(() => World.FindAll<Label>().All(label => label.Text != ToolCard.Working));
+
     public bool IsShown(string name) => Canvas.FindShown(name) is not null;
 
     public string VisibleText(string name) => Shown(name).SceneObject.FindInTree<Label>()!.Text;
+
+    /// <summary>Everything on the screen that a press on its middle would reach.</summary>
+    public static List<Target> Targets() =>
+    [
+        .. from rect in World.FindAll<UiRect>()
+           where rect.SceneObject.Components.Any(component => component is IPointerHandler) && rect.IsShown
+           where rect.Find<Control>() is not { Interactable: false }
+           let pixel = rect.ScreenBounds.Center
+           where pixel == Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) && Pointers.HandlerAt(pixel) == rect.SceneObject
+           select new Target(rect.Name, pixel),
+    ];
 
     private static UiRect Shown(string name) => Canvas.FindShown(name) ?? throw new InvalidOperationException($"\"{name}\" is not on the screen.");
 
@@ -89,4 +103,6 @@ public sealed class Playthrough : Sandbox
             File.Copy(file, copy);
         }
     }
+
+    public sealed record Target(string Name, Vector2 Pixel);
 }

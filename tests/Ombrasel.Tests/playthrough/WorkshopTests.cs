@@ -16,7 +16,7 @@ public sealed class WorkshopTests
         foreach (var trigger in triggers.Concat(triggers))
         {
             game.Tap(trigger.Name);
-            Settle(game);
+            game.AwaitTools();
         }
         game.Run(3);
 
@@ -66,12 +66,9 @@ public sealed class WorkshopTests
             return options with { Setting = setting };
         });
         game.Open("AuthoringScene");
-        Settle(game);
+        game.AwaitTools();
         return game;
     }
-
-    private static void Settle(Playthrough game) =>
-        game.RunInRealTimeUntil(() => World.FindAll<Label>().All(label => label.Text != ToolCard.Working));
 
     private static string Status(string tool) => Canvas.FindShown(tool)!.Transform.FindChild("Status")!.SceneObject.Get<Label>().Text;
 }
