@@ -35,6 +35,7 @@ internal sealed class LogFile : IDisposable
     private readonly Action<LogLevel, string>? listener;
     private StreamWriter? writer;
     private bool unflushed;
+    private bool hasReportedUnwritable;
 
     public LogFile(RuntimeOptions options)
     {
@@ -69,6 +70,15 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>A full disk or a locked folder fails every write to the data folder, and one line says it all.</summary>
+    public void ReportUnwritable(Exception exception)
+    {
+        if (hasReportedUnwritable)
+            return;
+        hasReportedUnwritable = true;
+        Write(LogLevel.Error, $"Cannot write to the data folder, so progress may not be saved: {exception.Message}");
+    }
+
     public void Flush()
     {
         if (!unflushed)
@@ -93,6 +103,6 @@ internal sealed class LogFile : IDisposable
     private void GiveUp(Exception exception)
     {
         writer = null;
-        listener?.Invoke(LogLevel.Warn, $"The log file cannot be written: {exception.Message}");
+        ReportUnwritable(exception);
     }
 }

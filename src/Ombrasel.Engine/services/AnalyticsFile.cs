@@ -11,7 +11,6 @@ internal sealed class AnalyticsFile
     private const int LargestBytes = 512 * 1024;
 
     private readonly string path = Path.Combine(Folders.Persistent, "analytics.jsonl");
-    private bool failureReported;
 
     public static void Append(string service, string name, EventParameters parameters) =>
         Runtime.Shared<AnalyticsFile>().Write(service, name, parameters);
@@ -39,9 +38,7 @@ internal sealed class AnalyticsFile
         }
         catch (Exception exception) when (Files.IsFileError(exception))
         {
-            if (!failureReported)
-                Log.Warn($"Analytics events cannot be written: {exception.Message}");
-            failureReported = true;
+            Runtime.Current.LogFile.ReportUnwritable(exception);
         }
     }
 }

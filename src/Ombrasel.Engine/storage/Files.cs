@@ -20,7 +20,8 @@ public static class Files
     }
 
     /// <summary>Replaces the file, creating its folder. A kill at any moment leaves the old text or the new.</summary>
-    public static bool Write(string path, string text)
+    /// <param name="report">Hears a failure in place of the log.</param>
+    public static bool Write(string path, string text, Action<Exception>? report = null)
     {
         try
         {
@@ -36,7 +37,10 @@ public static class Files
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Error($"Cannot write {path}: {exception.Message}");
+            if (report is null)
+                Log.Error($"Cannot write {path}: {exception.Message}");
+            else
+                report(exception);
             return false;
         }
     }

@@ -5,7 +5,7 @@ namespace Ombrasel.Engine;
 
 /// <summary>
 /// Small values kept between launches, in <c>preferences.json</c>. A value of another type than the one asked for
-/// reads as absent. Changes reach the disk on <see cref="Flush"/> and at shutdown.
+/// reads as absent, with a warning. Changes reach the disk on <see cref="Flush"/> and at shutdown.
 /// </summary>
 public static class Preferences
 {
@@ -19,7 +19,9 @@ public static class Preferences
     public static int? GetInt(string key) => TryGet(key, out int number) ? number : null;
 
     public static float? GetFloat(string key) =>
-        TryGet(key, out float number) && float.IsFinite(number) ? number : GetInt(key);
+        Current.Values[key] is JsonValue stored && stored.TryGetValue(out float number) && float.IsFinite(number)
+            ? number
+            : GetInt(key);
 
     public static string? GetString(string key) => TryGet(key, out string? text) ? text : null;
 
@@ -52,7 +54,13 @@ public static class Preferences
     private static bool TryGet<T>(string key, out T? value)
     {
         value = default;
-        return Current.Values[key] is JsonValue stored && stored.TryGetValue(out value);
+        if (!Current.Values.TryGetPropertyValue(key, out var stored))
+            return false;
+        if (stored is JsonValue plain && plain.TryGetValue(out value))
+            return true;
+        if (Current.Unusable.Add(key))
+            Log.Warn($"\"{key}\" in preferences.json has the wrong type and is passed over: {Json.Write(stored)}");
+        return false;
     }
 
     private sealed class Store : IDisposable
@@ -63,6 +71,7 @@ public static class Preferences
         public Store() => Values = File.Exists(path) ? Load() : [];
 
         public JsonObject Values { get; }
+        public HashSet<string> Unusable { get; } = [];
         public bool Unsaved { get; set; }
         public int Flushes { get; set; }
 
@@ -75,7 +84,7 @@ public static class Preferences
         public void Save()
         {
             if (Unsaved && mayOverwrite)
-                Unsaved = !Files.Write(path, Json.Write(Values, indented: true));
+                Unsaved = !Files.Write(path, Json.Write(Values, indented: true), Runtime.Current.LogFile.ReportUnwritable);
         }
 
         public void Dispose() => Save();

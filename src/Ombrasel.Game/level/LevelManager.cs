@@ -84,7 +84,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         if (levelPuzzlePiecesList.Count == 0)
         {
-            Log.Error("The level list levelData.json holds no level.");
+            Log.Error($"The level list {Find<LevelDataManager>()?.levelListName}.json holds no level.");
             return;
         }
         var entry = levelPuzzlePiecesList[levelIdx % levelPuzzlePiecesList.Count];

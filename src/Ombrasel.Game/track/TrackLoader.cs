@@ -48,13 +48,16 @@ public sealed partial class TrackLoader : Component
     public void LoadTrack(LevelConfigInfo levelConfigInfo)
     {
         CoreMGR.LogAssets(" --------------------------- levelConfigInfo _trackID " + levelConfigInfo.map_file);
-        newTrack.KeyPoints.Clear();
-        newTrack.KeyPointsCam.Clear();
-        newTrack.KeyPointsCamInGame.Clear();
-        rootTracksInstances.DestroyChildren();
-        rootTracksDebugInstances.DestroyChildren();
+        Clear();
         LoadObjectsFromJSON(levelConfigInfo.map_file);
         onTrackLoaded?.Invoke(levelConfigInfo);
+    }
+
+    /// <summary>Replaces what was loaded with a track that no file holds.</summary>
+    public void Replace(Wrapper track)
+    {
+        Clear();
+        Build(track, text: "");
     }
 
     public void LoadObjectsFromJSON(string jsonFileName)
@@ -117,6 +120,15 @@ public sealed partial class TrackLoader : Component
                 Outlined = false,
                 FacesCamera = true,
             });
+    }
+
+    private void Clear()
+    {
+        newTrack.KeyPoints.Clear();
+        newTrack.KeyPointsCam.Clear();
+        newTrack.KeyPointsCamInGame.Clear();
+        rootTracksInstances.DestroyChildren();
+        rootTracksDebugInstances.DestroyChildren();
     }
 
     private void Build(Wrapper file, string text)

@@ -1,36 +1,119 @@
+using System.Text.Json.Nodes;
+
 namespace Ombrasel.Tests;
 
 public sealed class DamagedDataTests
 {
-    public static TheoryData<string> FileNames =>
-    [
-        "levelData", "level-000-000", "ombrasel_objects", "_GET_level", "_POST_level", "level-table_POST_level",
-        "AdSettings", "LowEndGPUs",
-    ];
+    private const string Workshop = "AuthoringScene";
 
     [Theory]
-    [MemberData(nameof(FileNames))]
-    public void A_damaged_data_file_is_named_and_the_game_goes_on(string name)
+    [InlineData("levelData.json")]
+    [InlineData("level-000-000.json")]
+    [InlineData("ombrasel_objects.json")]
+    [InlineData("_GET_level.json")]
+    [InlineData("_POST_level.json")]
+    [InlineData("level-table_GET_level.json")]
+    [InlineData("level-table_POST_level.json")]
+    [InlineData("AdSettings.json")]
+    [InlineData("LowEndGPUs.json")]
+    [InlineData("freeRunData.json", FreeRunScene.Name)]
+    [InlineData("free-run-1.json", FreeRunScene.Name)]
+    [InlineData("entries.json", LobbyScene.Name)]
+    [InlineData("concert.json", EventsScene.Name)]
+    [InlineData("ui1.json", EventsScene.Name)]
+    [InlineData("Authoring/database.json", Workshop)]
+    [InlineData("Authoring/levels.json", Workshop)]
+    [InlineData("Authoring/track.json", Workshop)]
+    [InlineData("Authoring/layout.png", Workshop)]
+    [InlineData("Authoring/map.tga", Workshop)]
+    public void A_damaged_data_file_is_named_and_the_game_goes_on(string file, string scene = GameContent.FirstScene)
     {
         using var game = Playthrough.Boot();
-        var path = Path.Combine(Folders.ReadOnly, name + ".json");
-        var text = File.ReadAllText(path);
+        var (path, name) = (Path.Combine(Folders.ReadOnly, file), Path.GetFileNameWithoutExtension(file));
+        var bytes = File.ReadAllBytes(path);
 
-        foreach (var damaged in new[] { null, "", text[..(text.Length / 2)], "[null]", "7" })
+        foreach (var damaged in new[] { null, [], bytes[..(bytes.Length / 2)], [.. "[null]"u8], [.. "7"u8] })
         {
             if (damaged is null)
                 File.Delete(path);
             else
-                File.WriteAllText(path, damaged);
+                File.WriteAllBytes(path, damaged);
+            game.Reboot();
             game.Warnings.Clear();
 
-            game.Relaunch();
-            game.Flow.OnClickEndStartCinematic();
-            game.Run(0.5f);
+            game.Open(scene);
+            game.AwaitTools();
+            new OrdinaryPlayer(game).GetIntoNewRun();
 
             List<string> complaints = [.. game.TakeErrors(), .. game.Warnings];
             Assert.Contains(complaints, line => line.Contains(name));
             Assert.DoesNotContain(complaints, line => line.Contains("Exception"));
         }
+    }
+
+    [Theory]
+    [InlineData("gameObjects", "")]
+    [InlineData("\"Finish\"", "\"Finnish\"")]
+    [InlineData("\"w15\"\n", "\"w51\"\n")]
+    public void A_level_whose_track_leads_to_no_finish_is_played_on_a_straight_road(string sound, string spoilt)
+    {
+        using var game = Playthrough.Boot();
+        game.WriteResource("level-000-000.json", Resources.Text("level-000-000")!.ReplaceLineEndings("\n").Replace(sound, spoilt));
+        game.OpenGame();
+        Assert.Single(game.Warnings, line => line.Contains("level-000-000"));
+
+        game.StartRun();
+        game.RunUntil(GameState.EndLevel);
+        Assert.True(game.Stats.CollectedCoinsInLevel > 10);
+        new OrdinaryPlayer(game).GetIntoNewRun();
+        Assert.Equal(1, Preferences.GetInt("CurrentLevel"));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[true]")]
+    [InlineData("1e99")]
+    public void Stored_values_of_the_wrong_type_are_named_once_each_and_every_scene_goes_on(string wrong)
+    {
+        using var game = Playthrough.Boot();
+        string[] keys =
+        [
+            "CurrentLevel", "CurrentCurrency", "OwnedOutfits", "OwnedGuitarNames", "OwnedTattooNames",
+            "EquippedGuitar", "EquippedTattoo", "SoundActive", "VibrationActive",
+            UIManager.SoundVolumeKey, UIManager.TouchSensitivityKey,
+        ];
+        var save = new JsonObject(keys.Select(key => KeyValuePair.Create(key, JsonNode.Parse(wrong))));
+
+        foreach (var scene in GameContent.Scenes.Keys)
+        {
+            game.Runtime.Dispose();
+            File.WriteAllText(Path.Combine(game.Runtime.Options.DataDirectory, "preferences.json"), save.ToJsonString());
+            game.Warnings.Clear();
+            game.Reboot();
+            game.Open(scene);
+            new OrdinaryPlayer(game).GetIntoNewRun();
+
+            Assert.Equal((0, 0), (LevelManager.Required._globalLevel, game.Stats.currentCoins));
+            Assert.Distinct(game.Warnings);
+            if (scene == GameContent.FirstScene)
+                Assert.All(keys, key => Assert.Contains(game.Warnings, line => line.Contains(key)));
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_one_line_however_much_is_played()
+    {
+        using var game = Playthrough.Boot(options =>
+        {
+            var obstacle = Path.Combine(options.DataDirectory, "file");
+            File.WriteAllText(obstacle, "");
+            return options with { DataDirectory = Path.Combine(obstacle, "data") };
+        });
+        game.OpenGame();
+        game.StartRun();
+        new OrdinaryPlayer(game).GetIntoNewRun();
+
+        Assert.Equal(1, LevelManager.Required._globalLevel);
+        Assert.Contains("progress may not be saved", Assert.Single(game.TakeErrors().Concat(game.Warnings)));
     }
 }

@@ -26,6 +26,7 @@ public sealed class TrackRig
             newTrack = Track,
             onTrackLoaded = level =>
             {
+                SpareTrack.StandInIfNeeded(Loader!, level.map_file, PiecesOf(level).Count());
                 Lay(level);
                 var end = Spline.Evaluate(1);
                 stage.MoveTo(end.Position, end.Rotation);
@@ -79,10 +80,12 @@ public sealed class TrackRig
         world.AddScenery(Spline, Themes.Named(level.env_scheme_a));
     }
 
+    private IEnumerable<Template> PiecesOf(LevelConfigInfo level) =>
+        Levels.Get<LevelManager>().levelPuzzlePiecesDictionary.GetValueOrDefault(level.name, []).OfType<Template>();
+
     /// <summary>The road is laid before the pieces, so their gaps are read from their templates.</summary>
     private IEnumerable<(float From, float To)> GapsOf(LevelConfigInfo level) =>
-        from piece in Levels.Get<LevelManager>().levelPuzzlePiecesDictionary.GetValueOrDefault(level.name, [])
-            .OfType<Template>().Index()
+        from piece in PiecesOf(level).Index()
         from gap in piece.Item.Root.FindAllInTree<RoadGap>(includeInactive: true)
         let start = (piece.Index + 1) * Dimensions.PieceLength + gap.Transform.LocalPosition.Z
         select (start, start + RoadGap.Length);

@@ -40,6 +40,12 @@ public static class DataBenches
             });
             list.CallAfter(0, () =>
             {
+                if (levels.Count == 0)
+                {
+                    Log.Error($"The level list {list.levelListName}.json holds no level.");
+                    card.ReportFailure();
+                    return;
+                }
                 card.Report($"{levels.Count} levels, ready to save");
                 Show(board, ["level", "theme", "pieces"],
                     levels.Select(level => new[] { level.LevelName, level.ColorTheme, $"{level.PuzzlePieces.Length}" }));
