@@ -5,4 +5,5 @@ set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source scripts/setup.sh
 
+install_missing xdotool
 exec_with_display dotnet test --configuration Release "$@"

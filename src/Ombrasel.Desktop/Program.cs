@@ -3,13 +3,16 @@ using Ombrasel.Content;
 
 namespace Ombrasel.Desktop;
 
-/// <summary>Exits with 0 after a normal end, 1 when the machine cannot show the game and 2 for a wrong command line.</summary>
+/// <summary>Exits with 0 after a normal end, 1 when the game cannot start and 2 for a wrong command line.</summary>
 internal static class Program
 {
     private static int Main(string[] args) => LaunchOptions.Parse(args, Play);
 
     private static int Play(LaunchOptions launch)
     {
+        if (!DataFolderLock.TryTake(launch.DataDirectory, out var taken))
+            return Fail($"The game is already running on {launch.DataDirectory}. Close it, or choose another --data-dir.");
+        using var dataFolderLock = taken;
         using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -25,8 +28,7 @@ internal static class Program
         }
         catch (DisplayException exception)
         {
-            Console.Error.WriteLine($"ombrasel: {exception.Message}");
-            return 1;
+            return Fail(exception.Message);
         }
 
         void Stop(PosixSignalContext signal)
@@ -35,6 +37,12 @@ internal static class Program
             signal.Cancel = !stop.IsCancellationRequested;
             stop.Cancel();
         }
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"ombrasel: {reason}");
+        return 1;
     }
 
     private static void Echo(LogLevel level, string message)

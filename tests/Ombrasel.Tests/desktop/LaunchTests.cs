@@ -33,18 +33,80 @@ public sealed class LaunchTests : IDisposable
         {
             SpinWait.SpinUntil(() => game.HasExited || new FileInfo(recording.FullName) is { Exists: true, Length: > 0 }, Patience);
             Assert.True(recording.Length > 0);
-            if (OperatingSystem.IsWindows())
-                SpinWait.SpinUntil(game.CloseMainWindow, Patience);
-            else
-                Process.Start("sh", ["-c", $"kill {game.Id}"]).Dispose();
-
-            Assert.True(game.WaitForExit(Patience));
-            Assert.Equal(0, game.ExitCode);
+            Terminate(game);
             Assert.True(File.Exists(Path.Combine(folder, "game.log")));
         }
         finally
         {
             game.Kill();
+        }
+    }
+
+    [PointerFact]
+    public void A_real_pointer_starts_a_run_a_second_copy_is_turned_away_and_a_signal_ends_it_with_the_save_written()
+    {
+        using var game = Start("--size 270x480", ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy"));
+        try
+        {
+            Await(game, "OnEnterIntroLevel");
+            var window = Command("xdotool", $"search --sync --onlyvisible --all --pid {game.Id} --name Ombrasel");
+
+            // The menu takes no gesture in its first moments.
+            Await(game, "OnEnterInGame", meanwhile: () => Command("xdotool",
+                $"mousemove --window {window} 135 240 mousedown 1 mousemove --window {window} 137 240 mouseup 1"));
+            Await(game, "AddInternalScore");
+
+            using var second = Start("");
+            AssertEndsWithOneLine(second, exitCode: 1, "already running");
+
+            Terminate(game);
+            Assert.DoesNotContain("[error]", LogText());
+            Assert.Contains("\"SoundActive\": 1", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private static string Command(string program, string arguments)
+    {
+        using var command = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        if (!command.WaitForExit(Patience))
+            command.Kill();
+        Assert.True(command.WaitForExit(Patience) && command.ExitCode == 0, $"Failed: {program} {arguments}");
+        return command.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private static void Terminate(Process game)
+    {
+        if (OperatingSystem.IsWindows())
+            SpinWait.SpinUntil(game.CloseMainWindow, Patience);
+        else
+            Command("sh", $"-c \"kill {game.Id}\"");
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    private static void AssertEndsWithOneLine(Process game, int exitCode, string hint)
+    {
+        if (!game.WaitForExit(Patience))
+            game.Kill();
+        var line = Assert.Single(game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(hint, line, StringComparison.Ordinal);
+        Assert.Equal(exitCode, game.ExitCode);
+    }
+
+    private string LogText() => Path.Combine(folder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    private void Await(Process game, string logged, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !LogText().Contains(logged, StringComparison.Ordinal); Thread.Sleep(100))
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended before \"{logged}\": {game.StandardError.ReadToEnd()}");
+            Assert.True(waited.Elapsed < Patience, $"The log never said \"{logged}\".");
+            meanwhile?.Invoke();
         }
     }
 
@@ -54,6 +116,7 @@ public sealed class LaunchTests : IDisposable
         var start = new ProcessStartInfo("dotnet", $"\"{executable}\" --data-dir \"{folder}\" {arguments}")
         {
             RedirectStandardError = true,
+            WorkingDirectory = folder,
         };
         foreach (var (name, value) in settings)
             start.Environment[name] = value;
@@ -63,13 +126,7 @@ public sealed class LaunchTests : IDisposable
     private void AssertRefused(Process game, int exitCode, string hint)
     {
         using (game)
-        {
-            if (!game.WaitForExit(Patience))
-                game.Kill();
-            var line = Assert.Single(game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            Assert.Contains(hint, line, StringComparison.Ordinal);
-            Assert.Equal(exitCode, game.ExitCode);
-        }
+            AssertEndsWithOneLine(game, exitCode, hint);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 }

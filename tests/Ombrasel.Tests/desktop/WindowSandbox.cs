@@ -13,7 +13,17 @@ public sealed class WindowFactAttribute : FactAttribute
             Skip = "There is no display; ./test.sh provides one.";
     }
 
-    private static bool HasSetting(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+    internal static bool HasSetting(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+}
+
+/// <summary>A test that moves the real pointer of an X display, with xdotool.</summary>
+public sealed class PointerFactAttribute : FactAttribute
+{
+    public PointerFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || !WindowFactAttribute.HasSetting("DISPLAY"))
+            Skip = "There is no X display; ./test.sh provides one.";
+    }
 }
 
 /// <summary>A boot in a real, square window, with a camera that sees from -2 to 2 across and up the plane z = 0.</summary>
@@ -48,17 +58,9 @@ public sealed class WindowSandbox : IDisposable
     /// <summary>Runs a frame and returns what it showed.</summary>
     public Texture Picture()
     {
-        var picture = new Texture("Picture", Screen.Width, Screen.Height);
-        Camera.StartRoutine(Capture());
-        Frame();
+        var picture = game.Picture(Camera, Engine.FrameTime);
         Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.GL.GetError());
         return picture;
-
-        IEnumerator<Wait> Capture()
-        {
-            yield return Wait.EndOfFrame;
-            Screen.CopyInto(picture);
-        }
     }
 
     public void Dispose()
@@ -71,6 +73,21 @@ public sealed class WindowSandbox : IDisposable
 
 public static class PictureChecks
 {
+    /// <summary>Runs a frame of that length and returns what it showed, by a routine of any running component.</summary>
+    public static Texture Picture(this WindowedGame game, Component host, float seconds)
+    {
+        var picture = new Texture("Picture", Screen.Width, Screen.Height);
+        host.StartRoutine(Capture());
+        game.Frame(seconds);
+        return picture;
+
+        IEnumerator<Wait> Capture()
+        {
+            yield return Wait.EndOfFrame;
+            Screen.CopyInto(picture);
+        }
+    }
+
     extension(Texture picture)
     {
         /// <summary>The colour that a <see cref="WindowSandbox"/> shows at that point of its plane.</summary>
