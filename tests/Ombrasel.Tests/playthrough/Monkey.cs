@@ -151,6 +151,7 @@ public sealed class Monkey(Playthrough game, int seed)
     {
         game.Reboot();
         game.Open(GameContent.Scenes.Keys.ElementAt(random.Next(GameContent.Scenes.Count)));
+        game.AwaitTools();
     }
 
     private void Wait(float seconds)
