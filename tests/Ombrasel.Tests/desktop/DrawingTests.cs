@@ -211,8 +211,10 @@ public sealed class DrawingTests : IDisposable
         window.Engine.Add(new PointLight());
         window.AddSquare(new Material("Lit")).SceneObject.Add(new BlobShadow());
         RenderSettings.Current.Skybox = new Material("Sky");
-        window.Frame();
-        window.Frame();
+
+        // The first frames each compile a shader that the launch left undone.
+        for (var frame = 0; frame < 30; frame++)
+            window.Frame();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         window.Frame();
