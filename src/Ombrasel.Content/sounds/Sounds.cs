@@ -83,6 +83,25 @@ public static class Sounds
         .Add(Saw(0.25f, Glide(1700, 160, 0.04f)).LowPass(4500).Decay(0.06f))
         .Add(Noise(0.08f).HighPass(1200).Decay(0.012f), 0.7f));
 
+    /// <summary>Steel jaws, or spikes that shoot out.</summary>
+    public static AudioClip Snap => field ??= Effect(nameof(Snap), 0.2f, peak: 0.48f, tape => tape
+        .Add(Noise(0.08f).Sweep(_ => 2800, 3).Decay(0.012f), 3)
+        .Run("F5 B5", 0.012f, pitch => Bell(pitch, 0.035f), 0.5f));
+
+    /// <summary>Something heavy comes down, or a large switch is thrown.</summary>
+    public static AudioClip Thump => field ??= Effect(nameof(Thump), 0.6f, peak: 0.55f, tape => tape
+        .Add(Thud(150, 0.11f))
+        .Add(Noise(0.4f).Sweep(Glide(1800, 200, 0.05f), 1).Decay(0.07f), 1.2f));
+
+    public static AudioClip Alarm => field ??= Effect(nameof(Alarm), 1.1f, peak: 0.55f, tape => tape
+        .Run("A#3 E3 A#3 E3", 0.26f, pitch => PowerChord(pitch, 0.24f).Plus(Lead(pitch * 4, 0.24f), 0.5f)
+            .Fade(0.005f, 0.05f)));
+
+    /// <summary>A crowd's roar, with a few whistles in it.</summary>
+    public static AudioClip Cheer => field ??= Effect(nameof(Cheer), 2.4f, peak: 0.4f, tape => tape
+        .Add(Noise(2.4f, seed: 9).Sweep(Glide(600, 1100, 0.4f), 1.4f).LowPass(2600).Fade(0.35f, 1.5f), 4)
+        .Run("A6 D7 B6", 0.4f, pitch => Sine(0.4f, Glide(pitch * 0.7f, pitch, 0.08f)).Fade(0.05f, 0.2f), 0.1f, at: 0.3));
+
     public static AudioClip Click => field ??= Effect(nameof(Click), 0.09f, peak: 0.35f, tape => tape
         .Add(Sine(0.09f, Glide(420, Pitch("B5"), 0.012f)).Decay(0.018f))
         .Add(Noise(0.02f).Sweep(_ => 3500, 1).Decay(0.003f), 0.6f));
