@@ -31,7 +31,7 @@ public static class TrackTemplates
 
     private static Template Finish => Cached(finish =>
     {
-        finish.AddModel(PropModels.FinishArch, at: Vector3.Back * 16);
+        finish.AddModel(PropModels.FinishArch, at: Vector3.Back * 16).WhenNear(3, () => Audio.Play(Sounds.Cheer));
         AddEndTrigger(finish, 0.2f);
     });
 

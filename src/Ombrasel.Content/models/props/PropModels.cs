@@ -95,10 +95,10 @@ public static class PropModels
     public static Mesh FinishArch => field ??= new MeshBuilder()
         .Mirror(b => b.At(Dimensions.RoadWidth / 2 + 0.45f, 0, 0).Group(_ => b
             .Paint(Iron).At(0, -0.6f, 0).Block(0.8f, 1.1f, 0.8f, 0.08f)
-            .Paint(Chrome).Truss(6, 0.45f)
-            .Paint(Palette.Gold, 0.8f).At(0, 6.4f, 0).Extrude(Emblems.Star, 0.2f, 0.05f)))
-        .At(0, 5.3f, 0).Chequers(12, 3, 0.42f)
-        .Paint(Palette.Pink, 1).Repeat(2, (b, i) => b.At(0, 4.62f + 1.36f * i, 0).Box(5.2f, 0.1f, 0.14f))
+            .Paint(Chrome).Truss(7.6f, 0.45f)
+            .Paint(Palette.Gold, 0.8f).At(0, 8, 0).Extrude(Emblems.Star, 0.2f, 0.05f)))
+        .At(0, 7.1f, 0).Chequers(12, 2, 0.42f)
+        .Paint(Palette.Pink, 1).Repeat(2, (b, i) => b.At(0, 6.63f + 0.94f * i, 0).Box(5.2f, 0.1f, 0.14f))
         .At(0, 0.02f, 0).Turn(90, 0, 0).Chequers(10, 3, Dimensions.RoadWidth / 10)
         .Build();
 

@@ -8,6 +8,9 @@ public static class Road
     /// <summary>The road begins this far before the spline, so that a camera behind the runner never sees its end.</summary>
     public const float RunUp = 16;
 
+    /// <summary>The last of the road lies under the stage, where a kerb would stick out of the floor.</summary>
+    private const float UnderStage = 3.1f;
+
     private const float Half = Dimensions.RoadWidth / 2;
     private const float Step = 2;
     private const int StepsPerChunk = 20;
@@ -35,7 +38,12 @@ public static class Road
             AddStretch(road, spline, from, gap.From);
             from = gap.To;
         }
-        AddStretch(road, spline, from, spline.Length);
+        AddStretch(road, spline, from, spline.Length - UnderStage);
+
+        var last = new MeshBuilder().Paint(Color.White);
+        new Slab(spline.At(spline.Length - UnderStage), spline.At(spline.Length))
+            .Strip(last, new Vector2(-Half, 0), new Vector2(Half, 0));
+        road.AddModel(last.Build(), Materials.Road, name: "Surface");
         return road;
     }
 

@@ -29,7 +29,8 @@ public static class StageModels
             .Paint(Iron).Block(3.8f - 0.5f * step, RiserHeight * (step + 1) / 2, 3.2f - 0.4f * step, 0.04f)
             .Paint(Palette.Cyan, 1)
             .At(0, RiserHeight * (step + 0.7f) / 2, 0.2f * step - 1.61f).Quad(3.6f - 0.5f * step, 0.05f)))
-        .Gradient(Palette.Plum, Palette.Ink).At(0, 0, 5.3f).Extrude(Outline.Symmetric(0, 6.4f, 2.6f, 5.8f, 3.4f, 0), 0.3f)
+        .Paint(Palette.Night).At(0, 0, 5.3f).Extrude(Outline.Symmetric(0, 6.4f, 2.6f, 5.8f, 3.4f, 0), 0.3f)
+        .Group(LightWall)
         .Paint(Palette.Violet, 0.6f).Mirror(b => b.Rod(new(3.4f, 0, 5.1f), new(2.6f, 5.8f, 5.1f), 0.05f)
             .Rod(new(2.6f, 5.8f, 5.1f), new(0, 6.4f, 5.1f), 0.05f))
         .Build();
@@ -95,6 +96,24 @@ public static class StageModels
     /// <summary>Where the flames leave their pots.</summary>
     public static IEnumerable<Vector3> FlameSpots => Pots.SelectMany(pot => new[] { pot, pot with { X = -pot.X } })
         .Select(pot => pot + Vector3.Up * 0.4f);
+
+    /// <summary>A level meter across the back wall, which glows on when the lights go out.</summary>
+    private static void LightWall(MeshBuilder b)
+    {
+        const int columns = 9, rows = 12;
+        for (var column = 0; column < columns; column++)
+        {
+            var outward = Math.Abs(column - columns / 2);
+            var level = 4 + outward + 3 * (outward % 2);
+            for (var row = 0; row < rows; row++)
+            {
+                var lit = Color.Lerp(Palette.Violet, Palette.Pink, (float)row / level);
+                var (color, taper) = (row < level ? lit * 0.3f : Palette.Plum * 0.33f, 1 - row * 0.018f);
+                b.Paint(color, 0.7f).At((column - columns / 2) * 0.69f * taper, 0.95f + row * 0.42f, 5.12f)
+                    .Quad(0.58f * taper, 0.32f);
+            }
+        }
+    }
 
     private static MeshBuilder EachPot(this MeshBuilder b, Action<MeshBuilder> model) =>
         b.Mirror(_ => b.Repeat(Pots.Length, (_, i) => b.At(Pots[i]).Group(model)));

@@ -13,6 +13,8 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
         AddFans(root.AddModel(CrowdModels.Stands), CrowdModels.OnStands);
 
         var (crowd, fireworks) = (AddFans(root, CrowdModels.Groups), AddFireworks(root));
+        crowd.AddChild("Roar").Add(new Entrance { Sound = Sounds.Cheer })
+            .OnlyWhile(() => GameInstanceManager.Instance is { IsPastFinish: true });
         root.Add(new EnvironmentManager
         {
             envObjects =
@@ -72,10 +74,11 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
         return pots;
     }
 
-    /// <summary>A lamp burns only in the dark: on top of the key light it would bleach the stage.</summary>
+    /// <summary>A lamp burns only in the dark, and comes on with a thump. With the key light it would bleach.</summary>
     private static SceneObject Lamp(SceneObject on, Vector3 at, Color color, float range = 6)
     {
-        on.AddChild("Lamp", at).Add(new PointLight { Color = color, Range = range }).OnlyWhile(() => IsDark);
+        on.AddChild("Lamp", at).Add(new PointLight { Color = color, Range = range })
+            .With(new Entrance { From = 1, Sound = Sounds.Thump }).OnlyWhile(() => IsDark);
         return on;
     }
 }
