@@ -20,6 +20,9 @@ public static class CameraSetups
         };
         var run = View("Run", 62, shoulder, new(0, 1.5f, 4));
         run.SceneObject.Add<CameraNoise>();
+
+        // It goes part of the way with a swerve, or the demon would lose a wing in the outer lanes.
+        run.Subject = subject.SceneObject.AddChild("Run view").Add(new Sidestep { Share = 0.4f }).Transform;
         var manager = host.Add(new CameraManager
         {
             mainCamera = atmosphere.Camera,
