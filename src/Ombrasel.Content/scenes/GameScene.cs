@@ -10,6 +10,7 @@ public static class GameScene
         var atmosphere = Atmosphere.AddTo(scene, mistUnder: player.Follower.SceneObject);
         var stage = StageRig.AddTo(scene);
         var track = new TrackRig(scene, player, stage);
+        scene.AddCanStacks();
         scene.AddGameFlow(player, track, atmosphere);
         scene.AddCameras(atmosphere, player.Follower.Transform);
         var (outfits, _) = scene.AddWardrobe(player.Rocker, stage.GuitarStand);

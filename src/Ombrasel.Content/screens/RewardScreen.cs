@@ -17,7 +17,7 @@ public static class RewardScreen
         AddVerdict(page, rewards, y: sharesScreen ? StarsY + 14 : 90);
         AddStars(page, rewards);
         rewards.scoreCoinsText = AddFigure(page, "CoinsFigure", Icons.Coin, -1);
-        rewards.scoreRewardsText = AddFigure(page, "RewardsFigure", Icons.Mana, 0);
+        rewards.scoreRewardsText = AddFigure(page, "RewardsFigure", sharesScreen ? Icons.RareFinds : Icons.Mana, 0);
         rewards.scoreEnemiesText = AddFigure(page, "EnemiesFigure", Icons.Skull, 1);
         AddTeaser(page, rewards);
         AddOffer(page, rewards);

@@ -20,6 +20,8 @@ public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterC
         AddProgress(page, player.Follower);
         AddHearts(page, stats.MaxHealth);
         AddCoins(page, stats);
+        AddRareFinds(page);
+        RoadSigns.AddTo(page, stats);
 
         var debug = page.AddText("DebugText", "", TopLeft(186, 190, 340, 90), TypeScale.Small, Palette.Snow).Hidden();
         (debug.Alignment, debug.OutlineWidth) = (Anchor.TopLeft, 2);
@@ -46,6 +48,19 @@ public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterC
         (coins.Alignment, coins.UiRect.Pivot) = (Anchor.Left, Anchor.Left.Min);
     }
 
+    private static void AddRareFinds(UiRect page)
+    {
+        var category = Fittings.Rewards.ToString();
+        var row = page.AddGroup("RareFinds", TopLeft(14, 158));
+        row.AddIcon("Icon", Icons.RareFinds, Left(22, 0, 44));
+        row.AddHeading("Found", "0", Left(58, 0), TypeScale.Label, Palette.Cyan)
+            .With(new LiveNumber { read = () => Score().current });
+        row.AddHeading("Of", "/", Left(74, -2), TypeScale.Body);
+        row.AddHeading("Hidden", "0", Left(88, -2), TypeScale.Body).With(new LiveNumber { read = () => Score().max });
+
+        (int current, int max) Score() => GameInstanceManager.Required.GetCurrentAndMaxScore(category);
+    }
+
     private static DemonManaMeterController AddMana(UiRect page, int most)
     {
         var meter = page.AddMeter("ManaMeter", Bottom(0, 40, 340, 34), Palette.Violet, Icons.Mana);
@@ -63,7 +78,7 @@ public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterC
     {
         var notice = screen.AddGroup("Death");
         notice.AddUi("Flash", new Image { Color = Palette.Red.Darker(0.5f).WithAlpha(0.35f) });
-        var words = notice.AddGroup("Words", Center(0, 170)).With(new Entrance { From = 2.2f });
+        var words = notice.AddGroup("Words", Center(0, 60)).With(new Entrance { From = 2.2f });
         words.AddIcon("Skull", Icons.Skull, Center(0, 84, 110));
         words.AddHeading("Text", "WIPEOUT!", Center(0, -14, 480, 100), TypeScale.Hero);
         return notice;

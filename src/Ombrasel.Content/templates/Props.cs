@@ -7,7 +7,7 @@ public static class Props
     {
         Action<SceneObject>[] things =
         [
-            Pickups.OpeningCoin, Pickups.Mana, Pickups.Potion, Pickups.Energy, Pickups.PowerUp,
+            Pickups.Coin, Pickups.Mana, Pickups.Potion, Pickups.Energy, Pickups.PowerUp,
             Hazards.Spikes, Hazards.Barrier, Hazards.Mine, Hazards.Trap, Punchables.Wall, Punchables.Bouncer,
         ];
         foreach (var build in things)
@@ -15,7 +15,21 @@ public static class Props
             // The loader turns what it places toward the runner, and a spot faces the other way.
             var name = build.Method.Name;
             Resources.Register("Prefabs/quor/" + name,
-                () => new Template(name, root => build(root.AddChild(name).Turned(yaw: 180))));
+                () => new Template(name, root => build(root.With(new Recount()).AddChild(name).Turned(yaw: 180))));
+        }
+    }
+
+    /// <summary>The level's maxima are emptied after the loader has placed its props, so these report again.</summary>
+    private sealed class Recount : Component
+    {
+        protected override void OnCreate() => GameInstanceManager.OnLevelLoadedEvent += Report;
+
+        protected override void OnDestroy() => GameInstanceManager.OnLevelLoadedEvent -= Report;
+
+        private void Report()
+        {
+            GameInstanceManager.OnLevelLoadedEvent -= Report;
+            SceneObject.FindAllInTree<PropController>().ForEach(GameInstanceManager.Required.InstantiateProps);
         }
     }
 }

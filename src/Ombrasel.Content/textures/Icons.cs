@@ -14,8 +14,8 @@ public static partial class Icons
         .Piece(Circle(50, 50, 42), Palette.Gold)
         .Fill(Circle(50, 51, 31), Color.Hex(0xD97A12))
         .Fill(Circle(50, 49, 29), Color.Hex(0xF7A51C))
-        .Fill(BoltShape.Scaled(0.56f, 50, 47), Color.Hex(0xC96A10))
-        .Fill(BoltShape.Scaled(0.56f, 50, 53), Color.Hex(0xFFF3B0))
+        .Fill(StarShape.Scaled(0.54f, 50, 48), Color.Hex(0xC96A10))
+        .Fill(StarShape.Scaled(0.54f, 50, 54), Color.Hex(0xFFF3B0))
         .Glint(17, 62, 24, 75, 36, 83));
 
     public static Sprite Heart => field ??= Icon("Heart", p => p.Piece(HeartShape, Palette.Red).Glint(20, 63, 24, 72, 33, 75));
@@ -109,12 +109,13 @@ public static partial class Icons
         .Fill((Line(3, 69, 32, 69, 38) | Line(3, 69, 47, 69, 53) | Line(3, 69, 62, 69, 68)).Turned(18, 50, 50), Palette.Ink)
         .Fill(StarShape.Scaled(0.38f, 39, 52).Turned(18, 50, 50), Palette.Snow));
 
-    public static Sprite Potion => field ??= Icon("Potion", p => p
+    /// <summary>A potion with an energy bolt before it.</summary>
+    public static Sprite RareFinds => field ??= Icon("RareFinds", p => p
         .Piece(Box(50, 86, 18, 14, 4), Wood)
         .Piece(Circle(50, 38, 31) | Box(50, 68, 22, 20) | Box(50, 76, 32, 9, 4), Steel.Lighter(0.5f), outline: 4.5f)
-        .Shaded(Circle(50, 38, 26) & Box(50, 24, 60, 46), Palette.Green)
-        .Fill(Circle(58, 33, 4) | Circle(46, 25, 3), Color.White.WithAlpha(0.7f))
-        .Glint(28, 42, 31, 51, 38, 57));
+        .Shaded(Circle(50, 38, 26) & Box(50, 24, 60, 46), Palette.Cyan)
+        .Glint(28, 42, 31, 51, 38, 57)
+        .Piece(BoltShape.Scaled(0.6f, 100, 14), Palette.Cyan.Lighter(0.4f), outline: 4.5f));
 
     private static Shape2D BoltShape => Polygon(62, 91, 23, 45, 45, 45, 38, 9, 77, 57, 55, 57).Grown(2.5f);
     private static Shape2D StarShape => Star(50, 47, 40, 20).Grown(5);

@@ -125,6 +125,8 @@ public sealed class RunTests
 
         Assert.Equal(takesMana, Time.Scale < 1);
         Assert.Equal(outcome, game.PlayRun(player));
+        game.Run(0.5f);
+        Assert.Equal(!takesMana, game.IsShown("BeatenByBossSign"));
     }
 
     [Fact]
@@ -134,26 +136,66 @@ public sealed class RunTests
         var held = Figures();
 
         Assert.Equal(GameState.EndLevel, game.PlayRun(new TestPlayer()));
-        var left = Figures();
+        var (left, coins) = (Figures(), game.Stats.CollectedCoinsInLevel);
         game.RunUntil(() => game.IsShown("EnemiesFigure"));
         game.Run(3);
 
         string[] shown =
             [game.VisibleText("CoinsFigure"), game.VisibleText("RewardsFigure"), game.VisibleText("EnemiesFigure")];
+        Assert.Equal(coins, held[0] - left[0]);
         Assert.Equal(held.Zip(left, (all, missed) => $"{all - missed}/{all}"), shown);
 
-        // The loader's opening coins pay, but are in no figure.
         static int[] Figures()
         {
             var props = World.FindAll<PropController>(includeInactive: true);
             return
             [
                 props.Count(prop => prop.Name == "Coin"),
-                props.Count(prop => prop.Name is "Mana" or "Potion" or "Energy" or "PowerUp"),
+                props.Count(prop => prop.Name is "Potion" or "Energy"),
                 World.FindAll<TriggerPunch>(includeInactive: true)
                     .Count(punch => punch is { CallDeath: true, collisionProcessed: false }),
             ];
         }
+    }
+
+    [Fact]
+    public void A_rocker_who_shuns_mana_is_told_about_the_wall_his_low_mana_and_what_ended_the_run()
+    {
+        using var game = Start();
+        var player = new TestPlayer();
+        player.Worth[PickupModels.ManaCrystal] = -50;
+
+        foreach (var sign in new[] { "RareFindSign", "WallSign", "LowManaSign" })
+            game.PlayUntil(player, () => game.IsShown(sign));
+        Assert.Equal(GameState.GameOver, game.PlayRun(player));
+        game.Run(0.5f);
+        Assert.True(game.IsShown("OutOfManaSign"));
+
+        game.RunUntil(GameState.IntroLevel);
+        game.StartRun();
+        game.Run(0.5f);
+        Assert.False(game.IsShown("WallSign"));
+    }
+
+    [Fact]
+    public void A_restart_stacks_the_kicked_cans_again_and_counts_the_opening_coins_once()
+    {
+        using var game = Start();
+        var cans = World.Find<RigidBodyPrefab>()!.SceneObject.FindAllInTree<Body>();
+        var (stacked, coins) = (Places(), game.Flow.GetCurrentAndMaxScore("ScoreCategory2"));
+        var player = new TestPlayer();
+        player.Worth[PropModels.Can] = 50;
+
+        game.PlayUntil(player, () => game.Distance > 18);
+        Assert.Contains(Places().Zip(stacked, Vector3.Distance), moved => moved > 2);
+        game.Flow.PlayerHasDied();
+        game.RunUntil(GameState.IntroLevel);
+        game.Run(2);
+
+        Assert.All(Places().Zip(stacked, Vector3.Distance), moved => Assert.True(moved < 0.02f, $"Off by {moved}."));
+        Assert.Equal(coins.max, game.Flow.GetCurrentAndMaxScore("ScoreCategory2").max);
+
+        List<Vector3> Places() => cans.ConvertAll(can => can.Transform.Position);
     }
 
     private static Playthrough Start(int level = 0)

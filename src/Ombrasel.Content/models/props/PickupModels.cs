@@ -24,7 +24,7 @@ public static class PickupModels
 
     /// <summary>0.9 high.</summary>
     public static Mesh ManaPotion => field ??= new MeshBuilder().Smooth()
-        .Gradient(Palette.Violet * Palette.Violet, Color.Lerp(Palette.Violet, Palette.Pink, 0.4f), 0.5f)
+        .Gradient(Palette.Cyan * Palette.Cyan * 0.7f, Palette.Cyan, 0.4f)
         .Lathe(10, (0, -0.42f), (0.2f, -0.4f), (0.33f, -0.22f), (0.32f, -0.04f), (0.26f, 0.05f))
         .Paint(Palette.Mist, 0.1f)
         .Lathe(10, (0.26f, 0.05f), (0.1f, 0.17f), (0.09f, 0.3f), (0.15f, 0.33f), (0, 0.36f))

@@ -82,7 +82,7 @@ public static class Effects
         .Bang(Orange, 2.8f)
         .Glow(Sparks(16, 12, Gold, Violet, Snow) with { KeepsPace = WithRunner }));
 
-    public static Template BulletImpact => Cached(effect => effect.Sound(Sounds.Hit, 0.4f)
+    public static Template BulletImpact => Cached(effect => effect.Sound(Sounds.Thump, 0.2f)
         .Bang(Red, 1.3f, keepsPace: 0)
         .Glow(Sparks(10, 7, Red, Orange)));
 
@@ -109,8 +109,15 @@ public static class Effects
     /// <summary>Has no sign of its own, because mana props show the new total.</summary>
     public static Template ManaNumber => Number(Color.Lerp(Violet, Snow, 0.25f), "", new Vector2(-64, 40));
 
-    /// <summary>For a loss, given as a negative number.</summary>
-    public static Template HarmNumber => Number(Red, "", new Vector2(0, 110), fontSize: 54);
+    public static Template PotionNumber => Number(Cyan, "POTION #", new Vector2(0, 170), fontSize: 30);
+
+    public static Template EnergyNumber => Number(Cyan, "ENERGY +", new Vector2(0, 170), fontSize: 30);
+
+    /// <summary>For a loss, given as a negative number. Its rim is pale, since it often shows against red.</summary>
+    public static Template HarmNumber => Number(Red, "", new Vector2(0, 110), fontSize: 54, rim: Snow);
+
+    /// <summary>For a loss that could be taken for a heart.</summary>
+    public static Template LostManaNumber => Number(Violet, "MANA ", new Vector2(0, 150), rim: Snow);
 
     private static ParticleStyle ConfettiPaper => new()
     {
@@ -143,8 +150,13 @@ public static class Effects
         .Glow(Glints(9, 8, color, color, Snow) with { KeepsPace = WithRunner });
 
     private static Template Number(
-        Color color, string prefix, Vector2 offset, float fontSize = 38, [CallerMemberName] string name = "") => Cached(
-        number => number.Add(
-            new FloatingNumber { Color = color, OutlineColor = Ink, Prefix = prefix, Offset = offset, FontSize = fontSize }),
-        name);
+        Color color, string prefix, Vector2 offset, float fontSize = 38, Color? rim = null,
+        [CallerMemberName] string name = "") => Cached(number => number.Add(new FloatingNumber
+        {
+            Color = color,
+            OutlineColor = rim ?? Ink,
+            Prefix = prefix,
+            Offset = offset,
+            FontSize = fontSize,
+        }), name);
 }

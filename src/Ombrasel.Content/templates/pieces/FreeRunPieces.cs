@@ -9,6 +9,7 @@ public static class FreeRunPieces
         ['b'] = Stunts.Bar,
         ['~'] = Stunts.Gap,
         ['\''] = Stunts.HighCoin,
+        ['*'] = Stunts.Crystal,
         ['>'] = Stunts.Booster,
         ['g'] = Stunts.Ghoul,
         ['j'] = NeonJacket,

@@ -6,6 +6,8 @@ namespace Ombrasel.Content;
 /// </summary>
 public static class PieceMap
 {
+    public const float FloorDepth = 1;
+
     /// <summary>A piece is switched on from the time that it comes out of the fog until it is well behind.</summary>
     private const float Sight = 85, Wake = 32;
 
@@ -87,14 +89,15 @@ public static class PieceMap
     });
 
     /// <summary>Ground for bricks to land on and followers to run on.</summary>
-    private static List<SceneObject> AddFloor(SceneObject items)
+    public static List<SceneObject> AddFloor(SceneObject items)
     {
         List<SceneObject> slabs = [];
         for (var z = SlabLength / 2; z < Dimensions.PieceLength; z += SlabLength)
         {
-            var slab = items.AddChild("Floor", new Vector3(0, -0.5f, z));
+            var slab = items.AddChild("Floor", new Vector3(0, -FloorDepth / 2, z));
             slab.Layer = Layers.Ground;
-            slabs.Add(slab.With(new BoxCollider { Size = new Vector3(Dimensions.RoadWidth + 0.6f, 1, SlabLength + 0.3f) }));
+            var size = new Vector3(Dimensions.RoadWidth + 0.6f, FloorDepth, SlabLength + 0.3f);
+            slabs.Add(slab.With(new BoxCollider { Size = size }));
         }
         return slabs;
     }

@@ -20,11 +20,7 @@ public static class Artillery
     });
 
     /// <summary>For harm that shows no number by itself.</summary>
-    internal static Template Wound => Cached(wound =>
-    {
-        Hazards.Hurt.Spawn(wound.Transform);
-        Effects.HarmNumber.Spawn(wound.Transform).Get<FloatingNumber>().Value = -1;
-    });
+    private static Template Wound => Cached(wound => Hazards.Injure(wound, Effects.HarmNumber));
 
     private static Template Meteor => Cached(meteor =>
     {
@@ -61,16 +57,22 @@ public static class Artillery
     }
 
     /// <summary>Meteors come down on its spot, one after the other.</summary>
-    public static void MeteorShower(SceneObject spot) => spot.AddWarning().Sensing(30).Add(new RainOfObjects
+    public static void MeteorShower(SceneObject spot)
     {
-        objectsToRain = [Meteor],
-        alwaysActive = false,
-        spawnRate = 2.6f,
-        xRange = new Vector2(0.1f, 0.2f),
-        spawnHeight = 9,
-        gravityMultiplier = 42,
-        rootInstance = spot.Transform,
-    });
+        var rain = spot.AddWarning().Sensing(30).Add(new RainOfObjects
+        {
+            objectsToRain = [Meteor],
+            alwaysActive = false,
+            spawnRate = 2.6f,
+            xRange = new Vector2(0.1f, 0.2f),
+            spawnHeight = 9,
+            gravityMultiplier = 42,
+            rootInstance = spot.Transform,
+        });
+
+        // Any later one would come down between the runner and the camera.
+        spot.WhenNear(5, () => rain.shouldSpawn = false);
+    }
 
     private static Template Shell(int way) => Cached(shell =>
     {
@@ -87,9 +89,10 @@ public static class Artillery
     private static void AddFireball(SceneObject ball)
     {
         ball.With(new MeshRenderer { Mesh = HazardModels.Meteor, Material = Materials.Lit }).Scaled(0.75f)
+            .WithRoadShadow(0.8f)
             .With(new SphereCollider { Radius = 0.4f })
             .With(new Body { AngularVelocity = new Vector3(4, 1, 3) });
-        ball.AddChild("Trail").Glow(Sprays.Puffs(0, 0.5f, 0.7f, Palette.Orange, Palette.Red) with { Rate = 24 });
+        ball.AddChild("Trail").Glow(Sprays.Puffs(0, 0.5f, 0.7f, Palette.Orange, Palette.Red) with { Rate = 14 });
     }
 
     private static SceneObject AddTurret(SceneObject spot)

@@ -45,6 +45,15 @@ internal static class Fittings
         public SceneObject WithShadow(SceneObject spot, float radius) =>
             part.With(new BlobShadow { Radius = radius, Ground = spot.Transform });
 
+        /// <summary>For what is thrown or dropped: its shadow lies on the stretch of road nearest to where it appears.</summary>
+        public SceneObject WithRoadShadow(float radius)
+        {
+            var shadow = part.Add(new BlobShadow { Radius = radius, Drop = -PieceMap.FloorDepth / 2 });
+            return part.WhenCreated(() => shadow.Ground = Physics
+                .OverlapSphere(part.Transform.Position, 10, LayerMask.Of(Layers.Ground))
+                .MinBy(slab => Vector3.Distance(slab.Transform.Position, part.Transform.Position))?.Transform);
+        }
+
         /// <summary>Turns at so many degrees a second about each axis, and bobs.</summary>
         public SceneObject Spinning(Vector3 speed, float bob = 0) => part.With(new RewardMove
         {

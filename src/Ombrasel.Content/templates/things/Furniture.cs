@@ -18,16 +18,26 @@ public static class Furniture
     /// <summary>Cones to send flying.</summary>
     public static void Cones(SceneObject spot)
     {
-        spot.Add<RigidBodyPrefab>();
         foreach (var (x, z) in new[] { (0, 0), (-0.36f, 0.7f), (0.36f, 0.7f) })
             AddLoose(spot, PropModels.TrafficCone, new Vector3(x, 0.35f, z), new Vector3(0.42f, 0.7f, 0.42f));
         AddBlast(spot, 520, splinters: false);
     }
 
+    /// <summary>
+    /// Two stacks of cans just past the start gate, where every track is straight and level. They outlast the
+    /// levels, and are set up again for each.
+    /// </summary>
+    public static void AddCanStacks(this Scene scene)
+    {
+        var start = scene.Add("Can stacks").With(new RigidBodyPrefab());
+        PieceMap.AddFloor(start);
+        foreach (var side in new[] { -1, 1 })
+            AddCanStack(start.AddChild("Stack", new Vector3(side * Dimensions.Lane, 0, 14)));
+    }
+
     /// <summary>A barrel that goes off at a touch and scatters the crates behind it.</summary>
     public static void Keg(SceneObject spot)
     {
-        spot.Add<RigidBodyPrefab>();
         foreach (var (x, y) in new[] { (-0.41f, 0.4f), (0.41f, 0.4f), (0, 1.2f) })
             AddLoose(spot, PropModels.Crate, new Vector3(x, y, 1), new Vector3(0.8f));
         var keg = AddLoose(spot, PropModels.Barrel, Vector3.Up * 0.5f, new Vector3(0.6f, 1, 0.6f))
@@ -77,6 +87,40 @@ public static class Furniture
         var van = spot.AddChild("Van", new Vector3(spot.Side * 40, 6.5f, 0));
         van.AddModel(PropModels.HoverVan).Turned(yaw: spot.Side * -90);
         van.Add(new SimpleMoveAndLoop { direction = Vector3.Left * spot.Side * 90, moveTime = 3.5f });
+        van.AddChild("Shadow", Vector3.Down * 6.5f).Add(new BlobShadow { Radius = 1.3f })
+            .OnlyWhile(() => Math.Abs(van.Transform.LocalPosition.X) < Dimensions.RoadWidth / 2);
+    }
+
+    private static void AddCanStack(SceneObject spot)
+    {
+        const int rows = 3;
+        var size = new Vector3(0.3f, 0.48f, 0.3f);
+        for (var row = 0; row < rows; row++)
+        {
+            for (var i = 0; i < rows - row; i++)
+            {
+                var can = spot.AddChild("Can", new Vector3((i + row / 2f - 1) * 0.35f, (row + 0.5f) * size.Y, 0));
+                can.WithShadow(spot, 0.25f).AddModel(PropModels.Can).Scaled(1.6f);
+                can.AddLooseBody(size, held: true);
+            }
+        }
+        var cans = spot.FindAllInTree<Body>();
+        spot.AddChild("Kick", Vector3.Up).Sensing(new Vector3(1, 2, 0.8f)).WhenEntered(player =>
+        {
+            Audio.Play(Sounds.Snap, pitch: 0.6f);
+            foreach (var can in cans)
+            {
+                (can.IsKinematic, can.AngularVelocity) = (false, new Vector3(9, 0, Rng.Range(-9f, 9f)));
+                can.AddExplosionForce(19, player.Position + Vector3.Down * 0.2f, 4, kind: PushKind.VelocityChange);
+            }
+        });
+
+        // Once they are out of sight they are held again, ready to be stacked.
+        spot.WhileNear(2, 16, near =>
+        {
+            foreach (var can in near ? [] : cans)
+                (can.Velocity, can.AngularVelocity, can.IsKinematic) = (Vector3.Zero, Vector3.Zero, true);
+        });
     }
 
     private static Template Standing(string name, Mesh model, float height) =>

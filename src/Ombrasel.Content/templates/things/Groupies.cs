@@ -7,6 +7,9 @@ namespace Ombrasel.Content;
 public static class Groupies
 {
     private const float ChaseSeconds = 2.6f;
+    private const float VanHeight = 3.4f, VanLead = 13, PartySeconds = 3.5f;
+
+    private static Template Bite => Cached(bite => Hazards.Injure(bite, Effects.LostManaNumber));
 
     private static Template Bottle => Cached(bottle => AddLitter(bottle, PropModels.Bottle));
 
@@ -18,7 +21,7 @@ public static class Groupies
         spot.AddWarning();
         var leech = AddChaser(spot, new Vector3(0.8f, 2, 0.8f));
         (leech.distance, leech.offsetPosition) = (0.1f, Vector3.Left * spot.Side * 0.6f);
-        (leech.distanceDamage, leech.effectDamage, leech.offsetDamage) = (1.5f, Artillery.Wound, Vector3.Up);
+        (leech.distanceDamage, leech.effectDamage, leech.offsetDamage) = (1.5f, Bite, Vector3.Up);
 
         // Once only: a second bite would end a run that began with two mana.
         (leech.damageInterval, leech.lastDamageTime) = (60, -60);
@@ -36,7 +39,8 @@ public static class Groupies
     /// <summary>A van with a party on its roof. It flies ahead of the runner and pelts him with empties.</summary>
     public static void PartyVan(SceneObject spot)
     {
-        var van = spot.AddChild("Van", Vector3.Up * 3.4f);
+        var van = spot.AddChild("Van", Vector3.Up * VanHeight);
+        var shadow = van.Add(new BlobShadow { Radius = 1.1f, Strength = 3, Drop = VanHeight });
         var deck = van.AddModel(PropModels.HoverVan).Scaled(1.15f).Spinning(Vector3.Zero, 0.12f);
         for (var guest = 0; guest < 3; guest++)
         {
@@ -53,13 +57,24 @@ public static class Groupies
             throwForce = 6,
             delayBetweenThrows = 0.3f,
         });
-        spot.WhenNear(13, () =>
+        spot.WhenNear(VanLead, () =>
         {
-            crowd.target = PlayerManager.Required.playerStats.Transform;
-            (crowd.offset, crowd.Enabled) = (van.Transform.Position - crowd.target.Position, true);
-            Tween.To(crowd, () => crowd.offset.Y, height => crowd.offset.Y = height, 24, 1.5f)
-                .WithDelay(3.5f).OnComplete(() => van.SetActive(false));
+            (crowd.target, crowd.Enabled) = (PlayerManager.Required.Transform, true);
+            Fly(0);
+            Tween.To(crowd, () => 0, Fly, PartySeconds + 1.5f, PartySeconds + 1.5f)
+                .WithEase(Ease.Linear).OnComplete(() => van.SetActive(false));
         });
+
+        // It keeps over the road through bends and hills, and in the end climbs away.
+        void Fly(float seconds)
+        {
+            var runner = GameInstanceManager.Required.SplineFollower;
+            var road = runner.Spline!.At(runner.Distance + VanLead);
+            var leaving = Math.Max(0, seconds - PartySeconds);
+            shadow.Drop = VanHeight + 9 * leaving * leaving;
+            van.Transform.Rotation = road.Rotation;
+            crowd.offset = road.Position + road.Rotation * Vector3.Up * shadow.Drop - crowd.target!.Position;
+        }
     }
 
     private static Follower AddChaser(SceneObject spot, Vector3 notices)
@@ -88,7 +103,7 @@ public static class Groupies
 
     private static void AddLitter(SceneObject litter, Mesh model)
     {
-        litter.AddModel(model).Scaled(1.4f);
+        litter.WithRoadShadow(0.3f).AddModel(model).Scaled(1.4f);
         litter.AddLooseBody(new Vector3(0.24f, 0.5f, 0.24f)).AngularVelocity = new Vector3(-9, 0, 6);
     }
 }

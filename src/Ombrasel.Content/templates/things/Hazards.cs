@@ -13,7 +13,7 @@ public static class Hazards
     private static readonly Vector3 Chest = Vector3.Up * 0.8f;
 
     /// <summary>A burst, and the player flashes.</summary>
-    internal static Template Hurt => Cached(hurt =>
+    private static Template Hurt => Cached(hurt =>
     {
         Effects.Hit.Spawn(hurt.Transform);
         hurt.WhenCreated(() => PlayerManager.Instance?.Find<HitEffect>()?.PlayerHit());
@@ -37,7 +37,8 @@ public static class Hazards
     public static void Sprout(SceneObject spot)
     {
         spot.AddWarning();
-        var spikes = AddStanding(spot, HazardModels.Spikes).With(new GrowWithBounce { growDuration = 0.6f }).SwitchedOff();
+        var spikes = AddStanding(spot, HazardModels.Spikes).With(new GrowWithBounce { growDuration = 0.6f })
+            .Sound(Sounds.Snap, 0.6f).SwitchedOff();
         spot.WhenNear(17, () => spikes.SetActive(true));
     }
 
@@ -49,6 +50,7 @@ public static class Hazards
         trap.AddModel(HazardModels.TrapJaw, name: "Left").Turned(yaw: 180);
         trap.With(new Animator { Graph = Hinges.Trap })
             .Sensing(new Vector3(2 * Dimensions.RoadWidth, 2, 2.6f), Vector3.Back * 0.6f)
+            .WhenEntered(_ => Audio.Play(Sounds.Snap))
             .Add(new TrapController { enterTriggerAnimation = "Snap", exitTriggerAnimation = "Release" });
         trap.AddChild(spot.Name).Harming();
     }
@@ -86,6 +88,10 @@ public static class Hazards
         boulder.AddLooseBody(new Vector3(0.5f, 1.1f, 0.5f), held: true).FreezesRotation = true;
         boulder.AddModel(HazardModels.Meteor).Scaled(1.2f);
         boulder.AddChild("Tremor").Sensing(14);
+        var landing = spot.AddChild("Landing", Vector3.Up * 0.2f).Sound(Sounds.Thump, 0.7f)
+            .Cover(Sprays.Puffs(6, 6, 0.8f, Palette.Mist.WithAlpha(0.6f)) with { Shape = EmitterShape.Cone, ConeAngle = 85 })
+            .SwitchedOff();
+        boulder.Add(new Bindings { collided = () => landing.SetActive(true) });
         boulder.AddChild(spot.Name).Harming().Get<PropController>().touchDestructionTarget = boulder;
     }
 
@@ -105,6 +111,13 @@ public static class Hazards
                 scale = Vector3.Zero,
                 duration = 0.4f,
             });
+    }
+
+    /// <summary>Makes the effect show a hit, and that it has cost one of something.</summary>
+    internal static void Injure(SceneObject effect, Template number)
+    {
+        Hurt.Spawn(effect.Transform);
+        number.Spawn(effect.Transform).Get<FloatingNumber>().Value = -1;
     }
 
     /// <summary>Makes the object hurt, and vanish when it has.</summary>

@@ -23,10 +23,15 @@ public static class Pickups
         }));
     });
 
-    public static void Coin(SceneObject spot) => AddCoin(spot, Coins);
+    public static void Coin(SceneObject spot)
+    {
+        var prop = AddProp(spot, PropType.Coin, PickupModels.Coin, Effects.CoinSparkle);
+        (prop.scoreCategory, prop.numberPrefab) = (Coins, Effects.CoinNumber);
 
-    /// <summary>The loader places these before a level's maxima are cleared, so they stay out of the figures.</summary>
-    public static void OpeningCoin(SceneObject spot) => AddCoin(spot, Unscored);
+        // In step, a whole row would turn edge-on at once and all but vanish.
+        var coin = prop.Transform.Children[0];
+        spot.WhenCreated(() => coin.SceneObject.Turned(yaw: coin.Position.Z * 22));
+    }
 
     public static void Mana(SceneObject spot)
     {
@@ -35,13 +40,17 @@ public static class Pickups
     }
 
     public static void Potion(SceneObject spot) =>
-        AddProp(spot, PropType.GiveMana2, PickupModels.ManaPotion, Effects.ManaBurst, scale: 1.2f)
-            .numberPrefab = Effects.ManaNumber;
+        AddRareFind(spot, PropType.GiveMana2, PickupModels.ManaPotion).numberPrefab = Effects.PotionNumber;
 
-    // An energy prop shows its reaction by itself; the general one would double it.
-    public static void Energy(SceneObject spot) =>
-        AddProp(spot, PropType.GiveEnergy, PickupModels.EnergyBolt, Effects.EnergyBurst, scale: 1.2f)
-            .enableReactionIfConditonFalse = false;
+    public static void Energy(SceneObject spot)
+    {
+        var prop = AddRareFind(spot, PropType.GiveEnergy, PickupModels.EnergyBolt);
+
+        // An energy prop shows its reaction by itself, which the general one would double, and it shows no number.
+        prop.enableReactionIfConditonFalse = false;
+        prop.SceneObject.WhenEntered(
+            _ => FloatingNumber.Spawn(Effects.EnergyNumber, prop.Transform.Position, prop.energyPoints));
+    }
 
     public static void PowerUp(SceneObject spot)
     {
@@ -82,10 +91,13 @@ public static class Pickups
         });
     }
 
-    private static void AddCoin(SceneObject spot, ScoreCategory category)
+    /// <summary>A level holds a few of these, and gives a star for them all.</summary>
+    private static PropController AddRareFind(SceneObject spot, PropType type, Mesh model)
     {
-        var prop = AddProp(spot, PropType.Coin, PickupModels.Coin, Effects.CoinSparkle);
-        (prop.scoreCategory, prop.numberPrefab) = (category, Effects.CoinNumber);
+        var prop = AddProp(spot, type, model, Effects.EnergyBurst, scale: 1.2f);
+        prop.scoreCategory = Rewards;
+        spot.Announced(Sight.RareFind, before: 20);
+        return prop;
     }
 
     private static SceneObject AddWearable(SceneObject spot, string id)
@@ -101,8 +113,7 @@ public static class Pickups
         prop.SceneObject.AddModel(PickupModels.Plinth, at: Vector3.Down * 1.15f);
         prop.SceneObject.AddModel(PickupModels.Halo(Palette.Gold), Materials.Light, Vector3.Down * 0.95f);
         Effects.PowerUpAura.Spawn(prop.SceneObject.AddChild("Glitter", Vector3.Down * 0.9f).Transform);
-        (prop.gatherType, prop.scoreCategory, prop.itemInfo) =
-            (type, Unscored, new GameObjectInfo { name = id, game_id = id });
+        (prop.gatherType, prop.itemInfo) = (type, new GameObjectInfo { name = id, game_id = id });
         return prop;
     }
 
@@ -115,7 +126,7 @@ public static class Pickups
         return prop.Add(new PropController
         {
             propType = type,
-            scoreCategory = Rewards,
+            scoreCategory = Unscored,
             reactionObjectPrefab = reaction,
             timeReactionDestruction = EffectSeconds,
         });

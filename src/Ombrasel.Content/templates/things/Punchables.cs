@@ -23,6 +23,8 @@ public static class Punchables
         var wall = front.AddChild("Bricks");
         var bricks = LayBricks(wall);
         var punch = AddPunch(spot, front, wall, Dimensions.RoadWidth, "wall", player => Topple(bricks, player));
+        spot.Announced(Sight.Wall, before: 34);
+        AddDemonMark(spot, punch);
         (punch.reactionTouching, punch.SimulateExplosion.explosionSound) = (Rubble, Sounds.Explosion);
         (punch.SimulateExplosion.explosionRadius, punch.SimulateExplosion.explosionForce) = (6, 780);
 
@@ -47,9 +49,14 @@ public static class Punchables
         var front = spot.AddChild("Boss").Turned(yaw: 180);
         var boss = front.AddBoss();
         boss.Root.Scaled(size).Add(new Boss { ObjectDisapearsWhenDead = boss.Crown });
-        var punch = AddEnemy(spot, front, boss, Dimensions.RoadWidth,
+        var punch = AddEnemy(spot, front, boss, 2 * Dimensions.RoadWidth,
             _ => GameInstanceManager.Required.PlayerTakeDamage(PlayerManager.Required.playerStats.MaxHealth));
         punch.reactionTouching = Effects.WallBurst;
+        spot.Announced(Sight.Boss, before: 46);
+
+        // He steps into the runner's way, so that neither blow falls on thin air.
+        var block = front.Add(new Sidestep { Share = 0.85f, Enabled = false });
+        spot.WhileNear(14, -1, near => block.Enabled = near);
 
         // An uppercut: he sails out of the picture, and is gone before the solo.
         (punch.SimulateExplosion.upwardsModifier, punch.SimulateExplosion.explosionForce) = (2.2f, 2000);
@@ -70,8 +77,10 @@ public static class Punchables
     {
         var front = spot.AddChild("Bouncer").Turned(yaw: 180);
         var bouncer = front.AddBouncer();
+        spot.Announced(Sight.Enemy, before: 26);
         AddEnemy(spot, front, bouncer, 0.68f, player =>
         {
+            ShowLostMana(player);
             var aside = front.Transform.PointToLocal(player.Position).X > 0 ? -1 : 1;
             bouncer.Root.Transform.TweenLocalPosition(new Vector3(aside * 1.2f, 0, -1.2f), 0.18f);
             bouncer.Root.Transform.TweenLocalYaw(aside * -80, 0.18f);
@@ -140,10 +149,8 @@ public static class Punchables
             var beyondReach = front.Transform.PointToLocal(player.Position).Z - FigureGraphs.PunchReach;
             var landing = Math.Clamp(beyondReach / Dimensions.RunSpeed, 0, FigureGraphs.PunchLandsAfter);
             punch.X = Metamorphosis.IsDemon ? landing : 0;
-            if (Metamorphosis.IsDemon)
-                return;
-            FloatingNumber.Spawn(Effects.HarmNumber, player.Position, -1);
-            bumped(player);
+            if (!Metamorphosis.IsDemon)
+                bumped(player);
         };
 
         // It starts red in its first frame, but the player may be a demon by the time that its piece wakes.
@@ -157,6 +164,20 @@ public static class Punchables
     {
         var reach = Metamorphosis.IsDemon ? WindUp - RunnerRadius : TriggerDepth;
         (trigger.Size, trigger.Center) = (trigger.Size with { Z = reach }, Vector3.Forward * reach / 2);
+    }
+
+    private static void ShowLostMana(Transform player) => FloatingNumber.Spawn(Effects.LostManaNumber, player.Position, -1);
+
+    /// <summary>The demon's face on a wall says who it is for. The blast goes off where his fist lands.</summary>
+    private static void AddDemonMark(SceneObject spot, TriggerPunch punch)
+    {
+        var mark = spot.AddChild("Mark", new Vector3(0, 1.75f, -HazardModels.BrickSize.Z / 2 - 0.06f))
+            .With(new SpriteRenderer { Sprite = Icons.Demon, Size = new Vector2(1.9f) });
+        punch.Get<Bindings>().playerEntered += player =>
+        {
+            punch.reactionTouchingOffset.X = punch.Transform.PointToLocal(player.Position).X;
+            punch.CallAfter(punch.X, () => mark.SetActive(false));
+        };
     }
 
     private static List<Body> LayBricks(SceneObject wall)
@@ -180,6 +201,7 @@ public static class Punchables
     /// <summary>The rocker crashes through: the bricks near him are shoved ahead, and the rest cave in.</summary>
     private static void Topple(List<Body> bricks, Transform player)
     {
+        ShowLostMana(player);
         Audio.Play(Sounds.Explosion, 0.4f, 1.3f);
         var shoulder = player.Position + Vector3.Up - player.Forward * 0.4f;
         foreach (var brick in bricks)

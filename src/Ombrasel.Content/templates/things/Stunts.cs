@@ -64,6 +64,13 @@ public static class Stunts
         spot.Transform.Children[0].LocalPosition = Vector3.Up * 2.05f;
     }
 
+    /// <summary>With no demon to feed, a crystal is a reward in itself.</summary>
+    public static void Crystal(SceneObject spot)
+    {
+        Pickups.Mana(spot);
+        spot.FindInTree<PropController>()!.scoreCategory = Rewards;
+    }
+
     public static void Booster(SceneObject spot)
     {
         var star = spot.AddChild(spot.Name, Vector3.Up).Sensing(0.6f).WithShadow(spot, 0.6f);
