@@ -40,6 +40,7 @@ internal sealed class FrameRenderer : IDisposable
         if (rehearsals.TryDequeue(out var rehearse))
             rehearse();
 
+        ui.Collect();
         SortCameras();
         DrawTextureCameras();
         DrawScreenCameras();
@@ -93,6 +94,7 @@ internal sealed class FrameRenderer : IDisposable
             Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
             () => post.Rehearse(screenPicture, withFocus: true),
             Ui(UiShading.Picture, wide), Ui(UiShading.Picture, tall), Surface(Textured, Blend.Alpha, uneven),
+            Ui(UiShading.Picture | UiShading.Rounded, picture),
         ];
 
         Action Surface(SurfaceFeatures features, Blend blend = Blend.Opaque, Texture? speck = null) => () =>
@@ -142,7 +144,7 @@ internal sealed class FrameRenderer : IDisposable
         Camera? last = null;
         foreach (var camera in cameras)
         {
-            if (camera.Target is not null)
+            if (camera.Target is not null || ui.HidesWorld)
                 continue;
             DrawView(camera, screenPicture, overlay: last is not null && camera.Background.A == 0);
             last = camera;

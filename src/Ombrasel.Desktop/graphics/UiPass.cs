@@ -29,9 +29,14 @@ internal sealed unsafe class UiPass : IDisposable
         Describe(5, nameof(UiVertex.Edge), 3, VertexAttribPointerType.Float);
     }
 
+    /// <inheritdoc cref="UiDrawList.HidesWorld"/>
+    public bool HidesWorld => list.HidesWorld;
+
+    public void Collect() => list.Collect();
+
+    /// <summary>Draws what was last collected.</summary>
     public void Draw()
     {
-        list.Collect();
         if (list.Batches.IsEmpty)
             return;
         Upload();

@@ -63,7 +63,10 @@ public class Image : Visual
 
     private protected virtual void DrawFitted(UiDrawList list, in UiFrame frame, Color tint)
     {
-        if (Alpha > 0 && list.Open(Paint, frame.ScreenBounds) is { } quads)
-            new UiBrush(frame, Color * tint).AddPart(quads, frame.Rect, FillShape, FillAmount);
+        if (Alpha <= 0 || list.Open(Paint, frame.ScreenBounds) is not { } quads)
+            return;
+        new UiBrush(frame, Color * tint).AddPart(quads, frame.Rect, FillShape, FillAmount);
+        if (Texture is null && FillAmount == 1 && Alpha * tint.A >= 1)
+            list.Cover(frame);
     }
 }

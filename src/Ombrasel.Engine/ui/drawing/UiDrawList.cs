@@ -53,9 +53,12 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(batches)[..used];
 
+    /// <summary>Whether a plain solid colour fills the window, so that nothing behind the UI can show.</summary>
+    public bool HidesWorld { get; private set; }
+
     public void Collect()
     {
-        used = 0;
+        (used, HidesWorld) = (0, false);
         clip = new Rect(0, 0, Screen.Width, Screen.Height);
         var window = UiFrame.Window;
         foreach (var canvas in Canvas.Stack)
@@ -87,6 +90,14 @@ public sealed class UiDrawList
         (batch.Paint, batch.Clip, batch.Bounds) = (paint, clip, bounds);
         batch.Vertices.Clear();
         return batch.Vertices;
+    }
+
+    /// <summary>Notes that every pixel of that frame is painted over.</summary>
+    internal void Cover(in UiFrame frame)
+    {
+        var covered = clip.Intersection(frame.ScreenBounds).Grown(0.1f);
+        var upright = frame.ToScreen is { M12: 0, M21: 0 };
+        HidesWorld |= upright && covered.Contains(Vector2.Zero) && covered.Contains(Screen.Size);
     }
 
     private void Draw(SceneObject node, UiRect? rect, UiFrame frame, Color tint)

@@ -18,6 +18,23 @@ public sealed class LayoutTests : UiFixture
         Near.Equal(Screen.Size, backdrop.UiRect.ScreenBounds.Size);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0, true)]
+    [InlineData(0.98f, 1, 0, false)]
+    [InlineData(1, 0.98f, 0, false)]
+    [InlineData(1, 1, 10, false)]
+    public void Only_a_solid_colour_over_the_whole_window_hides_the_world(float opacity, float scale, float roll, bool hides)
+    {
+        var cloth = Root.AddBackdrop(Color.Black);
+        (cloth.UiRect.Opacity, cloth.Transform.LocalScale) = (opacity, new Vector3(scale));
+        cloth.Transform.LocalEuler = new Vector3(0, 0, roll);
+        var list = new UiDrawList();
+
+        list.Collect();
+
+        Assert.Equal(hides, list.HidesWorld);
+    }
+
     [Fact]
     public void Edges_sizes_and_screen_positions_can_be_set_under_a_turned_and_scaled_parent()
     {
