@@ -12,8 +12,6 @@ public sealed record RuntimeOptions
     /// <summary>What relative paths are relative to.</summary>
     public string WorkingDirectory { get; init; } = Environment.CurrentDirectory;
 
-    public int Width { get; init; } = 540;
-    public int Height { get; init; } = 960;
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>Reads a deployment setting; by default from the environment.</summary>
@@ -41,7 +39,6 @@ public sealed class Runtime : IDisposable
         Options = options;
         LogFile = new LogFile(options);
         current = this;
-        Screen.Resize(options.Width, options.Height);
         Rng.Seed(options.Seed);
     }
 

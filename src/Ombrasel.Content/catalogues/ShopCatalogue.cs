@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>What the shop sells. The cheapest things cost one level's coins, the dearest a handful of good solos.</summary>

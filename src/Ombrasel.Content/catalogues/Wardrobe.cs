@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>What can be collected: outfits and forearm tattoos, found or bought, and the guitars hidden in levels.</summary>

@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>The whole game as the engine sees it: its scenes by name and the resources made by code.</summary>

@@ -1,8 +1,7 @@
 namespace Ombrasel.Content;
 
 /// <summary>The screens of a level, from its menu to its rewards.</summary>
-public sealed record GameScreens(
-    UIManagerV2 Manager, MenuScreen Menu, RunOverlay Overlay, EOLMinigame Solo, RewardSequencer Rewards)
+public sealed record GameScreens(UIManagerV2 Manager, MenuScreen Menu, RunOverlay Overlay)
 {
     public static GameScreens AddTo(Scene scene, PlayerRig player)
     {
@@ -18,7 +17,8 @@ public sealed record GameScreens(
                 menu.Controller, overlay.Controller, solo._canvas.Get<BaseUI>(), levelEnd, SettingsScreen.AddTo(scene),
             ],
         });
-        return new GameScreens(manager, menu, overlay, solo, RewardScreen.AddTo(scene, sharesScreen: true));
+        RewardScreen.AddTo(scene, sharesScreen: true);
+        return new GameScreens(manager, menu, overlay);
     }
 
     /// <summary>Lets the game open and close one more screen by its type.</summary>

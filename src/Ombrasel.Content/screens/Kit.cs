@@ -46,7 +46,7 @@ public static partial class Kit
             parent.AddGroup(name, place).SceneObject.Add(component);
 
         /// <summary>The column that a screen's parts go in: 540 wide in any window, and clear of the banner.</summary>
-        public UiRect AddPage(string name = "Page") => parent.AddColumn().AddGroup(name, Place.Inside(bottom: BannerHeight));
+        public UiRect AddPage() => parent.AddColumn().AddGroup("Page", Place.Inside(bottom: BannerHeight));
 
         /// <summary>Darkens what is behind a dialogue, and keeps the pointer from it.</summary>
         public Image AddDim(float strength = 0.72f) => parent.AddBackdrop(Palette.Ink.WithAlpha(strength));
@@ -97,9 +97,9 @@ public static partial class Kit
             parent.AddUi(name, new Image { Sprite = sprite, PreserveAspect = true }, place.OrSquare(56));
 
         /// <summary>A raised card that holds other parts and stops the pointer.</summary>
-        public RoundedImage AddPanel(string name, Place place, Color? color = null)
+        public RoundedImage AddPanel(string name, Place place)
         {
-            var face = color ?? Color.Hex(0x4E2A92);
+            var face = Color.Hex(0x4E2A92);
             var panel = parent.AddUi(name, Surface(face, 28), place);
             (panel.BottomTint, panel.IsPointerTarget) = (Color.Hex(0x9A92A8), true);
             (panel.ShadowColor, panel.ShadowOffset) = (Palette.Ink.WithAlpha(0.55f), new Vector2(0, -9));
@@ -142,10 +142,10 @@ public static partial class Kit
         }
 
         /// <summary>A pulsing mark that draws the eye to a corner.</summary>
-        public Image AddBadge(string name, Place place, string text = "!")
+        public Image AddBadge(string name, Place place)
         {
             var badge = parent.AddUi(name, Surface(Palette.Red, Pill), place.OrSquare(32));
-            badge.AddLabel("Mark", text, TypeScale.Body);
+            badge.AddLabel("Mark", "!", TypeScale.Body);
             badge.SceneObject.Add(new IdleMotion { Pulse = 0.1f });
             return badge;
         }

@@ -5,8 +5,6 @@ public static class Portraits
 {
     private const int IconSize = 192, PosterSize = 448;
 
-    public static Sprite RockerSaluting => Outfits.Default.Illustration;
-
     public static Sprite RockerPlaying => field ??= MeshPicture.Of("RockerPlaying", PosterSize, Facing(-12), () =>
     {
         var pose = Posed(RockerBody.Build, RockerMotions.PlayGuitar, 0.7f);

@@ -151,17 +151,15 @@ public sealed class Shape2D(Vector2 min, Vector2 max, Func<Vector2, float> dista
 
     private static Vector2[] Smoothed(Vector2[] points, bool closed)
     {
-        Vector2 At(int i) => points[closed ? (i + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1)];
+        Vector3 At(int i) =>
+            new(points[closed ? (i + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1)], 0);
 
         var path = new List<Vector2>();
         for (var i = 0; i < points.Length; i++)
         {
             var (a, b, c, d) = (At(i - 1), At(i), At(i + 1), At(i + 2));
             for (var step = 0; step < (b == c ? 1 : CurveSteps); step++)
-            {
-                var t = (float)step / CurveSteps;
-                path.Add(b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
-            }
+                path.Add(CatmullRom.Point(a, b, c, d, (float)step / CurveSteps).AsVector2());
         }
         return [.. path];
     }

@@ -25,16 +25,16 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
     public void Draw(Camera camera, bool overlay)
     {
         var seeThrough = overlay || (camera.Target is not null && camera.Background.A == 0);
-        var sky = camera.ShowsSky && !seeThrough ? RenderSettings.Current.Skybox : null;
-        var scene = SceneUniforms.For(camera, sky is not null);
+        var hasSky = camera.ShowsSky && !seeThrough && RenderSettings.Current.Skybox is not null;
+        var scene = SceneUniforms.For(camera, hasSky);
         list.Collect(camera);
         batches.Build(list, scene);
         Upload(scene);
 
         var background = camera.Target is null ? camera.Background.WithAlpha(0) : camera.Background * camera.Background.A;
         gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (overlay || sky is not null ? 0 : ClearBufferMask.ColorBufferBit));
-        DrawBatches(sky);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (overlay || hasSky ? 0 : ClearBufferMask.ColorBufferBit));
+        DrawBatches(hasSky);
     }
 
     /// <summary>Makes the driver compile what such a surface needs.</summary>
@@ -45,7 +45,7 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         batches.Build(new DrawList(), scene);
         batches.All.Add(new Batch(new Mesh(new Vertex[3], [0, 1, 2]), material, features, false, 0, 1));
         Upload(scene);
-        DrawBatches(sky: null);
+        DrawBatches(hasSky: false);
     }
 
     public void Dispose()
@@ -57,7 +57,7 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         gl.DeleteBuffer(poseBuffer);
     }
 
-    private void DrawBatches(Material? sky)
+    private void DrawBatches(bool hasSky)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -76,8 +76,8 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         // After the solid things, the sky is shaded only where it shows.
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
-        if (sky is not null)
-            DrawSky(list.Camera, sky);
+        if (hasSky)
+            DrawSky(list.Camera);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrc1Alpha);
@@ -145,20 +145,13 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         static float Flag(bool set) => set ? 1 : 0;
     }
 
-    private void DrawSky(Camera camera, Material sky)
+    private void DrawSky(Camera camera)
     {
-        var panorama = sky.GetTexture(Material.BaseMap);
-        var program = skies.Use(panorama is null ? SurfaceFeatures.Plain : SurfaceFeatures.Textured);
+        var program = skies.Use(SurfaceFeatures.Plain);
         var up = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         gl.Uniform3(program["forward"], camera.Transform.Forward);
         gl.Uniform3(program["right"], camera.Transform.Right * up * camera.PixelSize.X / camera.PixelSize.Y);
         gl.Uniform3(program["up"], camera.Transform.Up * up);
-        if (panorama is not null)
-        {
-            gl.Uniform4(program["baseColor"], sky.GetColor(Material.BaseColor).ToVector());
-            gl.Uniform1(program["glow"], sky.GetFloat(Material.Glow));
-            textures.Bind(panorama);
-        }
         triangle.Draw();
     }
 }

@@ -9,9 +9,11 @@ public readonly record struct AnimationEvent(float Time, string Name, int Argume
 /// </summary>
 public sealed record AnimationTrack(string Target, PoseKey[] Keys)
 {
+    private const int Steps = 24;
+
     /// <summary>Samples a motion whose argument runs from 0 to 1.</summary>
-    public static AnimationTrack Of(string target, Func<float, PoseKey> motion, int steps = 24) =>
-        new(target, [.. Enumerable.Range(0, steps + 1).Select(step => motion((float)step / steps))]);
+    public static AnimationTrack Of(string target, Func<float, PoseKey> motion) =>
+        new(target, [.. Enumerable.Range(0, Steps + 1).Select(step => motion((float)step / Steps))]);
 
     internal PoseKey At(float progress)
     {

@@ -5,8 +5,8 @@ public readonly record struct PoseKey(Vector3 Offset, Quaternion Turn, Vector3 S
 {
     public static PoseKey Rest => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
-    public static PoseKey Of(Vector3 offset = default, Vector3 euler = default, float scale = 1) =>
-        new(offset, Quaternion.FromEuler(euler), new Vector3(scale));
+    public static PoseKey Of(Vector3 offset = default, Vector3 euler = default) =>
+        new(offset, Quaternion.FromEuler(euler), Vector3.One);
 
     public static PoseKey Lerp(in PoseKey from, in PoseKey to, float t) => new(
         Vector3.Lerp(from.Offset, to.Offset, t), Quaternion.Lerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Scale, to.Scale, t));

@@ -16,7 +16,7 @@ internal sealed class Puppet
     {
         this.root = root;
         var targets = clips.SelectMany(clip => clip.Tracks).Select(track => track.Target).Distinct()
-            .Select(name => (Name: name, Joint: name == "" ? root : Below(root, name)))
+            .Select(name => (Name: name, Joint: name == "" ? root : root.FindDescendant(child => child.Name == name)))
             .Where(target => target.Joint is not null).ToArray();
         joints = Array.ConvertAll(targets, target => target.Joint!);
         rest = Array.ConvertAll(joints, joint => new PoseKey(joint.LocalPosition, joint.LocalRotation, joint.LocalScale));
@@ -54,15 +54,5 @@ internal sealed class Puppet
             joints[i].LocalRotation = rest[i].Turn * key.Turn;
             joints[i].LocalScale = rest[i].Scale * key.Scale;
         }
-    }
-
-    private static Transform? Below(Transform parent, string name)
-    {
-        foreach (var child in parent.ChildList)
-        {
-            if ((child.Name == name ? child : Below(child, name)) is { } found)
-                return found;
-        }
-        return null;
     }
 }

@@ -7,8 +7,6 @@ public sealed class AudioClip(string name, int channels, Func<short[]> makeSampl
     private readonly Lazy<short[]> samples = new(makeSamples);
     private bool requested;
 
-    public string Name => name;
-
     /// <summary>1 or 2.</summary>
     public int Channels => channels;
 

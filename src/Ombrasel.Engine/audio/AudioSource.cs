@@ -7,9 +7,6 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public float Volume { get; set; } = 1;
 
-    /// <summary>The speed of playing: 2 is an octave up.</summary>
-    public float Pitch { get; set; } = 1;
-
     public bool PlayWhenEnabled { get; set; }
 
     /// <summary>Music is spared by <see cref="Audio.EffectsEnabled"/>.</summary>

@@ -23,7 +23,7 @@ internal record struct Voice(AudioClip Clip, AudioSource? Source, float Volume, 
         var samples = Clip.Samples;
         var channels = Clip.Channels;
         var frames = samples.Length / channels;
-        var speed = Math.Max(0, Pitch * (Source?.Pitch ?? 1));
+        var speed = Math.Max(0, Pitch);
         var wanted = IsHeld ? 0 : Volume * (Source?.Volume ?? 1) * mixVolume;
         if (position == 0)
             gain = wanted;

@@ -34,7 +34,7 @@ public sealed class CharacterController : CapsuleCollider
         points.Clear();
         foreach (var other in world.Colliders)
         {
-            if (other.IsRunning && !other.IsTrigger && other.Bounds.Meets(reach) && world.MayMeet(this, other))
+            if (other.IsRunning && !other.IsTrigger && other.Bounds.Meets(reach) && PhysicsWorld.MayMeet(this, other))
                 other.FindContacts(Shape, points);
         }
 

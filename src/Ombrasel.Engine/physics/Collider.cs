@@ -120,10 +120,9 @@ public sealed class BoxCollider : Collider
 /// <summary>A ball; it grows with the largest of its object's scales.</summary>
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Center { get; set => Reshape(ref field, value); }
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
-    private protected override void Place(in Matrix4x4 toWorld) => Become(new Convex(Vector3.Transform(Center, toWorld))
+    private protected override void Place(in Matrix4x4 toWorld) => Become(new Convex(toWorld.Translation)
     {
         Radius = Radius * Math.Max(toWorld.Y.Length(), Math.Max(toWorld.X.Length(), toWorld.Z.Length())),
     });

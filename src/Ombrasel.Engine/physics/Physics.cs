@@ -5,27 +5,15 @@ namespace Ombrasel.Engine;
 /// <summary>Where a ray met a collider.</summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
-/// <summary>Questions about the colliders as they stand right now, and the settings of the simulation.</summary>
+/// <summary>Questions about the colliders as they stand right now.</summary>
 public static class Physics
 {
-    public static Vector3 Gravity
-    {
-        get => World.Gravity;
-        set => World.Gravity = value;
-    }
+    public static Vector3 Gravity => new(0, -9.81f, 0);
 
     /// <summary>The number of running bodies.</summary>
     public static int BodyCount => World.BodyCount;
 
     internal static PhysicsWorld World => Runtime.Shared<PhysicsWorld>();
-
-    /// <summary>From now on colliders of the two layers neither collide nor set each other off.</summary>
-    public static void IgnoreBetween(int layer, int otherLayer)
-    {
-        var ignored = World.Ignored;
-        ignored[layer] = new LayerMask(ignored[layer].Bits | 1 << otherLayer);
-        ignored[otherLayer] = new LayerMask(ignored[otherLayer].Bits | 1 << layer);
-    }
 
     /// <summary>The first solid collider along the ray, or null. One that the ray starts in does not count.</summary>
     public static RayHit? CastRay(Ray ray, float length, LayerMask layers) =>

@@ -10,11 +10,7 @@ internal sealed class PhysicsWorld : IDisposable
     private ulong lastId;
 
     public Solver Solver { get; } = new();
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public int BodyCount { get; set; }
-
-    /// <summary>For each layer, those that it passes through.</summary>
-    public LayerMask[] Ignored { get; } = new LayerMask[32];
 
     /// <summary>Those that stopped running since the last step are still among them.</summary>
     public List<Collider> Colliders { get; } = [];
@@ -34,10 +30,8 @@ internal sealed class PhysicsWorld : IDisposable
         return ++lastId;
     }
 
-    public bool MayMeet(Collider a, Collider b) =>
-        a.SceneObject != b.SceneObject
-        && (a.Carrier is null || a.Carrier != b.Carrier)
-        && !Ignored[a.SceneObject.Layer].Contains(b.SceneObject.Layer);
+    public static bool MayMeet(Collider a, Collider b) =>
+        a.SceneObject != b.SceneObject && (a.Carrier is null || a.Carrier != b.Carrier);
 
     public void Step()
     {
@@ -59,7 +53,7 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         book.CloseStep(Solver);
-        Solver.Step(Gravity);
+        Solver.Step();
         book.Deliver();
     }
 

@@ -9,7 +9,7 @@ internal sealed class Solver : IDisposable
     private Jitter2.World? world;
     private bool hasNewContacts;
 
-    private Jitter2.World World => world ??= new Jitter2.World();
+    private Jitter2.World World => world ??= new Jitter2.World { Gravity = Physics.Gravity };
 
     /// <summary>Brings the solver up to date with a body that started, stopped or changed its kind.</summary>
     public void Enrol(Body body)
@@ -47,12 +47,11 @@ internal sealed class Solver : IDisposable
             world.Remove(contacts);
     }
 
-    public void Step(Vector3 gravity)
+    public void Step()
     {
         if (!hasNewContacts && !bodies.Exists(static body => body.IsMoving))
             return;
         hasNewContacts = false;
-        World.Gravity = gravity;
         World.Step(Time.PhysicsStep, multiThread: false);
         foreach (var body in bodies)
             body.AfterStep();

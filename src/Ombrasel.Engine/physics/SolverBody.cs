@@ -14,7 +14,6 @@ internal sealed class SolverBody(Body body)
     private Vector3 centerOfMass;
     private Pose earlier, latest, shown;
 
-    public Body Body => body;
     public RigidBody? Solid { get; private set; }
     public bool IsAwake => disturbed || IsMoving;
     public bool IsMoving => moving && !body.IsKinematic;

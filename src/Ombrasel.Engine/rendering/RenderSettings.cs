@@ -25,10 +25,7 @@ public sealed class RenderSettings
     public float FogStartDistance { get; set; }
     public float FogEndDistance { get; set; } = 300;
 
-    /// <summary>
-    /// With a sky, the view is graded from the fog's colour at the horizon to the camera's background overhead. Its base
-    /// map, if any, lies over that: a full turn wide, from straight down to straight up, with forward in the middle.
-    /// </summary>
+    /// <summary>With one, the view is graded from the fog's colour up to the camera's background.</summary>
     public Material? Skybox { get; set; }
 
     internal static void Reset() => Runtime.Shared<Holder>().Settings = new RenderSettings();

@@ -59,7 +59,7 @@ public static class Screen
 
     private sealed class State
     {
-        public (int Width, int Height) Window;
+        public (int Width, int Height) Window = (540, 960);
         public (int Width, int Height)? Requested;
         public Action<Texture>? PixelReader;
         public int TargetFrameRate;

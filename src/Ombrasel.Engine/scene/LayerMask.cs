@@ -14,6 +14,4 @@ public readonly record struct LayerMask(int Bits)
     }
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
-
-    public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
 }

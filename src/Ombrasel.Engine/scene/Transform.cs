@@ -135,6 +135,17 @@ public sealed class Transform : IDestroyable
         return null;
     }
 
+    /// <summary>The first transform below this one that matches, depth first, or null.</summary>
+    public Transform? FindDescendant(Predicate<Transform> matches)
+    {
+        foreach (var child in ChildList)
+        {
+            if ((matches(child) ? child : child.FindDescendant(matches)) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     /// <summary>Whether this is that transform or lies somewhere below it.</summary>
     public bool IsWithin(Transform tree) => this == tree || (Parent?.IsWithin(tree) ?? false);
 

@@ -15,7 +15,7 @@ public sealed class Tween
     private Ease ease;
     private double elapsed;
     private int loops = 1;
-    private bool backAndForth, ignoresTimeScale, stopped;
+    private bool ignoresTimeScale, stopped;
 
     /// <param name="begin">Notes the start value, and returns what applies the eased progress.</param>
     public Tween(IDestroyable target, float duration, Func<Action<float>>? begin)
@@ -80,11 +80,10 @@ public sealed class Tween
         return this;
     }
 
-    /// <param name="count">Passes in all, or <see cref="Forever"/>.</param>
-    /// <param name="backAndForth">Whether every second pass runs backward.</param>
-    public Tween WithLoops(int count, bool backAndForth = true)
+    /// <summary>Makes that many passes in all, or goes on <see cref="Forever"/>; every second one runs backward.</summary>
+    public Tween WithLoops(int count)
     {
-        (loops, this.backAndForth) = (count, backAndForth);
+        loops = count;
         return this;
     }
 
@@ -125,7 +124,7 @@ public sealed class Tween
         var pass = finished ? Math.Max(loops - 1, 0) : (int)(elapsed / duration);
         var t = finished ? 1 : (float)(elapsed / duration - pass);
         apply ??= begin?.Invoke();
-        apply?.Invoke(ease.At(backAndForth && pass % 2 == 1 ? 1 - t : t));
+        apply?.Invoke(ease.At(pass % 2 == 1 ? 1 - t : t));
         if (!finished || !IsRunning)
             return;
         stopped = true;

@@ -11,9 +11,6 @@ public static class UiTweens
 
     extension(UiRect rect)
     {
-        public Tween TweenAnchoredPosition(Vector2 to, float duration) =>
-            Tween.To(rect, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, to, duration, Vector2.Lerp);
-
         public Tween TweenAnchoredY(float to, float duration) => Tween.To(
             rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
             to, duration);

@@ -47,7 +47,7 @@ public sealed class ZelvornAdvertising : Singleton<ZelvornAdvertising>
     private void SetUpBanner()
     {
         bannerAdUnitId = bannerIdAndroid;
-        Ads.CreateBanner(bannerAdUnitId, BannerPosition.BottomCentre);
+        Ads.CreateBanner(bannerAdUnitId);
         Ads.SetBannerBackground(bannerAdUnitId, Color.Black);
         Ads.On(AdEvent.BannerLoaded, OnBannerAdLoadedEvent);
         Ads.On(AdEvent.BannerLoadFailed, OnBannerAdLoadFailedEvent);

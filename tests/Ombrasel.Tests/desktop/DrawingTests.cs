@@ -132,9 +132,9 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
-    public void The_sky_is_graded_upward_under_its_panorama_and_a_clear_camera_draws_over_it()
+    public void The_sky_is_graded_upward_and_a_clear_camera_draws_over_it()
     {
-        var sky = RenderSettings.Current.Skybox = new Material("Sky");
+        RenderSettings.Current.Skybox = new Material("Sky");
         (RenderSettings.Current.FogColor, window.Camera.Background) = (Red, Blue);
         window.Engine.Add(new Camera { Depth = 1, Background = Color.Clear, OrthographicSize = 2 }, new Vector3(50, 0, -10));
         window.AddSquare(Flat(Color.White), x: 50, y: -1);
@@ -142,11 +142,6 @@ public sealed class DrawingTests : IDisposable
         graded.Shows(Red, 0, -0.2f);
         graded.Shows(Color.White, 0, -1);
         Assert.True(graded.At(0, 1.9f).B > 0.5f);
-
-        sky.Set(Material.BaseMap, new Texture("Panorama", 64, 1) { [33, 0] = Green, [34, 0] = Green });
-        var painted = window.Picture();
-        painted.Shows(Green, 1.8f, 0);
-        painted.Shows(Red, -1.8f, -0.2f);
     }
 
     [WindowFact]

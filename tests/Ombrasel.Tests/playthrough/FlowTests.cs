@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using static Ombrasel.Game.GameInstanceManager;
 
 namespace Ombrasel.Tests;

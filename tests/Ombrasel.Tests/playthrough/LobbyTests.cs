@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Ombrasel.Content;
-using Ombrasel.Game;
 
 namespace Ombrasel.Tests;
 

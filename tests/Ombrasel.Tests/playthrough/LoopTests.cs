@@ -1,6 +1,3 @@
-using Ombrasel.Content;
-using Ombrasel.Game;
-
 namespace Ombrasel.Tests;
 
 /// <summary>From level to level through the real screens, by touches alone.</summary>

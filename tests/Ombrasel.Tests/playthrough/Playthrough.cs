@@ -1,6 +1,3 @@
-using Ombrasel.Content;
-using Ombrasel.Game;
-
 namespace Ombrasel.Tests;
 
 /// <summary>The real game without a window, on a copy of its data files, played through real touches.</summary>

@@ -1,6 +1,3 @@
-using Ombrasel.Content;
-using Ombrasel.Game;
-
 namespace Ombrasel.Tests;
 
 public class ShoppingTests

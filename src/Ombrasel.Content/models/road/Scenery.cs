@@ -14,8 +14,7 @@ public static class Scenery
     private const float StageClearance = 9;
 
     /// <summary>Adds the world as a child. The spline is in world space, so the parent must stand at the origin.</summary>
-    /// <param name="stageAt">The distance to keep clear for the stage; by default the spline's end.</param>
-    public static SceneObject AddScenery(this SceneObject parent, Spline spline, Theme theme, float? stageAt = null)
+    public static SceneObject AddScenery(this SceneObject parent, Spline spline, Theme theme)
     {
         var scenery = parent.AddChild("Scenery");
         var landscape = theme.Landscape;
@@ -23,11 +22,11 @@ public static class Scenery
         scenery.AddChild("Skyline").Add(new SkyRenderer { Mesh = landscape.Skyline, Material = Materials.Silhouette });
         AddGround(scenery, spline, landscape.Ground);
         for (var row = 0; row < landscape.Rows.Length; row++)
-            AddRow(scenery, spline, landscape, row, stageAt ?? spline.Length);
+            AddRow(scenery, spline, landscape, row);
         return scenery;
     }
 
-    private static void AddRow(SceneObject scenery, Spline spline, Landscape landscape, int index, float stageAt)
+    private static void AddRow(SceneObject scenery, Spline spline, Landscape landscape, int index)
     {
         var row = landscape.Rows[index];
         var (isGate, unevenness) = (row.Aside == 0, row.Spread > 0 ? 0.25f : 0);
@@ -38,8 +37,8 @@ public static class Scenery
             {
                 var distance = (slot + Draw(-unevenness, unevenness) + side * unevenness) * row.Spacing;
                 var aside = row.Aside + Draw(0, row.Spread);
-                if (isGate ? distance < GateClearance || distance > stageAt - GateClearance
-                    : new Vector2(aside, distance - stageAt).Length() < StageClearance)
+                if (isGate ? distance < GateClearance || distance > spline.Length - GateClearance
+                    : new Vector2(aside, distance - spline.Length).Length() < StageClearance)
                     continue;
 
                 var height = row.Height is var (min, max) ? Draw(min, max) : landscape.GroundHeight(aside);

@@ -1,5 +1,3 @@
-using static Ombrasel.Content.Finishes;
-
 namespace Ombrasel.Content;
 
 /// <summary>A night wood of giant glowing toadstools.</summary>

@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>The camera that draws a scene, with its light, air, colour schemes and post-processing.</summary>

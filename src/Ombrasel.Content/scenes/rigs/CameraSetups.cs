@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>The five views of the runner, and the manager that chooses among them.</summary>

@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>The player: a follower that runs along the road's middle, and under it the body that is steered.</summary>

@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Content;
 
 /// <summary>The level loaders, and the spline, road and scenery that are laid through each track they load.</summary>

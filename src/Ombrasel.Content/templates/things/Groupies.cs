@@ -1,4 +1,3 @@
-using static Ombrasel.Content.Fittings;
 using static Ombrasel.Content.TemplateCache;
 
 namespace Ombrasel.Content;

@@ -142,8 +142,8 @@ public static class Hazards
         });
 
     /// <summary>A red ring on the road, where harm is about to be.</summary>
-    internal static SceneObject AddWarning(this SceneObject spot, float along = 0) =>
-        spot.AddModel(TrackModels.WarningRing, at: Vector3.Forward * along, name: "Warning").With(new RandomYOffset());
+    internal static SceneObject AddWarning(this SceneObject spot) =>
+        spot.AddModel(TrackModels.WarningRing, name: "Warning").With(new RandomYOffset());
 
     private static SceneObject AddStanding(SceneObject spot, Mesh model) =>
         spot.AddModel(model, name: spot.Name).WithShadow(spot, 0.9f).Harming();

@@ -3,6 +3,8 @@ namespace Ombrasel.Engine;
 /// <summary>Gives the camera on its object the view of the live virtual camera, and blends when another takes over.</summary>
 public sealed class CameraDirector : Component
 {
+    private const float BlendSeconds = 0.8f;
+
     private Quaternion steadyRotation;
     private Vector3 pivot;
     private Shot outgoing;
@@ -35,8 +37,8 @@ public sealed class CameraDirector : Component
             (progress, swing) = (0, 0);
         }
 
-        var cuts = previous is null || Live.SubjectJumped || Live.BlendTime <= 0;
-        progress = cuts ? 1 : Math.Min(1, progress + Time.Delta / Live.BlendTime);
+        var cuts = previous is null || Live.SubjectJumped;
+        progress = cuts ? 1 : Math.Min(1, progress + Time.Delta / BlendSeconds);
         if (progress < 1)
         {
             Blend(camera, Shot.Around(pivot, Live.Transform.Position, Live.Transform.Rotation, Live.FieldOfView));

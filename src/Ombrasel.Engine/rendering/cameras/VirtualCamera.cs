@@ -16,9 +16,6 @@ public sealed class VirtualCamera : Listed<VirtualCamera>
 
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>The seconds that the move to this camera takes; 0 cuts.</summary>
-    public float BlendTime { get; set; } = 0.8f;
-
     /// <summary>What the rig follows, the aim tracks and blends swing around.</summary>
     public Transform? Subject { get; set; }
 

@@ -7,7 +7,6 @@ public sealed class ParticleEmitter : Renderer
     private Bounds bounds;
     private int burstOwed;
     private float rateOwed;
-    private float elapsed;
     private Vector3? lastEye;
 
     public required ParticleStyle Style { get; init; }
@@ -24,7 +23,7 @@ public sealed class ParticleEmitter : Renderer
     {
         if (particles.Length == 0)
             particles = new Particle[Style.Capacity];
-        (IsPlaying, burstOwed, rateOwed, elapsed) = (true, Style.Burst, 0, 0);
+        (IsPlaying, burstOwed, rateOwed) = (true, Style.Burst, 0);
     }
 
     public void Stop() => IsPlaying = false;
@@ -110,13 +109,12 @@ public sealed class ParticleEmitter : Renderer
 
     private void Emit(float seconds)
     {
-        rateOwed += Style.Rate * Math.Min(seconds, Style.Duration - elapsed);
-        elapsed += seconds;
+        rateOwed += Style.Rate * seconds;
         var due = burstOwed + (int)rateOwed;
         (burstOwed, rateOwed) = (0, rateOwed % 1);
         for (; due > 0 && Count < particles.Length; due--)
             particles[Count++] = Born(Runtime.Shared<Dice>());
-        IsPlaying = Style.Rate > 0 && elapsed < Style.Duration;
+        IsPlaying = Style.Rate > 0;
     }
 
     private Particle Born(Dice dice)
@@ -158,24 +156,5 @@ public sealed class ParticleEmitter : Renderer
         public Vector3 Position, Velocity;
         public float Age, Life, Size, Angle, Spin;
         public Color Color;
-    }
-
-    /// <summary>Particles draw from their own generator, so that a change of looks never changes how the game plays.</summary>
-    private sealed class Dice() : Random(1)
-    {
-        public float Pick(Spread spread) => float.Lerp(spread.Min, spread.Max, NextSingle());
-
-        public Vector3 Level()
-        {
-            var (sin, cos) = MathF.SinCos(NextSingle() * MathF.Tau);
-            return new Vector3(cos, 0, sin);
-        }
-
-        /// <summary>Any direction within that many degrees of straight up.</summary>
-        public Vector3 Direction(float degrees)
-        {
-            var rise = Pick((MathF.Cos(float.DegreesToRadians(degrees)), 1));
-            return Level() * MathF.Sqrt(Math.Max(0, 1 - rise * rise)) + Vector3.Up * rise;
-        }
     }
 }

@@ -38,11 +38,8 @@ public sealed record ParticleStyle : IAsset
     /// <summary>Particles released at once when the emitter starts.</summary>
     public int Burst { get; init; }
 
-    /// <summary>Particles a second after that.</summary>
+    /// <summary>Particles a second after that, until the emitter is stopped.</summary>
     public float Rate { get; init; }
-
-    /// <summary>The seconds for which the rate holds; by default until the emitter is stopped.</summary>
-    public float Duration { get; init; } = float.PositiveInfinity;
 
     public EmitterShape Shape { get; init; }
     public float Radius { get; init; }
@@ -88,7 +85,7 @@ public sealed record ParticleStyle : IAsset
     /// <summary>The part of the material's texture that a particle shows.</summary>
     public Rect Uv { get; init; } = Rect.Unit;
 
-    internal int Capacity => Burst + (Rate > 0 ? (int)(Rate * Math.Min(Duration, Life.Max)) + 2 : 0);
+    internal int Capacity => Burst + (Rate > 0 ? (int)(Rate * Life.Max) + 2 : 0);
 
     internal (float Size, Color Color) At(float lived)
     {

@@ -1,7 +1,7 @@
 namespace Ombrasel.Engine;
 
-/// <summary>The house advert as a strip along one edge of the window.</summary>
-internal sealed class AdvertBanner(HouseAdvert advert, BannerPosition position, Action clicked) : Component
+/// <summary>The house advert as a strip along the bottom of the window.</summary>
+internal sealed class AdvertBanner(HouseAdvert advert, Action clicked) : Component
 {
     private const int SortOrder = 900;
     private const float Height = 50;
@@ -19,9 +19,8 @@ internal sealed class AdvertBanner(HouseAdvert advert, BannerPosition position, 
 
     private Image Build()
     {
-        var edge = position == BannerPosition.BottomCentre ? Anchor.BottomEdge : Anchor.TopEdge;
         var whole = SceneObject.Add(new Canvas { SortOrder = SortOrder })
-            .AddUi("Banner", new Image(), edge, size: new(0, Height));
+            .AddUi("Banner", new Image(), Anchor.BottomEdge, size: new(0, Height));
         whole.SceneObject.Add(new PointerActions { Click = clicked });
 
         var face = new RoundedImage { Color = advert.Background, BottomTint = Color.White * 0.6f, CornerRadius = 8 };

@@ -8,8 +8,6 @@ public enum AdEvent
     RewardedShowFailed, RewardEarned,
 }
 
-public enum BannerPosition { BottomCentre, TopCentre }
-
 /// <summary>An advert network: a banner and rewarded adverts, each known by its unit's identifier.</summary>
 public interface IAdMediation
 {
@@ -22,8 +20,8 @@ public interface IAdMediation
 
     void Initialize();
 
-    /// <summary>The banner starts hidden, and lasts as long as the scene.</summary>
-    void CreateBanner(string unit, BannerPosition position);
+    /// <summary>The banner is centred at the bottom. It starts hidden, and lasts as long as the scene.</summary>
+    void CreateBanner(string unit);
 
     void SetBannerBackground(string unit, Color color);
 

@@ -19,10 +19,10 @@ internal sealed class LocalAds : IAdMediation
 
     public void Initialize() => Raise(AdEvent.Initialized);
 
-    public void CreateBanner(string unit, BannerPosition position)
+    public void CreateBanner(string unit)
     {
         Banner(unit)?.SceneObject.Destroy();
-        banners[unit] = World.Add("AdvertBanner").Add(new AdvertBanner(Advert, position, () => Raise(AdEvent.BannerClicked)));
+        banners[unit] = World.Add("AdvertBanner").Add(new AdvertBanner(Advert, () => Raise(AdEvent.BannerClicked)));
         Raise(AdEvent.BannerLoaded);
     }
 

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>A value in a range, shown as a bar from the left or the bottom. Made not interactable, it is a gauge.</summary>
+/// <summary>A value in a range, shown as a bar from the left. Made not interactable, it is a gauge.</summary>
 public sealed class Slider : Control
 {
     private float value;
@@ -9,11 +9,6 @@ public sealed class Slider : Control
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-
-    /// <summary>When above 0, dragging moves the value in such steps from <see cref="Min"/>.</summary>
-    public float Step { get; set; }
-
-    public bool Vertical { get; set; }
 
     /// <summary>Stretched over the value's share of its parent.</summary>
     public UiRect? FillRect { get; set; }
@@ -55,16 +50,15 @@ public sealed class Slider : Control
         if (!IsPressed || !Interactable)
             return;
         var track = (Handle ?? FillRect) is { } part ? UiFrame.Around(part.SceneObject) : UiFrame.Of(SceneObject);
-        var place = (track.PointToLocal(pointer.Position) - track.Rect.Min) / track.Rect.Size;
-        var above = (Vertical ? place.Y : place.X) * (Max - Min);
-        Value = Min + (Step > 0 ? MathF.Round(above / Step) * Step : above);
+        var share = (track.PointToLocal(pointer.Position).X - track.Rect.X) / track.Rect.Width;
+        Value = Min + share * (Max - Min);
     }
 
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        FillRect?.Anchor = Anchor.Between(Vector2.Zero, Vertical ? new Vector2(1, Fraction) : new Vector2(Fraction, 1));
-        Handle?.Anchor = Vertical ? Anchor.At(0.5f, Fraction) : Anchor.At(Fraction, 0.5f);
+        FillRect?.Anchor = Anchor.Between(Vector2.Zero, new Vector2(Fraction, 1));
+        Handle?.Anchor = Anchor.At(Fraction, 0.5f);
     }
 
     private float Limited(float number) => number > Min ? Math.Min(number, Max) : Min;

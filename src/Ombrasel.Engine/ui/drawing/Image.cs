@@ -1,7 +1,7 @@
 namespace Ombrasel.Engine;
 
-/// <summary>How an image fills up: from the left, from the bottom, or clockwise from the top.</summary>
-public enum FillShape { Horizontal, Vertical, Radial }
+/// <summary>How an image fills up: from the left, or clockwise from the top.</summary>
+public enum FillShape { Horizontal, Radial }
 
 /// <summary>A picture, or without one a plain colour, over its rectangle.</summary>
 public class Image : Visual

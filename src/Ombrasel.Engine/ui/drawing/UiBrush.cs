@@ -14,19 +14,11 @@ internal struct UiBrush(UiFrame frame, Color color)
     public readonly void AddPart(List<UiVertex> quads, Rect area, FillShape shape, float amount)
     {
         if (amount >= 1)
-        {
             AddRect(quads, area);
-        }
         else if (shape == FillShape.Radial)
-        {
             AddSector(quads, area, amount);
-        }
         else
-        {
-            var end = frame.Rect.Min + frame.Rect.Size * amount;
-            var max = shape == FillShape.Horizontal ? area.Max with { X = end.X } : area.Max with { Y = end.Y };
-            AddRect(quads, Rect.Between(area.Min, max));
-        }
+            AddRect(quads, Rect.Between(area.Min, area.Max with { X = frame.Rect.X + frame.Rect.Width * amount }));
     }
 
     public readonly void AddRect(List<UiVertex> quads, Rect area)

@@ -9,7 +9,10 @@ namespace Ombrasel.Engine;
 public sealed class UiParticles : Visual
 {
     private const int MostParticles = 400;
-    private const float Drag = 3.5f;
+    private const float TopSpeed = 600, Gravity = 700, Drag = 3.5f;
+
+    /// <summary>One burst's particles set off one after another within this time.</summary>
+    private const float BurstSeconds = 0.3f;
 
     private readonly List<Particle> particles = [];
 
@@ -23,16 +26,9 @@ public sealed class UiParticles : Visual
     public float Size { get; set; } = 36;
     public float Lifetime { get; set; } = 1.1f;
 
-    /// <summary>The seconds over which one burst's particles set off.</summary>
-    public float Duration { get; set; } = 0.3f;
-
-    /// <summary>Of the fastest, at the start.</summary>
-    public float Speed { get; set; } = 600;
-
     /// <summary>The degrees of the fan around straight up.</summary>
     public float Spread { get; set; } = 360;
 
-    public float Gravity { get; set; } = 700;
     public UiRect? Target { get; set; }
     public bool PlaysOnEnable { get; set; }
     public bool IsPlaying => particles.Count > 0;
@@ -44,9 +40,9 @@ public sealed class UiParticles : Visual
         for (var i = 0; i < Count && particles.Count < MostParticles; i++)
         {
             var (x, y) = MathF.SinCos(float.DegreesToRadians(Spread * (dice.NextSingle() - 0.5f)));
-            var velocity = new Vector2(x, y) * Speed * float.Lerp(0.35f, 1, dice.NextSingle());
+            var velocity = new Vector2(x, y) * TopSpeed * dice.Pick((0.35f, 1));
             var spin = 18 * (dice.NextSingle() - 0.5f);
-            particles.Add(new Particle(velocity, spin, Colors[dice.Next(Colors.Length)], Age: -Duration * i / Count));
+            particles.Add(new Particle(velocity, spin, Colors[dice.Next(Colors.Length)], Age: -BurstSeconds * i / Count));
         }
     }
 
@@ -108,7 +104,4 @@ public sealed class UiParticles : Visual
     }
 
     private readonly record struct Particle(Vector2 Velocity, float Spin, Color Color, float Age);
-
-    /// <summary>Apart from the shared generator, so that decoration never changes the game's draws.</summary>
-    private sealed class Dice() : Random(1);
 }

@@ -11,6 +11,9 @@ public sealed class FloatingNumber : Component
     private const int BeneathScreens = -100;
     private const float PopSeconds = 0.2f;
 
+    /// <summary>The way that it goes in its life, in canvas units.</summary>
+    private static readonly Vector2 Rise = new(0, 120);
+
     private Label? label;
     private Vector2? start;
     private int sortOrder = BeneathScreens;
@@ -30,9 +33,6 @@ public sealed class FloatingNumber : Component
 
     /// <summary>From where it is placed to where it appears, in canvas units.</summary>
     public Vector2 Offset { get; set; }
-
-    /// <summary>The way that it goes in its life, in canvas units.</summary>
-    public Vector2 Rise { get; set; } = new(0, 120);
 
     public string Text => Prefix + Value.ToString(ShowsDecimals ? "0.0#" : "0", CultureInfo.InvariantCulture);
 

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>A text in its rectangle. A side of the rectangle that is 0 sets the text no limit.</summary>
+/// <summary>A text that shrinks to fit its rectangle. A side that is 0 sets no limit.</summary>
 public sealed class Label : Visual
 {
     private const float SmallestShare = 0.25f;
@@ -27,7 +27,6 @@ public sealed class Label : Visual
     public Anchor Alignment { get; set; } = Anchor.Center;
 
     public bool Wraps { get; set; }
-    public bool ShrinksToFit { get; set; } = true;
 
     /// <summary>Outside the letters, and at most a sixth of the font size.</summary>
     public float OutlineWidth { get; set; }
@@ -97,7 +96,7 @@ public sealed class Label : Visual
 
     private void LayOut(Vector2 room)
     {
-        var setting = new Setting(Text, Font, FontSize, Alignment.Min, room, Wraps, ShrinksToFit);
+        var setting = new Setting(Text, Font, FontSize, Alignment.Min, room, Wraps);
         if (setting == laidOut)
             return;
         laidOut = setting;
@@ -107,7 +106,7 @@ public sealed class Label : Visual
         {
             layout.Set(Text, Font, Alignment.Min, Wraps ? limit.X / share : float.MaxValue);
             var fitting = Math.Min(limit.X / layout.Size.X, limit.Y / layout.Size.Y);
-            if (!ShrinksToFit || fitting >= share)
+            if (fitting >= share)
                 return;
             // Wrapped text breaks anew at each size, so it shrinks by steps.
             if (!Wraps || share < SmallestShare)
@@ -121,5 +120,5 @@ public sealed class Label : Visual
     }
 
     private readonly record struct Setting(
-        string Text, Font Font, float FontSize, Vector2 Alignment, Vector2 Room, bool Wraps, bool ShrinksToFit);
+        string Text, Font Font, float FontSize, Vector2 Alignment, Vector2 Room, bool Wraps);
 }

@@ -1,5 +1,3 @@
-using Ombrasel.Content;
-
 namespace Ombrasel.Tests;
 
 public sealed class RoadTests : IDisposable

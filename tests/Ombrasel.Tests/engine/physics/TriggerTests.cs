@@ -58,18 +58,15 @@ public sealed class TriggerTests : PhysicsBench
     }
 
     [Fact]
-    public void A_collider_below_a_body_speaks_for_it_while_scenery_and_ignored_layers_set_nothing_off()
+    public void A_collider_below_a_body_speaks_for_it_while_scenery_sets_nothing_off()
     {
-        var (gate, ghost, own) = (AddGate(new(5, 0, 0)), AddGate(new(5, 0, 0)), runner.SceneObject.Add<Witness>());
-        ghost.SceneObject.Layer = 4;
-        Physics.IgnoreBetween(4, 0);
+        var (gate, own) = (AddGate(new(5, 0, 0)), runner.SceneObject.Add<Witness>());
         Add(new BoxCollider(), new Vector3(5, 0, 0));
         runner.SceneObject.AddChild("Fist", new Vector3(5, 0, 0)).Add<SphereCollider>();
         Run(0.1f);
 
         Assert.Equal(["begin"], gate.Heard);
         Assert.Equal(["begin"], own.Heard);
-        Assert.Empty(ghost.Heard);
     }
 
     [Fact]

@@ -92,17 +92,17 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_in_steps_and_keeps_to_its_range()
+    public void A_slider_follows_the_pointer_and_keeps_to_its_range()
     {
-        var slider = Root.AddUi("Slider", new Slider { Value = 12, Min = 10, Max = 20, Step = 2 }, Anchor.Center, size: new(200, 40));
+        var slider = Root.AddUi("Slider", new Slider { Value = 12, Min = 10, Max = 20 }, Anchor.Center, size: new(200, 40));
         slider.FillRect = slider.AddRect("Fill");
         List<float> values = [];
         slider.Changed = values.Add;
         Assert.Equal(12, slider.Value);
 
-        this.Click(Middle + new Vector2(25, 0));
+        this.Click(Middle + new Vector2(20, 0));
         Assert.Equal(120, slider.FillRect.ActualSize.X, 0.01f);
-        this.Drag(Middle + new Vector2(25, 0), new(240, 300), frames: 1);
+        this.Drag(Middle + new Vector2(20, 0), new(240, 300), frames: 1);
         slider.Value = -5;
         slider.Interactable = false;
         this.Click(Middle);

@@ -1,4 +1,3 @@
-using Ombrasel.Game;
 using Ombrasel.Game.Extensions;
 using Ombrasel.Game.Extensions.List;
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Ombrasel.Game;
 
 namespace Ombrasel.Tests;
 

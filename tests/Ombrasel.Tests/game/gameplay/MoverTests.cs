@@ -1,5 +1,3 @@
-using Ombrasel.Game;
-
 namespace Ombrasel.Tests;
 
 public sealed class MoverTests : Arena

@@ -102,7 +102,7 @@ public sealed class AdvertisingTests : Sandbox
         public void SetKey(string key) { }
         public void SetUser(string userId) { }
         public void Initialize() { }
-        public void CreateBanner(string unit, BannerPosition position) { }
+        public void CreateBanner(string unit) { }
         public void SetBannerBackground(string unit, Color color) { }
         public void ShowBanner(string unit) { }
         public void HideBanner(string unit) { }
