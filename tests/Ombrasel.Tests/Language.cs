@@ -7,7 +7,9 @@ public sealed class Language : IDisposable
 {
     private readonly CultureInfo before = CultureInfo.CurrentCulture;
 
-    public Language(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
+    public Language(string name) : this(new CultureInfo(name)) { }
+
+    public Language(CultureInfo culture) => CultureInfo.CurrentCulture = culture;
 
     public void Dispose() => CultureInfo.CurrentCulture = before;
 }

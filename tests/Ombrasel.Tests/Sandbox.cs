@@ -7,7 +7,7 @@ namespace Ombrasel.Tests;
 /// One boot of the engine without a window, in folders of its own. An error line that the test did not ask for with
 /// <see cref="TakeErrors"/> fails it.
 /// </summary>
-public class Sandbox : IDisposable
+public partial class Sandbox : IDisposable
 {
     private readonly List<string> errors = [];
     private readonly Func<RuntimeOptions, Runtime> boot;
@@ -50,6 +50,17 @@ public class Sandbox : IDisposable
     public T Add<T>(T component, Vector3 position = default) where T : Component
     {
         var host = new SceneObject(typeof(T).Name) { Transform = { Position = position } };
+        host.Add(component);
+        World.Add(host);
+        return component;
+    }
+
+    /// <summary>A new live object that carries the component, with an empty child at each of the points.</summary>
+    public T AddWithChildren<T>(T component, params Vector3[] points) where T : Component
+    {
+        var host = new SceneObject(typeof(T).Name);
+        foreach (var point in points)
+            host.AddChild("Point", point);
         host.Add(component);
         World.Add(host);
         return component;
@@ -102,7 +113,7 @@ public class Sandbox : IDisposable
         Runtime = boot(Runtime.Options);
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Runtime.Dispose();
         Directory.Delete(Folder, recursive: true);

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Ombrasel.Tests;
 
-public class LobbyTests
+public sealed class LobbyTests
 {
     [Theory]
     [InlineData(true, "cinematic_skipped")]

@@ -1,7 +1,7 @@
 namespace Ombrasel.Tests;
 
 /// <summary>From level to level through the real screens, by touches alone.</summary>
-public class LoopTests
+public sealed class LoopTests
 {
     private static readonly string[] MenuParts = ["SettingsButton", "ShopButton", "CoinUpgrade", "SwipeHint"];
 
@@ -209,14 +209,8 @@ public class LoopTests
     /// <summary>Plays the run and the solo, waits for the choice, and tells the coins on offer.</summary>
     private static int FinishLevel(Playthrough game)
     {
-        var player = new TestPlayer();
         game.StartRun();
-        game.RunUntil(() =>
-        {
-            player.Play(game.FrameTime);
-            return game.State != GameState.InGame;
-        });
-        player.Play(game.FrameTime);
+        game.PlayRun(new TestPlayer());
         PlaySolo(game, tapsPerSecond: 4);
         game.Run(2.9f);
 

@@ -57,26 +57,33 @@ public sealed class Playthrough : Sandbox
     public void StartRun()
     {
         Run(1.1f);
-        this.Click(Screen.Size / 2);
+        Click(Screen.Size / 2);
         Assert.Equal(GameState.InGame, State);
     }
 
-    /// <summary>Taps the middle of the element of that name, which must be showing.</summary>
-    public void Tap(string name) => this.Click(Shown(name).ScreenBounds.Center);
-
-    /// <summary>Closes the advert that is playing, by default after it has earned its reward.</summary>
-    public void CloseAdvert(float afterSeconds = 3.5f)
+    /// <summary>Plays until the condition holds, which it must before the run is over.</summary>
+    public void PlayUntil(TestPlayer player, Func<bool> done)
     {
-        Run(afterSeconds);
-        Tap("CloseAdvert");
+        RunUntil(() =>
+        {
+            if (done() || State != GameState.InGame)
+                return true;
+            player.Play(FrameTime);
+            return false;
+        });
+        Assert.True(done(), $"The run ended in {State} at {Distance}.");
+    }
+
+    /// <summary>Plays the run to its end, whichever that is, and lifts the finger.</summary>
+    public GameState PlayRun(TestPlayer player)
+    {
+        PlayUntil(player, () => State != GameState.InGame);
+        player.Play(FrameTime);
+        return State;
     }
 
     /// <summary>Waits for whatever tools of the workshop are at work, which takes real time.</summary>
     public void AwaitTools() => RunInRealTimeUntil(() => World.FindAll<Label>().All(label => label.Text != ToolCard.Working));
-
-    public bool IsShown(string name) => Canvas.FindShown(name) is not null;
-
-    public string VisibleText(string name) => Shown(name).SceneObject.FindInTree<Label>()!.Text;
 
     /// <summary>Everything on the screen that a press on its middle would reach.</summary>
     public static List<Target> Targets() =>
@@ -88,8 +95,6 @@ public sealed class Playthrough : Sandbox
            where pixel == Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) && Pointers.HandlerAt(pixel) == rect.SceneObject
            select new Target(rect.Name, pixel),
     ];
-
-    private static UiRect Shown(string name) => Canvas.FindShown(name) ?? throw new InvalidOperationException($"\"{name}\" is not on the screen.");
 
     private static void CopyFolder(string from, string to)
     {

@@ -1,6 +1,6 @@
 namespace Ombrasel.Tests;
 
-public class ShoppingTests
+public sealed class ShoppingTests
 {
     private static PlayerCustomization Dress => PlayerManager.Required.customization!;
     private static Mesh? GuitarOnBack => Dress.equippedHumanGuitar?.Get<MeshRenderer>().Mesh;

@@ -1,11 +1,7 @@
 namespace Ombrasel.Tests;
 
-public sealed class FigureTests : IDisposable
+public sealed class FigureTests : Sandbox
 {
-    private readonly Sandbox sandbox = new();
-
-    public void Dispose() => sandbox.Dispose();
-
     [Fact]
     public void Hands_follow_their_goals_only_while_the_rocker_plays()
     {
@@ -13,11 +9,11 @@ public sealed class FigureTests : IDisposable
         var goal = new Vector3(-0.3f, 1.3f, 0.3f);
         rocker.Root.Add(new LeftHandPin(rocker.Animator, goal));
         var hand = rocker.Skeleton[Joint.LeftHand];
-        sandbox.Run(0.5f);
+        Run(0.5f);
         Assert.True(Vector3.Distance(goal, hand.Position) > 0.2f);
 
         rocker.Animator.SetBool("PlayGuitar", true);
-        sandbox.Run(0.5f);
+        Run(0.5f);
         Near.Equal(goal, hand.Position);
     }
 
@@ -26,13 +22,13 @@ public sealed class FigureTests : IDisposable
     {
         var demon = World.Add("Player").AddDemon();
         demon.Animator.SetFloat("MotionSpeed", 1.25f);
-        sandbox.Run(0.3f);
+        Run(0.3f);
         demon.Animator.SetTrigger("Punch");
-        sandbox.Run(FigureGraphs.PunchLandsAfter);
+        Run(FigureGraphs.PunchLandsAfter);
 
         var knuckles = demon.Skeleton[Joint.RightHand].PointToWorld(Vector3.Down * 0.23f);
         Assert.Equal(FigureGraphs.PunchReach, knuckles.Z, 0.1f);
-        sandbox.Run(0.5f);
+        Run(0.5f);
         Assert.Equal("Run", demon.Animator.StateName);
     }
 
@@ -47,10 +43,10 @@ public sealed class FigureTests : IDisposable
             missteps += (left > 0 ? rocker.LeftFoot : rocker.RightFoot).Position.Y < 0.2f ? 0 : 1;
         });
         rocker.Animator.SetFloat("Speed", Dimensions.RunSpeed);
-        sandbox.Run(1);
+        Run(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        sandbox.Run(1);
+        Run(1);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal((6, 0), (steps, missteps));

@@ -1,16 +1,13 @@
 namespace Ombrasel.Tests;
 
-public sealed class RoadTests : IDisposable
+public sealed class RoadTests : Sandbox
 {
-    private readonly Sandbox sandbox = new();
     private readonly SceneObject track = new();
 
     private readonly Spline spline = new()
     {
         Points = [default, new(0, 0, 40), new(12, 4, 80), new(20, 1, 120), new(0, -3, 160), new(-10, 0, 200)],
     };
-
-    public void Dispose() => sandbox.Dispose();
 
     [Fact]
     public void The_road_lies_under_every_lane_through_bends_and_hills_and_is_open_only_at_its_gaps()

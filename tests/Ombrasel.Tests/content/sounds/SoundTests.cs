@@ -1,6 +1,6 @@
 namespace Ombrasel.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     [Theory]
     [InlineData(typeof(Music))]

@@ -1,6 +1,6 @@
 namespace Ombrasel.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : Sandbox
 {
     private static readonly AnimatorGraph Graph = new(
         [
@@ -13,32 +13,30 @@ public sealed class AnimatorTests : IDisposable
         new("Punch", "Idle", 0) { AtEnd = true },
         new("Idle", "Run", 0.5f) { When = animator => animator.GetBool("Running") });
 
-    private readonly Sandbox sandbox = new() { FrameTime = 1 / 16f };
     private readonly Animator animator;
     private readonly Transform arm;
 
     public AnimatorTests()
     {
-        animator = sandbox.Add(new Animator { Graph = Graph });
+        FrameTime = 1 / 16f;
+        animator = Add(new Animator { Graph = Graph });
         arm = animator.SceneObject.AddChild("Body").AddChild("Arm", Vector3.Up).Transform;
-        sandbox.Step();
+        Step();
     }
-
-    public void Dispose() => sandbox.Dispose();
 
     [Fact]
     public void A_transition_fades_into_the_next_pose_and_speed_zero_freezes_it()
     {
         animator.SetBool(Animator.IdOf("Running"), true);
-        sandbox.Run(0.25f);
+        Run(0.25f);
         Near.Equal(new Vector3(1, 1, 0), arm.LocalPosition);
 
         animator.Speed = 0;
-        sandbox.Run(1);
+        Run(1);
         Near.Equal(new Vector3(1, 1, 0), arm.LocalPosition);
 
         animator.Speed = 1;
-        sandbox.Run(0.25f);
+        Run(0.25f);
         Near.Equal(new Vector3(2, 1, 0), arm.LocalPosition);
     }
 
@@ -48,14 +46,14 @@ public sealed class AnimatorTests : IDisposable
         animator.SetTrigger("Unknown");
         animator.SetTrigger("Punch");
         animator.ResetTrigger("Punch");
-        sandbox.Step();
+        Step();
         Assert.Equal("Idle", animator.StateName);
 
         animator.SetTrigger("Punch");
         animator.SetTrigger("Punch");
-        sandbox.Run(0.25f);
+        Run(0.25f);
         Assert.Equal(5, arm.LocalPosition.X, 3);
-        sandbox.Run(0.375f);
+        Run(0.375f);
         Assert.Equal("Idle", animator.StateName);
     }
 
@@ -63,11 +61,11 @@ public sealed class AnimatorTests : IDisposable
     public void Parameters_set_while_inactive_decide_the_first_pose()
     {
         animator.SetTrigger("Punch");
-        sandbox.Step();
+        Step();
         animator.SceneObject.SetActive(false);
         animator.SetBool("Running", true);
         animator.SceneObject.SetActive(true);
-        sandbox.Step();
+        Step();
 
         Assert.Equal(2, arm.LocalPosition.X, 3);
     }
@@ -81,7 +79,7 @@ public sealed class AnimatorTests : IDisposable
         animator.On("Step", steps.Add);
         animator.SetFloat("Pace", pace);
         animator.SetBool("Running", true);
-        sandbox.Run(2);
+        Run(2);
 
         Assert.Equal(expected, steps);
     }
@@ -90,8 +88,8 @@ public sealed class AnimatorTests : IDisposable
     public void A_clip_player_runs_each_clip_at_its_own_speed()
     {
         var rise = new AnimationClip("Rise", 1, AnimationTrack.Of("", t => PoseKey.Of(Vector3.Up * t)));
-        var player = sandbox.Add(new ClipPlayer { States = [new(rise) { Speed = 2.5f }] });
-        sandbox.Run(0.5f);
+        var player = Add(new ClipPlayer { States = [new(rise) { Speed = 2.5f }] });
+        Run(0.5f);
 
         Assert.Equal(0.25f, player.Transform.Position.Y, 3);
     }

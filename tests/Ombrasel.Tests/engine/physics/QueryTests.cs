@@ -40,8 +40,8 @@ public sealed class QueryTests : PhysicsBench
         Add(new BoxCollider { IsTrigger = true }, new Vector3(0, 0, 2));
         var near = Add(new SphereCollider { IsTrigger = true }, new Vector3(0, 0, 5)).SceneObject.Add<Witness>();
         var far = Add(new SphereCollider(), new Vector3(0, 0, 8)).SceneObject.Add<Witness>();
-        this.Click(Screen.Size / 2);
-        this.Click(Vector2.One);
+        Click(Screen.Size / 2);
+        Click(Vector2.One);
 
         Assert.Equal(["press"], near.Heard);
         Assert.Empty(far.Heard);

@@ -1,24 +1,20 @@
 namespace Ombrasel.Tests;
 
-public sealed class ParticleTests : IDisposable
+public sealed class ParticleTests : Sandbox
 {
-    private readonly Sandbox box = new();
-
-    public void Dispose() => box.Dispose();
-
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
     public void A_rate_holds_at_any_frame_rate_and_its_particles_outlive_the_stop(int framesPerSecond)
     {
-        box.FrameTime = 1f / framesPerSecond;
-        var emitter = box.Add(new ParticleEmitter { Style = new() { Burst = 5, Rate = 40, Life = 1 } });
-        box.Run(0.5f);
+        FrameTime = 1f / framesPerSecond;
+        var emitter = Add(new ParticleEmitter { Style = new() { Burst = 5, Rate = 40, Life = 1 } });
+        Run(0.5f);
         emitter.Stop();
-        box.Run(0.4f);
+        Run(0.4f);
         Assert.InRange(emitter.Count, 24, 25);
 
-        box.Run(0.7f);
+        Run(0.7f);
         Assert.Equal(0, emitter.Count);
     }
 
@@ -28,14 +24,14 @@ public sealed class ParticleTests : IDisposable
     [InlineData(false, 0.5f, 2)]
     public void Particles_start_where_a_copy_was_put_and_travel_as_their_style_says(bool local, float keepsPace, float expectedX)
     {
-        var camera = box.Add(new Camera(), new Vector3(0, 0, -20));
+        var camera = Add(new Camera(), new Vector3(0, 0, -20));
         var style = new ParticleStyle { Burst = 1, Size = 1, Local = local, KeepsPace = keepsPace };
         var copy = new Template("Puff", puff => puff.Add(new ParticleEmitter { Style = style, Material = new("Puff") })).Spawn();
         (copy.Transform.Position, copy.Transform.LocalScale) = (Vector3.Right, new Vector3(4));
-        box.Step(2);
+        Step(2);
         copy.Transform.Position += 2 * Vector3.Right;
         camera.Transform.Position += 2 * Vector3.Right;
-        box.Step();
+        Step();
 
         var list = new DrawList();
         list.Collect(camera);
@@ -50,11 +46,11 @@ public sealed class ParticleTests : IDisposable
         Rng.Seed(7);
         var expected = Rng.Value;
         Rng.Seed(7);
-        box.Add(new ParticleEmitter { Style = new() { Rate = 200, Speed = (1, 2), SizeOverLife = [0, 1, 0] } });
-        box.Run(1);
+        Add(new ParticleEmitter { Style = new() { Rate = 200, Speed = (1, 2), SizeOverLife = [0, 1, 0] } });
+        Run(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        box.Run(1);
+        Run(1);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(expected, Rng.Value);
     }

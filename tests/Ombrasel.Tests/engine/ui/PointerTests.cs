@@ -32,7 +32,7 @@ public sealed class PointerTests : UiFixture
             case "under a decoration": canvas.AddUi("Glow", new Image()); break;
         }
 
-        this.Click(Middle);
+        Click(Middle);
 
         Assert.Equal(expected, Heard.SingleOrDefault());
     }
@@ -43,11 +43,11 @@ public sealed class PointerTests : UiFixture
         var button = AddButton(Root, "Tap");
         var sounds = 0;
         Control.AnyClicked += _ => sounds++;
-        this.Click(Middle, times: 40);
+        Click(Middle, times: 40);
         Assert.Equal((40, 40), (Heard.Count, sounds));
 
         button.Clicked += () => Root.Enabled = false;
-        this.Click(Middle, times: 40);
+        Click(Middle, times: 40);
         Assert.Equal(41, Heard.Count);
     }
 
@@ -66,7 +66,7 @@ public sealed class PointerTests : UiFixture
 
         Input.Queue.Move(Middle);
         Step();
-        this.Drag(Middle, new(0, 200), frames: 1);
+        Drag(Middle, new(0, 200), frames: 1);
         Assert.Equal(["enter", "down", "drag", "exit", "up"], Heard);
 
         Input.Queue.Press(Middle);
@@ -83,11 +83,11 @@ public sealed class PointerTests : UiFixture
         disk.SceneObject.Add(new SphereCollider());
         AddButton(Root, "Button");
 
-        this.Click(Middle);
+        Click(Middle);
         Assert.Equal(0, disk.Presses);
 
         Root.Enabled = false;
-        this.Click(Middle, times: 3);
+        Click(Middle, times: 3);
         Assert.Equal(3, disk.Presses);
     }
 
@@ -100,12 +100,12 @@ public sealed class PointerTests : UiFixture
         slider.Changed = values.Add;
         Assert.Equal(12, slider.Value);
 
-        this.Click(Middle + new Vector2(20, 0));
+        Click(Middle + new Vector2(20, 0));
         Assert.Equal(120, slider.FillRect.ActualSize.X, 0.01f);
-        this.Drag(Middle + new Vector2(20, 0), new(240, 300), frames: 1);
+        Drag(Middle + new Vector2(20, 0), new(240, 300), frames: 1);
         slider.Value = -5;
         slider.Interactable = false;
-        this.Click(Middle);
+        Click(Middle);
 
         Assert.Equal([16, 20, 10], values);
     }
@@ -116,10 +116,10 @@ public sealed class PointerTests : UiFixture
         List<bool> changes = [];
         var toggle = Root.AddUi("Toggle", new Toggle { Changed = changes.Add, IsOn = true });
 
-        this.Click(Middle, times: 2);
+        Click(Middle, times: 2);
         toggle.IsOn = true;
         toggle.SetSilently(false);
-        this.Click(Middle);
+        Click(Middle);
 
         Assert.Equal([false, true, true], changes);
     }

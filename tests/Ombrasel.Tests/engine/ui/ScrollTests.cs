@@ -25,10 +25,10 @@ public sealed class ScrollTests : UiFixture
     [Fact]
     public void A_drag_from_a_button_scrolls_and_glides_on_but_a_shaky_tap_clicks()
     {
-        this.Drag(TopRow, new(2, 5));
+        Drag(TopRow, new(2, 5));
         Assert.Equal(["0.0"], Heard);
 
-        this.Drag(Middle, new(20, 120));
+        Drag(Middle, new(20, 120));
         var released = list.VerticalPosition;
         Run(3);
 
@@ -40,7 +40,7 @@ public sealed class ScrollTests : UiFixture
     [Fact]
     public void The_ends_give_a_little_and_spring_back()
     {
-        this.Drag(Middle, new(0, -300), release: false);
+        Drag(Middle, new(0, -300), release: false);
         Assert.InRange(list.VerticalPosition, 1.05f, 1.3f);
         Input.Queue.Cancel();
         Run(2);
@@ -49,11 +49,11 @@ public sealed class ScrollTests : UiFixture
         Input.Queue.Move(Middle);
         Input.Queue.Scroll(-30);
         Run(3);
-        this.Click(TopRow);
+        Click(TopRow);
         Assert.Equal(["0.6"], Heard);
 
         list.VerticalPosition = 1;
-        this.Click(TopRow);
+        Click(TopRow);
         Assert.Equal("0.0", Heard[^1]);
     }
 
@@ -64,9 +64,9 @@ public sealed class ScrollTests : UiFixture
     [InlineData(250, 5, 0)]
     public void A_sideways_drag_on_a_list_goes_to_the_pages_which_come_to_rest_on_one(float by, int frames, int page)
     {
-        this.Drag(Middle, new(by, 10), frames);
+        Drag(Middle, new(by, 10), frames);
         Run(1);
-        this.Click(TopRow);
+        Click(TopRow);
 
         Assert.Equal(page / 2f, snap.HorizontalPosition, 1e-3f);
         Assert.Equal(page == 0 ? ["0.0"] : ["page 1", "1.0"], Heard);
@@ -78,7 +78,7 @@ public sealed class ScrollTests : UiFixture
         snap.PageChanged += snap.GoToPage;
         snap.GoToPage(7);
         Run(1);
-        this.Click(TopRow);
+        Click(TopRow);
 
         Assert.Equal(["page 2", "2.0"], Heard);
     }

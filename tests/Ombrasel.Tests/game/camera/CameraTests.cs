@@ -1,38 +1,34 @@
 namespace Ombrasel.Tests;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests : Sandbox
 {
-    private readonly Sandbox box = new();
-
-    private string ConfigPath => Path.Combine(box.Folder, DynamicCameraController3D.ConfigFilePath);
-
-    public void Dispose() => box.Dispose();
+    private string ConfigPath => Path.Combine(Folder, DynamicCameraController3D.ConfigFilePath);
 
     [Fact]
     public void The_manager_makes_one_camera_live_and_the_first_shake_to_run_out_ends_both()
     {
-        var (start, run) = (box.Add(new VirtualCamera()), box.Add(new VirtualCamera()));
+        var (start, run) = (Add(new VirtualCamera()), Add(new VirtualCamera()));
         var noise = run.SceneObject.Add<CameraNoise>();
-        var manager = box.Add(new CameraManager { _startCamera = start, _gamePlayCamera = run, ShakeAmplitude = 3, ShakeFrequency = 2 });
-        manager._cameraShake = box.Add(new CameraShake { virtualCamera = run });
+        var manager = Add(new CameraManager { _startCamera = start, _gamePlayCamera = run, ShakeAmplitude = 3, ShakeFrequency = 2 });
+        manager._cameraShake = Add(new CameraShake { virtualCamera = run });
         manager.SetCameraState(CameraStates.Gameplay);
         manager.SetCameraState(CameraStates.End);
         Assert.Throws<ArgumentOutOfRangeException>("cameraStates", () => manager.SetCameraState((CameraStates)6));
         Assert.Equal((10, 9, start), (start.Priority, run.Priority, manager.ActiveCamera));
 
-        box.Step();
+        Step();
         manager.ShakeCamera();
-        box.Run(0.5f);
+        Run(0.5f);
         manager.ShakeCamera();
         Assert.Equal((3, 2), (noise.AmplitudeGain, noise.FrequencyGain));
-        box.Run(0.55f);
+        Run(0.55f);
         Assert.Equal((0, 0), (noise.AmplitudeGain, noise.FrequencyGain));
     }
 
     [Fact]
     public void A_saved_chase_camera_file_sets_up_the_next_camera_without_touching_its_player()
     {
-        box.Add(new DynamicCameraController3D
+        Add(new DynamicCameraController3D
         {
             playerNode = World.Add("Another player").Transform,
             loadCameraConfigs = false,
@@ -42,8 +38,8 @@ public sealed class CameraTests : IDisposable
 
         var player = World.Add("Player").Transform;
         player.SetPose(new Vector3(10, 0, 0), Quaternion.FromEuler(0, 90, 0));
-        var chase = box.Add(new DynamicCameraController3D { playerNode = player });
-        box.Step(2);
+        var chase = Add(new DynamicCameraController3D { playerNode = player });
+        Step(2);
 
         Near.Equal(new(6, 5, 0), chase.Transform.Position);
         Near.Equal(new Vector3(4, -5, 0).Normalized, chase.Transform.Forward);
@@ -56,20 +52,20 @@ public sealed class CameraTests : IDisposable
     public void An_unreadable_chase_camera_file_is_logged_and_changes_nothing(string text)
     {
         File.WriteAllText(ConfigPath, text);
-        var chase = box.Add(new DynamicCameraController3D { playerNode = World.Add("Player").Transform });
-        box.Step();
+        var chase = Add(new DynamicCameraController3D { playerNode = World.Add("Player").Transform });
+        Step();
 
-        Assert.Contains(ConfigPath, Assert.Single(box.TakeErrors()));
+        Assert.Contains(ConfigPath, Assert.Single(TakeErrors()));
         Near.Equal(new(0, 5, -10), chase.Transform.Position);
     }
 
     [Fact]
     public void The_chase_camera_swings_out_with_the_steering_and_eases_toward_its_place()
     {
-        var player = box.Add(new PlayerController3D { moveX = 1 });
-        var chase = box.Add(new DynamicCameraController3D { playerNode = player.Transform, loadCameraConfigs = false });
-        box.FrameTime = 0.05f;
-        box.Step();
+        var player = Add(new PlayerController3D { moveX = 1 });
+        var chase = Add(new DynamicCameraController3D { playerNode = player.Transform, loadCameraConfigs = false });
+        FrameTime = 0.05f;
+        Step();
 
         Near.Equal(new(0.5f, 5, -10), chase.desiredPosition);
         Near.Equal(new(0.0125f, 5, -10), chase.Transform.Position);
@@ -81,8 +77,8 @@ public sealed class CameraTests : IDisposable
     public void The_auto_orbit_circles_or_swings_on_the_level(bool swings, float yaw)
     {
         var target = World.Add("Target").Transform;
-        var orbit = box.Add(new AutoOrbitCamera { target = target, enablePingPong = swings, offsetRotationY2 = 90 });
-        box.Run(7.85f);
+        var orbit = Add(new AutoOrbitCamera { target = target, enablePingPong = swings, offsetRotationY2 = 90 });
+        Run(7.85f);
 
         Near.Equal(Vector3.Up * yaw, orbit.Transform.Euler, 0.1f);
         Near.Equal(orbit.Transform.Forward * -5, orbit.Transform.Position, 0.6f);
@@ -91,12 +87,12 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void The_touch_orbit_turns_by_itself_until_a_drag_in_its_area_takes_over()
     {
-        var orbit = box.Add(new TouchOrbitCamera { target = World.Add("Target").Transform, minX = 0.5f });
-        box.Drag(new(50, 400), new(100, 0), frames: 59);
+        var orbit = Add(new TouchOrbitCamera { target = World.Add("Target").Transform, minX = 0.5f });
+        Drag(new(50, 400), new(100, 0), frames: 59);
         Assert.Equal(20, orbit.x, 0.01f);
 
-        box.Drag(new(300, 900), new(100, -500), frames: 1, release: false);
-        box.Run(3);
+        Drag(new(300, 900), new(100, -500), frames: 1, release: false);
+        Run(3);
         Assert.Equal(60, orbit.x, 0.01f);
         Near.Equal(Quaternion.FromEuler(80, 60, 0) * new Vector3(0, 0, -5), orbit.Transform.Position, 0.01f);
     }

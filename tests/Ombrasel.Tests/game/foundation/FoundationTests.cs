@@ -3,20 +3,16 @@ using Ombrasel.Game.Extensions.List;
 
 namespace Ombrasel.Tests;
 
-public sealed class FoundationTests : IDisposable
+public sealed class FoundationTests : Sandbox
 {
-    private readonly Sandbox engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Fact]
     public void A_scene_manager_is_found_once_and_never_handed_out_destroyed()
     {
         Assert.Null(SceneManager.Instance);
-        var (first, second) = (engine.Add(new SceneManager()), engine.Add(new SceneManager()));
+        var (first, second) = (Add(new SceneManager()), Add(new SceneManager()));
 
         Assert.Equal([first, first], [SceneManager.Instance, SceneManager.Instance]);
-        Assert.Equal(["There is more than one manager of this type in this scene : SceneManager"], engine.Warnings);
+        Assert.Equal(["There is more than one manager of this type in this scene : SceneManager"], Warnings);
 
         first.SceneObject.DestroyNow();
         Assert.Same(second, SceneManager.Instance);
@@ -27,7 +23,7 @@ public sealed class FoundationTests : IDisposable
     {
         var first = CoreManager.Instance;
 
-        engine.Load(scene => scene.Add("Copy").Add<CoreManager>());
+        Load(scene => scene.Add("Copy").Add<CoreManager>());
 
         Assert.Same(first, CoreManager.Instance);
         Assert.Equal([first.SceneObject], World.Roots);
@@ -36,7 +32,7 @@ public sealed class FoundationTests : IDisposable
     [Fact]
     public void A_state_change_exits_stores_and_enters_and_the_innermost_change_stands()
     {
-        engine.Add(new CoreMGR());
+        Add(new CoreMGR());
         List<string> calls = [];
         FSMManager<GameState> machine = null!;
         machine = new(new Dictionary<GameState, FSMManager<GameState>.StateAction>
@@ -51,7 +47,7 @@ public sealed class FoundationTests : IDisposable
 
         Assert.Equal(["exit", "enter", "exit"], calls);
         Assert.Equal(GameState.IntroLevel, machine.GetCurrentState());
-        Assert.Equal("[CoreMGR] [GameLogic]-------------- LoadingLevel===> IntroLevel ------------------------", engine.Lines[^1]);
+        Assert.Equal("[CoreMGR] [GameLogic]-------------- LoadingLevel===> IntroLevel ------------------------", Lines[^1]);
     }
 
     [Fact]
@@ -59,11 +55,11 @@ public sealed class FoundationTests : IDisposable
     {
         CoreMGR.LogGameIO("without a logger");
         CoreMGR.LogError("always");
-        engine.Add(new CoreMGR());
+        Add(new CoreMGR());
         CoreMGR.LogGameIO("on");
         CoreMGR.LogProps("off");
 
-        Assert.Equal(["[CoreMGR][Error] always", "[CoreMGR] [GameIO]on"], engine.Lines);
+        Assert.Equal(["[CoreMGR][Error] always", "[CoreMGR] [GameIO]on"], Lines);
     }
 
     [Theory]
@@ -72,10 +68,10 @@ public sealed class FoundationTests : IDisposable
     public void A_temporary_change_ends_on_the_value_to_restore_when_there_is_one(float? restoreTo, float expected)
     {
         var speed = 0f;
-        engine.Add(new SceneManager()).StartRoutine(CoreMGR.TempChange(value => speed = value, 2, 1, restoreTo));
+        Add(new SceneManager()).StartRoutine(CoreMGR.TempChange(value => speed = value, 2, 1, restoreTo));
         Assert.InRange(speed, 2, 2.2f);
 
-        engine.Run(1.1f);
+        Run(1.1f);
 
         Assert.Equal(expected, speed);
     }

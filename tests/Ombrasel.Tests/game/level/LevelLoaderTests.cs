@@ -1,21 +1,18 @@
 namespace Ombrasel.Tests;
 
-public sealed class LevelLoaderTests : IDisposable
+public sealed class LevelLoaderTests : Sandbox
 {
-    private readonly Sandbox engine = new();
     private readonly LevelLoader loader;
 
     public LevelLoaderTests()
     {
-        var track = engine.Add(new Track());
+        var track = Add(new Track());
         track.KeyPoints = [World.Add().Transform, track.SceneObject.AddChild("end", new Vector3(0, 0, 100)).Transform];
-        loader = engine.Add(new LevelLoader { track = track, rootProps = World.Add("Props").Transform });
+        loader = Add(new LevelLoader { track = track, rootProps = World.Add("Props").Transform });
         Resources.Register("Prefabs/quor/Cone", () => new Template("Cone", _ => { }));
-        engine.WriteResource("ombrasel_objects.json",
+        WriteResource("ombrasel_objects.json",
             """{"level_modelsInfo":[{"model_type":"cone","prefab":"Cone"},{"model_type":"cone","prefab":"Ignored"}]}""");
     }
-
-    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData("vertical", "3, 2", new[] { 0f, 12, 0, 14, 0, 16 })]
@@ -40,7 +37,7 @@ public sealed class LevelLoaderTests : IDisposable
 
         Place(Row("vertical", "2000000000,1"), new() { category = "obstacle", model_type = "boulder" }, new() { category = "obstacle", model_type = "cone" });
 
-        Assert.Collection(engine.TakeErrors(),
+        Assert.Collection(TakeErrors(),
             line => Assert.Contains("2000000000", line), line => Assert.Equal("No prefab found for model type boulder", line));
         Assert.Equal((1, 1), (raised, loader.rootProps.Children.Count));
     }
@@ -48,21 +45,21 @@ public sealed class LevelLoaderTests : IDisposable
     [Fact]
     public void A_met_challenge_arms_its_action_a_broken_one_is_reported_once_and_a_load_drops_both()
     {
-        var logic = engine.Add(new GameLogicManager());
+        var logic = Add(new GameLogicManager());
         Place(
             new() { category = "challenge", trigger_type = "start", target = "potion", action_arg = "2", post_action = "Prize" },
             new() { category = "challenge", trigger_type = "start", action_arg = "many" },
             new() { category = "action", name = "Prize" });
 
         logic.AddNumberOf("potion");
-        engine.Step(5);
+        Step(5);
         Assert.Equal(GameLogicBlock.LogicState.Idle, logic.GetAction("Prize")!.CurrentState);
         logic.AddNumberOf("potion");
-        engine.Step(2);
+        Step(2);
 
         Assert.Equal(GameLogicBlock.LogicState.Update, logic.GetAction("Prize")!.CurrentState);
         Assert.All(logic.gameChallenges, challenge => Assert.Equal(GameLogicBlock.LogicState.Idle, challenge.CurrentState));
-        Assert.Contains("many", Assert.Single(engine.TakeErrors()));
+        Assert.Contains("many", Assert.Single(TakeErrors()));
 
         loader.LoadLevelDataGET(new LevelConfigInfo());
         Assert.Equal((0, 0, 2), (logic.gameChallenges.Count, logic.gameActions.Count, logic.GetNumberOf("potion")));
@@ -71,14 +68,14 @@ public sealed class LevelLoaderTests : IDisposable
     [Fact]
     public void A_short_level_list_repeats_and_the_counter_wraps_only_in_the_cycle()
     {
-        engine.WriteResource("levelData.json", """
+        WriteResource("levelData.json", """
             [{"LevelName":"A","PuzzlePieceNames":[]}, {"LevelName":"B","ColorTheme":"7","PuzzlePieceNames":["Nowhere"]}]
             """);
         var host = new SceneObject();
         host.Add<LevelDataManager>();
         var levels = host.Add(new LevelManager { _LevelLoader = loader });
         World.Add(host);
-        Assert.Equal(["Prefab not found in reference list: Nowhere"], engine.TakeErrors());
+        Assert.Equal(["Prefab not found in reference list: Nowhere"], TakeErrors());
 
         levels.SetLevelIndex(9);
         levels.OnEnterLoadingLevel(null);

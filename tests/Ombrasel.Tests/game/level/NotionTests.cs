@@ -1,13 +1,9 @@
 namespace Ombrasel.Tests;
 
-public sealed class NotionTests : IDisposable
+public sealed class NotionTests : Sandbox
 {
     private const string Key = "secret-key-123";
     private const string Database = """{"object":"database","title":[{"plain_text":"Downtown"}]}""";
-
-    private readonly Sandbox engine = new();
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_load_makes_both_requests_keeps_their_copies_and_replays_them_offline()
@@ -27,7 +23,7 @@ public sealed class NotionTests : IDisposable
 
         var copies = Directory.GetFiles(Folders.ReadOnly).Order().ToList();
         Assert.Equal(["abc_GET_level.json", "abc_POST_level.json"], copies.Select(Path.GetFileName));
-        Assert.DoesNotContain(copies.Select(File.ReadAllText).Concat(engine.Lines), text => text.Contains(Key));
+        Assert.DoesNotContain(copies.Select(File.ReadAllText).Concat(Lines), text => text.Contains(Key));
     }
 
     [Theory]
@@ -50,7 +46,7 @@ public sealed class NotionTests : IDisposable
         release.Set();
 
         Assert.Equal(("", null), load);
-        Assert.Contains(engine.TakeErrors(), line => line.Contains("/v1/databases/abc/query"));
+        Assert.Contains(TakeErrors(), line => line.Contains("/v1/databases/abc/query"));
         Assert.False(Directory.Exists(Folders.ReadOnly));
     }
 
@@ -62,7 +58,7 @@ public sealed class NotionTests : IDisposable
         Assert.Equal(("", null), Load(Client(server.Address), "../../users"));
 
         Assert.Empty(server.Requests);
-        Assert.Contains("refused", engine.TakeErrors()[0]);
+        Assert.Contains("refused", TakeErrors()[0]);
     }
 
     [Fact]
@@ -72,14 +68,14 @@ public sealed class NotionTests : IDisposable
         [
             Row("Rock-3"), Row("Coin-x"), Row("Off-1", "yes"), Row("Tree-3-left"), Row("Zero-0"), Row("Far-2000000000"), Row("Farther-99999999999"),
         ];
-        engine.WriteResource("_GET_level.json", Database);
-        engine.WriteResource("_POST_level.json", Rows(rows).Replace("\"has_more\":false", "\"has_more\":true"));
+        WriteResource("_GET_level.json", Database);
+        WriteResource("_POST_level.json", Rows(rows).Replace("\"has_more\":false", "\"has_more\":true"));
 
-        var levels = Load(engine.Add(new NotionDatabase { useLocalData = true }), "").Levels!.levels;
+        var levels = Load(Add(new NotionDatabase { useLocalData = true }), "").Levels!.levels;
 
         Assert.Equal(["Coin-x", "", "Rock-3 Tree-3-left"], levels.Select(level => string.Join(' ', level.level_1.Select(info => info.name))));
-        Assert.Collection(engine.Warnings, line => Assert.Contains("more rows", line), line => Assert.Contains("Zero-0", line));
-        Assert.Equal(2, engine.TakeErrors().Count);
+        Assert.Collection(Warnings, line => Assert.Contains("more rows", line), line => Assert.Contains("Zero-0", line));
+        Assert.Equal(2, TakeErrors().Count);
     }
 
     [Fact]
@@ -100,14 +96,14 @@ public sealed class NotionTests : IDisposable
 
     private static string Rows(params string[] rows) => $$"""{"results":[{{string.Join(',', rows)}}],"next_cursor":null,"has_more":false}""";
 
-    private NotionDatabase Client(string address) => engine.Add(new NotionDatabase { baseAddress = address, notionApiKey = Key });
+    private NotionDatabase Client(string address) => Add(new NotionDatabase { baseAddress = address, notionApiKey = Key });
 
     private (string Name, Levels? Levels) Load(NotionDatabase client, string id)
     {
         List<(string, Levels?)> answers = [];
         client.LoadDatabase(id, (name, levels) => answers.Add((name, levels)));
-        engine.RunInRealTimeUntil(() => answers.Count > 0);
-        engine.Step(5);
+        RunInRealTimeUntil(() => answers.Count > 0);
+        Step(5);
         return Assert.Single(answers);
     }
 }

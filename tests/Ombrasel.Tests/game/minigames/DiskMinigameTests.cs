@@ -1,22 +1,21 @@
 namespace Ombrasel.Tests;
 
-public sealed class DiskMinigameTests : IDisposable
+public sealed class DiskMinigameTests : RunnerBench
 {
-    private readonly RunnerBench game = new();
     private readonly List<(int Score, int Needed, int Disks)> reports = [];
     private readonly TapTapDisk board;
 
     public DiskMinigameTests()
     {
-        game.Add(new UIManager());
+        Add(new UIManager());
         var points = World.Add("Spawn points");
         points.AddChild("Left", new Vector3(-1, 1, 0));
         points.AddChild("Right", new Vector3(1, 0, 0));
-        var label = game.Add(new Label());
+        var label = Add(new Label());
         var notice = World.Add("Notice");
-        board = game.Add(new TapTapDisk
+        board = Add(new TapTapDisk
         {
-            Camera = game.Add(new Camera { OrthographicSize = 5 }, new Vector3(0, 0, -10)),
+            Camera = Add(new Camera { OrthographicSize = 5 }, new Vector3(0, 0, -10)),
             diskBehaviourPrefab = new Template("Disk", disk =>
             {
                 disk.Add<SphereCollider>();
@@ -31,10 +30,10 @@ public sealed class DiskMinigameTests : IDisposable
         GameInstanceManager.OnStartRewardSequenceEvent += Hear;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         GameInstanceManager.OnStartRewardSequenceEvent -= Hear;
-        game.Dispose();
+        base.Dispose();
     }
 
     [Theory]
@@ -42,13 +41,13 @@ public sealed class DiskMinigameTests : IDisposable
     [InlineData(1.5f, 5)]
     public void A_disk_scores_once_and_only_while_it_blinks(float ageAtTap, int score)
     {
-        game.Flow.SetGameState(GameState.MiniGame1End);
-        game.Run(6);
+        Flow.SetGameState(GameState.MiniGame1End);
+        Run(6);
         for (var disk = 0; disk < 5; disk++)
         {
-            game.Run(ageAtTap);
-            game.Click(board.Camera.WorldToScreen(board.rootDisks.Children[^1].Position).AsVector2(), times: 2);
-            game.Run(2 - ageAtTap);
+            Run(ageAtTap);
+            Click(board.Camera.WorldToScreen(board.rootDisks.Children[^1].Position).AsVector2(), times: 2);
+            Run(2 - ageAtTap);
         }
         Assert.Equal([(score, 5, 5)], reports);
     }
@@ -56,14 +55,14 @@ public sealed class DiskMinigameTests : IDisposable
     [Fact]
     public void A_game_cut_short_leaves_no_disk_and_the_next_level_plays_it_afresh()
     {
-        game.Flow.SetGameState(GameState.MiniGame1End);
-        game.Run(8.5f);
+        Flow.SetGameState(GameState.MiniGame1End);
+        Run(8.5f);
         Assert.Equal(2, board.rootDisks.Children.Count);
-        game.Flow.OnClickNextLeveLUI();
+        Flow.OnClickNextLeveLUI();
         Assert.Empty(board.rootDisks.Children);
 
-        game.Flow.SetGameState(GameState.MiniGame1End);
-        game.Run(16.2f);
+        Flow.SetGameState(GameState.MiniGame1End);
+        Run(16.2f);
         Assert.Equal([(0, 5, 5)], reports);
     }
 

@@ -1,33 +1,29 @@
 namespace Ombrasel.Tests;
 
-public sealed class TapMinigameTests : IDisposable
+public sealed class TapMinigameTests : RunnerBench
 {
-    private readonly RunnerBench game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(2, 10)]
     [InlineData(3, 20)]
     [InlineData(4, 40)]
     public void Only_taps_after_the_count_down_fill_the_gauge_that_decides_the_bonus(int taps, int coins)
     {
-        (game.Minigame._tapValue, game.Minigame._tapDecreaseValue) = (0.25f, float.PositiveInfinity);
-        var reveal = game.Add(new EnvironmentManager { envObjects = [World.Add("Drums"), World.Add("Crowd")] });
-        game.Step();
+        (Minigame._tapValue, Minigame._tapDecreaseValue) = (0.25f, float.PositiveInfinity);
+        var reveal = Add(new EnvironmentManager { envObjects = [World.Add("Drums"), World.Add("Crowd")] });
+        Step();
         Finish(coins: 10);
-        game.Run(5.9f);
-        game.Minigame.Tap();
-        game.Run(0.2f);
+        Run(5.9f);
+        Minigame.Tap();
+        Run(0.2f);
         for (var i = 0; i < taps; i++)
-            game.Minigame.Tap();
+            Minigame.Tap();
         Assert.Equal([taps >= 4, false], reveal.envObjects.Select(piece => piece.IsActive));
 
-        game.Run(3);
-        game.Minigame.Tap();
-        Assert.Equal((taps, coins), (reveal.tapNum, game.Stats.CollectedCoinsInLevel));
+        Run(3);
+        Minigame.Tap();
+        Assert.Equal((taps, coins), (reveal.tapNum, Stats.CollectedCoinsInLevel));
 
-        game.Run(1);
+        Run(1);
         Assert.All(reveal.envObjects, piece => Assert.True(piece.IsActive));
         Assert.NotEqual(Color.Black, RenderSettings.Current.AmbientLight);
     }
@@ -36,7 +32,7 @@ public sealed class TapMinigameTests : IDisposable
     public void The_second_game_looks_like_the_first_and_leaves_no_tween_running()
     {
         var first = Watch();
-        game.Flow.OnClickNextLeveLUI();
+        Flow.OnClickNextLeveLUI();
         Assert.Equal(first, Watch());
         Assert.Equal(0, Tween.RunningCount);
     }
@@ -48,26 +44,26 @@ public sealed class TapMinigameTests : IDisposable
     {
         var (ends, animator) = (0, PlayerManager.Required._animator);
         void Count(int score, int toWin, int most, bool hasMiniGame) => ends++;
-        game.Minigame._tapValue = 1;
+        Minigame._tapValue = 1;
         Finish(coins: 0);
-        game.Run(7);
-        game.Minigame.Tap();
-        game.Run(1);
+        Run(7);
+        Minigame.Tap();
+        Run(1);
         Assert.InRange(animator.Speed, 0.97f, 0.98f);
 
-        game.Run(leftAfter - 8);
-        game.Flow.OnClickNextLeveLUI();
+        Run(leftAfter - 8);
+        Flow.OnClickNextLeveLUI();
         GameInstanceManager.OnStartRewardSequenceEvent += Count;
-        game.Run(5);
+        Run(5);
         GameInstanceManager.OnStartRewardSequenceEvent -= Count;
-        Assert.Equal((1f, false, 0), (animator.Speed, game.Minigame._canvas.Enabled, ends));
+        Assert.Equal((1f, false, 0), (animator.Speed, Minigame._canvas.Enabled, ends));
     }
 
     private void Finish(int coins)
     {
-        game.StartRun();
-        game.Stats.CollectCoin(coins);
-        game.Flow.PlayerHasReachedTheEndOfLevel();
+        StartRun();
+        Stats.CollectCoin(coins);
+        Flow.PlayerHasReachedTheEndOfLevel();
     }
 
     private List<string> Watch()
@@ -76,8 +72,8 @@ public sealed class TapMinigameTests : IDisposable
         List<string> seen = [];
         for (var moment = 0; moment < 20; moment++)
         {
-            game.Run(0.7f);
-            seen.AddRange(game.Minigame.Transform.Children.Select(part =>
+            Run(0.7f);
+            seen.AddRange(Minigame.Transform.Children.Select(part =>
                 $"{moment} {part.Name} {part.LocalScale.X:F1} {part.SceneObject.IsActive} {part.SceneObject.Find<Label>()?.Enabled}"));
         }
         return seen;

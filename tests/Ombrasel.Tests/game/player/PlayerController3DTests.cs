@@ -31,7 +31,7 @@ public sealed class PlayerController3DTests : Arena
     [InlineData(0, -60, 0.5f, true)]
     public void A_long_swipe_up_jumps_and_lands_where_it_left_and_one_down_crouches(float x, float y, float peak, bool crouches)
     {
-        this.Drag(Screen.Size / 2, new Vector2(x, y));
+        Drag(Screen.Size / 2, new Vector2(x, y));
         var highest = 0f;
         for (var frame = 0; frame < 90; frame++, Step())
             highest = Math.Max(highest, Position.Y);
@@ -52,7 +52,7 @@ public sealed class PlayerController3DTests : Arena
 
         foreach (var lane in new[] { 0, 1, 1 })
         {
-            this.Drag(Screen.Size / 2, new Vector2(200, 0));
+            Drag(Screen.Size / 2, new Vector2(200, 0));
             Run(0.3f);
             Assert.Equal(lane, Position.X, 0.001f);
         }

@@ -1,16 +1,13 @@
 namespace Ombrasel.Tests;
 
-public sealed class ReplayTests : IDisposable
+public sealed class ReplayTests : Sandbox
 {
-    private readonly Sandbox box = new();
     private readonly InputProxy proxy;
     private readonly LevelManager levels;
 
-    public ReplayTests() => (proxy, levels) = (box.Add(new InputProxy()), box.Add(new LevelManager()));
+    public ReplayTests() => (proxy, levels) = (Add(new InputProxy()), Add(new LevelManager()));
 
     private static string SavedFolder => Path.Combine(Folders.Persistent, "Replays");
-
-    public void Dispose() => box.Dispose();
 
     [Theory]
     [InlineData(60, 0.001f)]
@@ -21,9 +18,9 @@ public sealed class ReplayTests : IDisposable
         proxy.ToggleRecord();
         var recorded = Drive([[], [Key.Right], [], [Key.Left, Key.Up], [Key.Jump], [Key.Right], []]);
         proxy.ToggleRecord();
-        box.WriteResource("Replays/run.json", File.ReadAllText(Assert.Single(Directory.GetFiles(SavedFolder))));
+        WriteResource("Replays/run.json", File.ReadAllText(Assert.Single(Directory.GetFiles(SavedFolder))));
 
-        (proxy.FileName, box.FrameTime) = ("run.json", 1f / framesPerSecond);
+        (proxy.FileName, FrameTime) = ("run.json", 1f / framesPerSecond);
         proxy.ToggleReplay();
         var replayed = Drive([[], [], [], [], [], [], []]);
 
@@ -41,11 +38,11 @@ public sealed class ReplayTests : IDisposable
         Directory.Delete(SavedFolder, recursive: true);
         File.WriteAllText(SavedFolder, "a file in the folder's place");
         proxy.SaveRecordToFile();
-        box.WriteResource("Replays/broken.json", """{"Array":[{"StartTime":""");
+        WriteResource("Replays/broken.json", """{"Array":[{"StartTime":""");
         proxy.FileName = "broken.json";
         proxy.ToggleReplay();
 
-        Assert.Equal((2, InputProxy.Mode.Normal), (box.TakeErrors().Count, proxy.mode));
+        Assert.Equal((2, InputProxy.Mode.Normal), (TakeErrors().Count, proxy.mode));
     }
 
     /// <summary>Holds each set of keys for half a second, and notes the way gone sideways and the jumps made by then.</summary>
@@ -57,9 +54,9 @@ public sealed class ReplayTests : IDisposable
         {
             foreach (var key in Enum.GetValues<Key>())
                 Input.Queue.SetKey(key, held.Contains(key));
-            for (var frame = 0; frame < MathF.Round(0.5f / box.FrameTime); frame++)
+            for (var frame = 0; frame < MathF.Round(0.5f / FrameTime); frame++)
             {
-                box.Step();
+                Step();
                 total += new Vector2(proxy.GetAxis("Horizontal") * Time.Delta, proxy.GetButtonDown("Jump") ? 1 : 0);
             }
             way.Add(total);

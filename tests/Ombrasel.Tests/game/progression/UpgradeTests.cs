@@ -38,7 +38,7 @@ public sealed class UpgradeTests : Backstage
 
         Upgrades.PurchaseDemonUpgrade();
         Assert.Equal(0, Upgrades.currentDemonUpgradeLevel);
-        FinishAdvert();
+        CloseAdvert();
         Assert.Equal((74, 1, 0), (Stats.currentCoins, Upgrades.currentDemonUpgradeLevel, Upgrades.currentCoinUpgradeLevel));
     }
 

@@ -13,14 +13,14 @@ public sealed class AdvertisingTests : Sandbox
 
         ads.ShowRewardAd(() => rewards.Add("closed early"));
         Run(2.8f);
-        Click(Screen.Size / 2);
-        CloseAdvert();
+        Click(Screen.Size / 2, times: 2);
+        DoubleClickClose();
 
         ads.ShowRewardAd(() => rewards.Add("watched"));
         ads.ShowRewardAd(() => rewards.Add("none was ready"));
         Time.Scale = 0;
         Run(3.1f);
-        CloseAdvert();
+        DoubleClickClose();
 
         Assert.Equal(["watched"], rewards);
         Assert.Equal(0, clicksBeneath);
@@ -39,7 +39,7 @@ public sealed class AdvertisingTests : Sandbox
             Assert.Equal(new Vector2(540, 50), Canvas.FindShown("Banner")!.ScreenBounds.Max);
             ZelvornAdvertising.Instance.ShowRewardAd(() => rewards.Add(visit));
             Run(3.1f);
-            CloseAdvert();
+            DoubleClickClose();
         }
 
         Assert.Equal(["first", "second"], rewards);
@@ -87,9 +87,7 @@ public sealed class AdvertisingTests : Sandbox
         Assert.Equal("own-key", AdSettings.Load().sdkKey);
     }
 
-    private void Click(Vector2 pixel) => Gestures.Click(this, pixel, times: 2);
-
-    private void CloseAdvert() => Click(Canvas.FindShown("CloseAdvert")!.ScreenPosition);
+    private void DoubleClickClose() => Click(Canvas.FindShown("CloseAdvert")!.ScreenPosition, times: 2);
 
     private sealed class EmptyNetwork : IAdMediation
     {

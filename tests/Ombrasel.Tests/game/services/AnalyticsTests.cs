@@ -43,19 +43,12 @@ public sealed class AnalyticsTests : Sandbox
     [MemberData(nameof(MomentNames))]
     public void A_moment_reaches_the_four_services_in_order_whatever_the_language(string moment)
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
-        try
-        {
-            Add(new SocialSdkIntegration());
-            Add(new ZelvornEngineAnalytics { tutorialID = 7 });
-            Step();
-            Moments[moment].Report(Add(new ZelvornAnalytics()));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        using var odd = new Language(
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } });
+        Add(new SocialSdkIntegration());
+        Add(new ZelvornEngineAnalytics { tutorialID = 7 });
+        Step();
+        Moments[moment].Report(Add(new ZelvornAnalytics()));
 
         Assert.Equal(Moments[moment].Events.Split('\n'), Events());
     }

@@ -71,9 +71,9 @@ public sealed class DeviceTests : Sandbox
         static Vector2 At(string option, string control) => Canvas.FindShown(option)!.SceneObject
             .FindAllInTree<UiRect>().Single(rect => rect.Name == control).ScreenPosition;
 
-        this.Click(At("EditMode", "Switch"));
+        Click(At("EditMode", "Switch"));
         World.Find<ScrollView>()!.VerticalPosition = 0;
-        this.Click(At("SpaceDistributionFactor", "Less"), times: 3);
+        Click(At("SpaceDistributionFactor", "Less"), times: 3);
         Input.Queue.Press(At("MyRangeProperty", "More"));
         Run(2);
 

@@ -1,11 +1,7 @@
 namespace Ombrasel.Tests;
 
-public sealed class TrackTests : IDisposable
+public sealed class TrackTests : Sandbox
 {
-    private readonly Sandbox engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Theory]
     [InlineData(-1, 0, 0, false)]
     [InlineData(0.25f, 0, 5, false)]
@@ -29,20 +25,20 @@ public sealed class TrackTests : IDisposable
         Assert.Equal((0, Vector3.Zero), point.GetPositionAndDirectionByVector(Vector3.Up));
 
         Assert.Equal(Vector3.Zero, TrackThrough(Vector3.One).GetWorldPosition(0));
-        Assert.Equal(["There must be at least two key points to calculate the world position."], engine.TakeErrors());
+        Assert.Equal(["There must be at least two key points to calculate the world position."], TakeErrors());
     }
 
     [Fact]
     public void A_track_file_orders_its_waypoints_by_name_and_parents_after_all_objects_exist()
     {
-        engine.WriteResource("map.json", """
+        WriteResource("map.json", """
             {"waypointNames":["c","a","missing"],"gameObjects":[
               {"instanceName":"a","prefabName":"Kit/Point.asset","parentName":"c","position":{"x":1,"y":2,"z":3}},
               {"instanceName":"x","prefabName":"Unknown"},
               {"instanceName":"c","prefabName":"Point","position":{"z":9}},
               {"instanceName":"loop","prefabName":"Point","parentName":"loop"}]}
             """);
-        var loader = engine.Add(new TrackLoader
+        var loader = Add(new TrackLoader
         {
             objectsToSpawn = [new Template("Point", point => point.Tag = TrackLoader.WaypointTag)],
             newTrack = TrackThrough(),
@@ -56,24 +52,24 @@ public sealed class TrackTests : IDisposable
         Assert.Equal(["_1_c", "_0_a"], points.Select(point => point.Name));
         Assert.Equal((points[0], new Vector3(1, 2, 3)), (points[1].Parent, points[1].Position));
         Assert.Equal(["_1_c", "_2_loop"], loader.rootTracksInstances.Children.Select(child => child.Name));
-        Assert.Equal("Prefab with name Unknown not found in objectsToSpawn array.", engine.Warnings[0]);
+        Assert.Equal("Prefab with name Unknown not found in objectsToSpawn array.", Warnings[0]);
     }
 
     [Fact]
     public void A_piece_is_bent_onto_the_spline_from_its_authored_offsets_every_time()
     {
-        var spline = engine.Add(new Spline { Points = [Vector3.Zero, new(100, 0, 0)] });
+        var spline = Add(new Spline { Points = [Vector3.Zero, new(100, 0, 0)] });
         var piece = new SceneObject();
         var item = piece.AddChild("items").AddChild("item", new Vector3(1, 0.5f, 4)).Transform;
         var placer = piece.Add(new SplinePrefabPlacer { spline = spline, distance = 10 });
         World.Add(piece);
 
-        engine.Step();
+        Step();
         Near.Equal(new Vector3(14, 0.5f, -1), item.Position);
         Near.Equal(Vector3.Right, item.Forward);
 
         placer.distance = 500;
-        engine.Step();
+        Step();
         Near.Equal(new Vector3(100, 0.5f, -1), item.Position);
     }
 
@@ -83,8 +79,8 @@ public sealed class TrackTests : IDisposable
         List<Template> choices = [new("Palm", _ => { }), new("Lamp", _ => { })];
         string ChoiceAt(int x)
         {
-            var spot = engine.Add(new Deco { decoRootsList = choices, probabilities = [0.3f, 0.3f] }, new Vector3(x, 0, 0));
-            engine.Step();
+            var spot = Add(new Deco { decoRootsList = choices, probabilities = [0.3f, 0.3f] }, new Vector3(x, 0, 0));
+            Step();
             return spot.Transform.Children.SingleOrDefault()?.Name ?? "";
         }
 
@@ -94,13 +90,5 @@ public sealed class TrackTests : IDisposable
         Assert.Equal(["", "Lamp", "Palm"], first.Distinct().Order());
     }
 
-    private static Track TrackThrough(params Vector3[] points)
-    {
-        var host = new SceneObject();
-        foreach (var point in points)
-            host.AddChild("point", point);
-        var track = host.Add<Track>();
-        World.Add(host);
-        return track;
-    }
+    private Track TrackThrough(params Vector3[] points) => AddWithChildren(new Track(), points);
 }

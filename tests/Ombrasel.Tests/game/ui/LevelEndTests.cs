@@ -106,7 +106,7 @@ public sealed class LevelEndTests : Backstage
             "restart" => rewards.OnClickRestart,
             "outfit" => rewards.SeeRewardAd,
             "refuse" => rewards.RefuseItem,
-            "advert" => FinishAdvert,
+            "advert" => () => CloseAdvert(),
             _ => () => Run(float.Parse(step, System.Globalization.CultureInfo.InvariantCulture)),
         };
         action();

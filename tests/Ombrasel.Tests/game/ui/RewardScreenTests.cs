@@ -36,7 +36,7 @@ public sealed class RewardScreenTests : Backstage
         screen.SeeRewardAd();
         if (leftDuringAdvert)
             Flow.OnClickNextLeveLUI();
-        FinishAdvert();
+        CloseAdvert();
         Run(4.8f);
         Assert.Equal(leftDuringAdvert ? 1 : 0, Level);
 

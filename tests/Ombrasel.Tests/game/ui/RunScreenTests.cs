@@ -1,28 +1,24 @@
 namespace Ombrasel.Tests;
 
-public sealed class RunScreenTests : IDisposable
+public sealed class RunScreenTests : RunnerBench
 {
-    private readonly RunnerBench game = new();
-
-    public RunScreenTests() => game.StartRun();
-
-    public void Dispose() => game.Dispose();
+    public RunScreenTests() => StartRun();
 
     [Fact]
     public void A_hint_holds_the_runner_until_it_is_closed()
     {
-        var runner = game.Movement.SceneObject;
+        var runner = Movement.SceneObject;
         runner.Layer = 4;
         runner.Add<CapsuleCollider>();
-        var hint = game.Add(new HintUI { canvas = World.Add("Hint"), playerLayer = LayerMask.Of(4) }, Vector3.Forward * 10);
+        var hint = Add(new HintUI { canvas = World.Add("Hint"), playerLayer = LayerMask.Of(4) }, Vector3.Forward * 10);
         hint.SceneObject.Add(new BoxCollider { IsTrigger = true });
         hint.canvas.SetActive(false);
-        game.Run(4);
+        Run(4);
         Assert.True(hint.canvas.IsActive);
         Assert.InRange(runner.Transform.Position.Z, 8.5f, 9.5f);
 
         hint.CloseHint();
-        game.Run(1);
+        Run(1);
         Assert.False(hint.canvas.IsActive);
         Assert.InRange(runner.Transform.Position.Z, 12.5f, 13.5f);
     }
@@ -31,15 +27,15 @@ public sealed class RunScreenTests : IDisposable
     public void The_hearts_empty_with_each_hit_and_refill_at_the_restart()
     {
         var (full, empty) = (new Sprite(new Texture("Full", 1, 1)), new Sprite(new Texture("Empty", 1, 1)));
-        var root = game.Add(new Canvas());
-        var display = game.Add(new HealthDisplay { full = full, empty = empty });
+        var root = Add(new Canvas());
+        var display = Add(new HealthDisplay { full = full, empty = empty });
         display.hearts = [.. Enumerable.Range(0, 3).Select(_ => root.AddUi("Heart", new Image()))];
-        game.Stats.TakeDamage(2);
-        game.Step();
+        Stats.TakeDamage(2);
+        Step();
         Assert.Equal([full, empty, empty], display.hearts.Select(heart => heart.Sprite));
 
-        game.Stats.TakeDamage(1);
-        game.Run(1.5f);
+        Stats.TakeDamage(1);
+        Run(1.5f);
         Assert.All(display.hearts, heart => Assert.Equal((full, Vector3.One), (heart.Sprite, heart.Transform.LocalScale)));
     }
 
@@ -47,24 +43,24 @@ public sealed class RunScreenTests : IDisposable
     public void The_settings_start_as_stored_store_their_switches_and_restart_out_of_a_pause()
     {
         Preferences.Set("SoundActive", 0);
-        var (root, vibration) = (game.Add(new Canvas()), game.Add(new VibrationServiceManager()));
+        var (root, vibration) = (Add(new Canvas()), Add(new VibrationServiceManager()));
         var settings = root.SceneObject.Add(new SettingsMenuUIController
         {
             _soundToggle = root.AddUi("Sound", new Toggle()),
             _vibrationToggle = root.AddUi("Vibration", new Toggle()),
         });
-        game.Step();
+        Step();
         Assert.Equal((false, true), (settings._soundToggle.IsOn, settings._vibrationToggle.IsOn));
 
         settings.OnClickVibrationToggle(false);
         settings.OnClickSoundToggle(true);
         Assert.Equal((1, 0), (Preferences.GetInt("SoundActive"), Preferences.GetInt("VibrationActive")));
         Assert.Equal((true, false), (MusicManager.Required.IsAudioSourceEnabled, vibration.IsVibrationEnabled));
-        Assert.DoesNotContain(game.Lines, line => line.StartsWith("Haptics", StringComparison.Ordinal));
+        Assert.DoesNotContain(Lines, line => line.StartsWith("Haptics", StringComparison.Ordinal));
 
-        game.Flow.OnClickOnPauseButton();
+        Flow.OnClickOnPauseButton();
         settings.OnClickRestart();
-        Assert.Equal((false, GameState.IntroLevel), (game.Flow.pauseGame, game.Flow.GetCurrentState()));
+        Assert.Equal((false, GameState.IntroLevel), (Flow.pauseGame, Flow.GetCurrentState()));
         Assert.False(PlayerInputManager.Required.isInputEnabled);
     }
 }

@@ -34,7 +34,7 @@ public sealed class ShopTests : Backstage
     public void The_adverts_coins_unlock_what_they_pay_for()
     {
         Shop.shopUIController.OnClickRewardedAd();
-        FinishAdvert();
+        CloseAdvert();
         Assert.Equal((0, false), (Stats.currentCoins, Shop.shopUIController.rewardedAdButton.Interactable));
 
         Run(1.6f);

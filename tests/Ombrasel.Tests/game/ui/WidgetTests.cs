@@ -75,7 +75,7 @@ public sealed class WidgetTests : Backstage
             onSwipeUp = () => heard += "up",
             onSwipeDown = () => heard += "down",
         });
-        this.Drag(Screen.Size / 2, new Vector2(x, y));
+        Drag(Screen.Size / 2, new Vector2(x, y));
 
         Assert.Equal(expected, heard);
     }
@@ -133,7 +133,7 @@ public sealed class WidgetTests : Backstage
 
         editor.UpdateOutfitCollections();
         Step();
-        this.Click(Screen.Size / 2);
+        Click(Screen.Size / 2);
         Assert.Equal(("plaid", "plaid"), (editor.shirtText.Text, editor.currentOutfit!.GetTexture("_ShirtTexture")!.Name));
     }
 

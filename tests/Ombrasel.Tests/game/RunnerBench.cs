@@ -1,9 +1,9 @@
 namespace Ombrasel.Tests;
 
 /// <summary>The real flow, runner and tap minigame on an empty straight road, with blank screens, at the level's intro.</summary>
-public sealed class RunnerBench : Sandbox
+public abstract class RunnerBench : Sandbox
 {
-    public RunnerBench()
+    protected RunnerBench()
     {
         WriteResource("ombrasel_objects.json", "{}");
         Load(scene =>
@@ -15,13 +15,13 @@ public sealed class RunnerBench : Sandbox
         RunUntil(() => Flow.GetCurrentState() == GameState.IntroLevel);
     }
 
-    public GameInstanceManager Flow => GameInstanceManager.Required;
-    public PlayerStats Stats => PlayerManager.Required.playerStats;
-    public PlayerMovementWithSpline Movement => PlayerMovementWithSpline.Required;
-    public Metamorphosis Shapes => Metamorphosis.instance!;
-    public EOLMinigame Minigame => EOLMinigame.Required;
+    protected static GameInstanceManager Flow => GameInstanceManager.Required;
+    protected static PlayerStats Stats => PlayerManager.Required.playerStats;
+    protected static PlayerMovementWithSpline Movement => PlayerMovementWithSpline.Required;
+    protected static Metamorphosis Shapes => Metamorphosis.instance!;
+    protected static EOLMinigame Minigame => EOLMinigame.Required;
 
-    public void StartRun() => Flow.OnClickStartLeveLUI();
+    protected static void StartRun() => Flow.OnClickStartLeveLUI();
 
     private static SceneObject AddRunner(Scene scene)
     {

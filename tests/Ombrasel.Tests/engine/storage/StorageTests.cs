@@ -1,12 +1,8 @@
 namespace Ombrasel.Tests;
 
-public sealed class StorageTests : IDisposable
+public sealed class StorageTests : Sandbox
 {
-    private readonly Sandbox engine = new();
-
     private static string PreferencesFile => Path.Combine(Folders.Persistent, "preferences.json");
-
-    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Preferences_come_back_after_a_quit_and_another_type_reads_as_absent()
@@ -18,7 +14,7 @@ public sealed class StorageTests : IDisposable
         Preferences.Set("gone", 1);
         Preferences.Delete("gone");
 
-        engine.Reboot();
+        Reboot();
 
         Assert.Equal((12, 1f, 0.25f, "Ömer"),
             (Preferences.GetInt("coins"), Preferences.GetFloat("volume"), Preferences.GetFloat("pitch"), Preferences.GetString("name")));
@@ -41,9 +37,9 @@ public sealed class StorageTests : IDisposable
 
         Assert.False(Preferences.Has("coins"));
         Preferences.Set("coins", 5);
-        engine.Reboot();
+        Reboot();
 
-        Assert.Contains("preferences.json", Assert.Single(engine.TakeErrors()));
+        Assert.Contains("preferences.json", Assert.Single(TakeErrors()));
         Assert.Equal(damaged, File.ReadAllText(PreferencesFile + ".damaged-1"));
         Assert.Equal(5, Preferences.GetInt("coins"));
     }
@@ -57,7 +53,7 @@ public sealed class StorageTests : IDisposable
 
         Preferences.Set("coins", 2);
         Preferences.Flush();
-        Assert.Single(engine.TakeErrors());
+        Assert.Single(TakeErrors());
         Assert.Contains("\"coins\": 1", File.ReadAllText(PreferencesFile));
 
         obstacle.Delete();
@@ -71,17 +67,17 @@ public sealed class StorageTests : IDisposable
         Preferences.Set("coins", 7);
         Runtime.Shared<Brittle>();
 
-        engine.Reboot();
+        Reboot();
 
-        Assert.Contains("Half a pair", Assert.Single(engine.TakeErrors()));
+        Assert.Contains("Half a pair", Assert.Single(TakeErrors()));
         Assert.Equal(7, Preferences.GetInt("coins"));
     }
 
     [Fact]
     public void A_resource_name_cannot_reach_outside_the_resources_folder()
     {
-        engine.WriteResource("inside.json", "inside");
-        engine.WriteResource("../ResourcesSecret.json", "secret");
+        WriteResource("inside.json", "inside");
+        WriteResource("../ResourcesSecret.json", "secret");
 
         Assert.Equal("inside", Resources.Text("inside"));
         Assert.Null(Resources.Text("../ResourcesSecret"));
@@ -105,7 +101,7 @@ public sealed class StorageTests : IDisposable
     public void Ill_typed_json_is_one_error_line_that_names_its_source(string text)
     {
         Assert.Null(Json.Read<Record>(text, "things.json"));
-        Assert.Contains("things.json", Assert.Single(engine.TakeErrors()));
+        Assert.Contains("things.json", Assert.Single(TakeErrors()));
     }
 
     private sealed class Brittle : IDisposable

@@ -1,14 +1,15 @@
 namespace Ombrasel.Tests;
 
-public sealed class TimingTests : IDisposable
+public sealed class TimingTests : Sandbox
 {
-    private readonly Sandbox engine = new() { FrameTime = 0.05f };
     private readonly List<(string What, int Frame)> log = [];
     private readonly Host host;
 
-    public TimingTests() => host = engine.Add(new Host());
-
-    public void Dispose() => engine.Dispose();
+    public TimingTests()
+    {
+        FrameTime = 0.05f;
+        host = Add(new Host());
+    }
 
     [Fact]
     public void A_routine_starts_at_once_and_waits_frames_seconds_and_other_routines()
@@ -29,7 +30,7 @@ public sealed class TimingTests : IDisposable
         }
 
         host.StartRoutine(Outer());
-        engine.Run(2);
+        Run(2);
 
         Assert.Equal([("start", 0), ("frame", 1), ("drawn", 1), ("second", 21)], log);
     }
@@ -49,7 +50,7 @@ public sealed class TimingTests : IDisposable
         host.SceneObject.SetActive(false);
         host.SceneObject.SetActive(true);
         host.SceneObject.Destroy(afterSeconds: 1.2f);
-        engine.Run(3);
+        Run(3);
 
         Assert.Equal([("repeat", 10), ("repeat", 20)], log);
     }
@@ -60,10 +61,10 @@ public sealed class TimingTests : IDisposable
         Time.Scale = 0.5f;
         host.CallAfter(1, () => Note("scaled"));
         Tween.After(host, 1, () => Note("unscaled"));
-        engine.Run(3);
+        Run(3);
         Assert.Equal([("unscaled", 20), ("scaled", 40)], log);
 
-        engine.Runtime.Step(30);
+        Runtime.Step(30);
         Assert.Equal(Time.LongestFrame, Time.UnscaledDelta);
     }
 
@@ -73,9 +74,9 @@ public sealed class TimingTests : IDisposable
         host.Transform.TweenScale(4, 0.5f).WithEase(Ease.Linear).WithDelay(0.5f).WithLoops(2).OnComplete(() => Note("done"));
         host.Transform.LocalScale = new Vector3(2);
 
-        engine.Run(0.75f);
+        Run(0.75f);
         Near.Equal(new Vector3(3), host.Transform.LocalScale);
-        engine.Run(2);
+        Run(2);
 
         Near.Equal(new Vector3(2), host.Transform.LocalScale);
         Assert.Equal([("done", 30)], log);
@@ -85,7 +86,7 @@ public sealed class TimingTests : IDisposable
     public void A_tween_that_its_last_value_stops_does_not_complete()
     {
         Tween.Count(host, 0, 10, 0, _ => host.SceneObject.DestroyNow()).OnComplete(() => Note("done"));
-        engine.Run(1);
+        Run(1);
 
         Assert.True(host.IsDestroyed);
         Assert.Empty(log);
@@ -101,7 +102,7 @@ public sealed class TimingTests : IDisposable
             resumedOn = Environment.CurrentManagedThreadId;
         });
 
-        engine.RunInRealTimeUntil(() => resumedOn is not null);
+        RunInRealTimeUntil(() => resumedOn is not null);
 
         Assert.Equal(Environment.CurrentManagedThreadId, resumedOn);
     }
@@ -109,18 +110,18 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void A_follower_moves_at_an_even_speed_through_unevenly_spaced_points_and_stops_at_the_end()
     {
-        var spline = engine.Add(new Spline { Points = [Vector3.Zero, new(0, 0, 6), new(8, 2, 20), new(20, 2, 24)] });
-        var follower = engine.Add(new SplineFollower { Spline = spline, FollowSpeed = 10 });
+        var spline = Add(new Spline { Points = [Vector3.Zero, new(0, 0, 6), new(8, 2, 20), new(20, 2, 24)] });
+        var follower = Add(new SplineFollower { Spline = spline, FollowSpeed = 10 });
 
         for (var frame = 0; frame < 50; frame++)
         {
             var before = follower.Transform.Position;
-            engine.Step();
+            Step();
             var step = follower.Transform.Position - before;
             Assert.Equal(0.5, step.Length(), 0.02);
             Assert.True(Vector3.Dot(step.Normalized, follower.Transform.Forward) > 0.99f);
         }
-        engine.Run(5);
+        Run(5);
 
         Near.Equal(new Vector3(20, 2, 24), follower.Transform.Position);
     }

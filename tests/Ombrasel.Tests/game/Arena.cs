@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Ombrasel.Tests;
 
 /// <summary>A runner at the origin and a flow whose states do nothing, for what the runner meets on the track.</summary>
@@ -18,8 +16,7 @@ public abstract class Arena : PhysicsBench
 
         var track = AddWithChildren(new Track(), Vector3.Zero, Vector3.Forward * 100);
         Flow = Add(new GameInstanceManager { PlayerObject = player, currentTrack = track });
-        StatsOf(Flow) = Stats;
-        MachineOf(Flow) = new(new Dictionary<GameState, FSMManager<GameState>.StateAction>(), GameState.InGame);
+        Flow.HoldInRun(Stats);
         Step();
     }
 
@@ -31,16 +28,6 @@ public abstract class Arena : PhysicsBench
     protected static Template Effect { get; } = new("Effect", _ => { });
 
     protected static int Count(string name) => World.Objects().Count(candidate => candidate.Name == name);
-
-    protected static T AddWithChildren<T>(T component, params Vector3[] children) where T : Component
-    {
-        var host = new SceneObject(typeof(T).Name);
-        foreach (var position in children)
-            host.AddChild("Point", position);
-        host.Add(component);
-        World.Add(host);
-        return component;
-    }
 
     /// <summary>Puts the component on a trigger around the runner, and lets the contact begin.</summary>
     protected T Meet<T>(T component) where T : Component
@@ -58,10 +45,4 @@ public abstract class Arena : PhysicsBench
             Step(3);
         }
     }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_playerStats")]
-    private static extern ref PlayerStats StatsOf(GameInstanceManager flow);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "fsmManager")]
-    private static extern ref FSMManager<GameState> MachineOf(GameInstanceManager flow);
 }

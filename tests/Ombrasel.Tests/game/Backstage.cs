@@ -5,7 +5,7 @@ namespace Ombrasel.Tests;
 /// <summary>The managers that screens and saved progress stand on, around a flow whose states do nothing.</summary>
 public abstract class Backstage : Sandbox
 {
-    private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Static;
 
     protected Backstage() => WriteResource("AdSettings.json", """{ "sdkKey": "key" }""");
 
@@ -67,20 +67,11 @@ public abstract class Backstage : Sandbox
             build?.Invoke(scene.Add("Screens").Add<Canvas>());
         });
 
-        var states = new FSMManager<GameState>(new Dictionary<GameState, FSMManager<GameState>.StateAction>(), GameState.InGame);
-        typeof(GameInstanceManager).GetField("fsmManager", Hidden)!.SetValue(Flow, states);
-        typeof(GameInstanceManager).GetField("_levelManager", Hidden)!.SetValue(Flow, LevelManager.Required);
-        typeof(GameInstanceManager).GetField("_playerStats", Hidden)!.SetValue(Flow, Stats);
+        Flow.HoldInRun(Stats, LevelManager.Required);
         if (!loadProgress)
             return;
         PlayerPrefsManager.Instance.InitPlayerPrefManager();
         PlayerPrefsManager.Instance.LoadPlayerPrefs();
-    }
-
-    protected void FinishAdvert()
-    {
-        Run(3.1f);
-        this.Click(Canvas.FindShown("CloseAdvert")!.ScreenBounds.Center);
     }
 
     /// <summary>What a kill at this moment would leave on the disk.</summary>

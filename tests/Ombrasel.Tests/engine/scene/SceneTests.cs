@@ -1,14 +1,13 @@
 namespace Ombrasel.Tests;
 
-public sealed class SceneTests
+public sealed class SceneTests : Sandbox
 {
     private readonly List<string> calls = [];
 
     [Fact]
     public void A_scene_is_created_whole_before_its_first_frame_and_replaced_by_the_next()
     {
-        using var engine = new Sandbox();
-        engine.Load(scene =>
+        Load(scene =>
         {
             scene.Add("a").Add(new Probe(calls));
             scene.Add("kept").Add(new Probe(calls));
@@ -20,7 +19,7 @@ public sealed class SceneTests
         var (gone, kept) = (World.Roots[0], World.Roots[1]);
         kept.KeepAcrossScenes();
         calls.Clear();
-        engine.Load(_ => { });
+        Load(_ => { });
 
         Assert.Equal(["a disable", "a destroy", "kept frame", "kept late"], calls);
         Assert.Null(gone.IfAlive());
@@ -30,15 +29,14 @@ public sealed class SceneTests
     [Fact]
     public void Switching_a_parent_off_and_on_within_a_frame_steps_its_child_once()
     {
-        using var engine = new Sandbox();
         var parent = World.Add("parent");
         parent.AddChild("child").Add(new Probe(calls));
-        engine.Step();
+        Step();
         calls.Clear();
 
         parent.SetActive(false);
         parent.SetActive(true);
-        engine.Step();
+        Step();
 
         Assert.Equal(["child disable", "child enable", "child frame", "child late"], calls);
     }
@@ -46,7 +44,6 @@ public sealed class SceneTests
     [Fact]
     public void A_child_that_leaves_while_its_parent_is_switched_off_hides_no_sibling()
     {
-        using var engine = new Sandbox();
         var parent = World.Add("parent");
         var leaver = parent.AddChild("leaver");
         leaver.Add(new Probe(calls) { Disabled = leaver.DestroyNow });
@@ -60,9 +57,8 @@ public sealed class SceneTests
     [Fact]
     public void A_farewell_finds_nothing_destroyed_and_leaves_nothing_to_the_next_scene()
     {
-        using var engine = new Sandbox();
         List<Probe?> found = [];
-        engine.Load(scene => scene.Add("old").Add(new Probe(calls)
+        Load(scene => scene.Add("old").Add(new Probe(calls)
         {
             Disabled = () =>
             {
@@ -71,7 +67,7 @@ public sealed class SceneTests
             },
         }));
 
-        engine.Load(_ => { });
+        Load(_ => { });
 
         Assert.Equal([null], found);
         Assert.Empty(World.Roots);
@@ -80,7 +76,6 @@ public sealed class SceneTests
     [Fact]
     public void The_hierarchy_stays_a_tree_that_the_shutdown_reaches_whole()
     {
-        using var engine = new Sandbox();
         var (parent, gone) = (World.Add("parent"), World.Add("gone"));
         var child = parent.AddChild("child").Add(new Probe(calls));
         gone.DestroyNow();
@@ -96,20 +91,18 @@ public sealed class SceneTests
     [Fact]
     public void A_failing_component_is_logged_and_the_frame_goes_on()
     {
-        using var engine = new Sandbox();
-        engine.Add(new Probe(calls) { EachFrame = () => throw new InvalidOperationException("broken string") });
+        Add(new Probe(calls) { EachFrame = () => throw new InvalidOperationException("broken string") });
         World.Add("next").Add(new Probe(calls));
 
-        engine.Step();
+        Step();
 
-        Assert.Contains("broken string", Assert.Single(engine.TakeErrors()));
+        Assert.Contains("broken string", Assert.Single(TakeErrors()));
         Assert.Contains("next frame", calls);
     }
 
     [Fact]
     public void A_copy_points_into_itself_and_shares_assets_and_outsiders()
     {
-        using var engine = new Sandbox();
         var outsider = World.Add("outsider");
         var material = new Material("shared");
         var template = new Template("Lamp", root =>
@@ -153,52 +146,22 @@ public sealed class SceneTests
     [Fact]
     public void Two_boots_share_no_state()
     {
-        using var engine = new Sandbox();
         var firstDraw = Rng.Value;
-        var probe = engine.Add(new Probe(calls));
+        var probe = Add(new Probe(calls));
         probe.SceneObject.KeepAcrossScenes();
         Tween.After(probe, 5, () => calls.Add("late call"));
         Resources.Register("thing", () => new Material("thing"));
         Input.Queue.Press(Vector2.One);
         Time.Scale = 0.5f;
-        engine.Run(1);
+        Run(1);
 
-        engine.Reboot();
-        engine.Step();
+        Reboot();
+        Step();
 
         Assert.True(probe.IsDestroyed);
         Assert.Empty(World.Roots);
         Assert.Equal((1, 1f, 0, 0, firstDraw), (Time.Frame, Time.Scale, Tween.RunningCount, Input.Touches.Length, Rng.Value));
         Assert.Null(Resources.Load<Material>("thing"));
-    }
-
-    [Fact]
-    public void A_press_and_release_inside_one_frame_arrive_as_began_then_ended()
-    {
-        using var engine = new Sandbox();
-        Input.Queue.Press(new Vector2(10, 10));
-        Input.Queue.Move(new Vector2(15, 10));
-        Input.Queue.Move(new Vector2(30, 10));
-        Input.Queue.Release(new Vector2(30, 10));
-
-        List<(TouchPhase, float)> seen = [];
-        for (engine.Step(); Input.Touches is [var touch]; engine.Step())
-            seen.Add((touch.Phase, touch.Delta.X));
-
-        Assert.Equal([(TouchPhase.Began, 0), (TouchPhase.Moved, 20), (TouchPhase.Ended, 0)], seen);
-    }
-
-    [Fact]
-    public void A_key_tapped_between_two_frames_moves_its_axis_for_one()
-    {
-        using var engine = new Sandbox();
-        Input.Queue.SetKey(Key.Left, down: true);
-        Input.Queue.SetKey(Key.Left, down: false);
-
-        engine.Step();
-        Assert.Equal(-1, Input.Axis("Horizontal"));
-        engine.Step();
-        Assert.Equal(0, Input.Axis("Horizontal"));
     }
 
     private sealed class Wiring : Component
