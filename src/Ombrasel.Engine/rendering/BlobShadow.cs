@@ -6,11 +6,13 @@ public sealed class BlobShadow : Renderer
     // Keeps the patch clear of a road that bends under it.
     private const float Clearance = 0.04f;
     private const float FadeHeight = 4;
-    private const float Darkness = 0.55f;
 
     private static readonly Texture Blot = new("Shadow", 32, 32, PaintBlot);
 
     public float Radius { get; set; } = 0.5f;
+
+    /// <summary>How dark the middle is while the object touches the ground, from 0 to 1.</summary>
+    public float Strength { get; set; } = 0.55f;
 
     /// <summary>What stays level with the ground while this object bobs or tumbles; by default itself.</summary>
     public Transform? Ground { get; set; }
@@ -29,7 +31,7 @@ public sealed class BlobShadow : Renderer
         var risen = float.Clamp01(height / FadeHeight);
         var radius = ScaledRadius * (1 + risen / 2);
         var material = Runtime.Shared<ShadowMaterial>().Material;
-        var color = Color.Black.WithAlpha(Darkness * (1 - risen));
+        var color = Color.Black.WithAlpha(Strength * (1 - risen));
         list.AddQuad(material, center, turn * Vector3.Right * radius, turn * Vector3.Forward * radius, color, Rect.Unit);
     }
 
