@@ -62,7 +62,9 @@ public static class FigureGraphs
         new("Run", "Guard") { When = animator => !IsMoving(animator) });
 
     /// <summary>Trigger "Death".</summary>
-    public static AnimatorGraph Boss => field ??= Mortal(State("Taunt", 3, Heavies.BossBuild, BruteMotions.Taunt));
+    public static AnimatorGraph Boss => field ??= new(
+        [State("Taunt", 3, Heavies.BossBuild, BruteMotions.Taunt), Falling("Death")],
+        new AnimatorTransition("Taunt", "Death", 0.08f) { Trigger = "Death" });
 
     /// <summary>Dances until "Speed" makes it run.</summary>
     public static AnimatorGraph Ghoul => field ??= new(
@@ -75,9 +77,6 @@ public static class FigureGraphs
         animator.GetFloat("Speed") > 0.1f || animator.GetFloat("SpeedForward") > 0.1f;
 
     private static bool IsCharging(Animator animator) => animator.GetFloat("MotionSpeed") > 1 || IsMoving(animator);
-
-    private static AnimatorGraph Mortal(AnimatorState alive) =>
-        new([alive, Falling("Death")], new AnimatorTransition(alive.Name, "Death", 0.08f) { Trigger = "Death" });
 
     private static AnimatorState State(string name, float seconds, Physique build, Action<Pose, float> motion,
         bool loops = true) =>

@@ -10,6 +10,7 @@ public static class Dimensions
 
     public const float PieceLength = 25;
     public const float RunSpeed = 7.5f;
+    public const float RunnerRadius = 0.4f;
     public const float RockerHeight = 1.8f;
     public const float DemonHeight = 2.4f;
 }

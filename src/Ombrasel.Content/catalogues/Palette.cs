@@ -24,4 +24,13 @@ public static class Palette
 
     /// <summary>Go ahead: a wall that can be punched, a button that leads on.</summary>
     public static readonly Color Green = Color.Hex(0x3BDB6B);
+
+    extension(Color color)
+    {
+        public Color Lighter(float amount) => Color.Lerp(color, Color.White.WithAlpha(color.A), amount);
+
+        /// <summary>Shadows lean toward the night sky's purple, never toward grey.</summary>
+        public Color Darker(float amount) =>
+            Color.Lerp(color, (color * Color.Hex(0x4A1468)).WithAlpha(color.A), amount);
+    }
 }

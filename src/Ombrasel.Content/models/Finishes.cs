@@ -11,7 +11,4 @@ public static class Finishes
     public static readonly Color DarkWood = Color.Hex(0x7A4A2C);
     public static readonly Color Stone = Color.Hex(0xB9B0C9);
     public static readonly Color Flame = Color.Hex(0xFFE27A);
-
-    /// <summary>The colour with some white mixed in.</summary>
-    public static Color Paler(this Color color, float share) => Color.Lerp(color, Color.White, share);
 }

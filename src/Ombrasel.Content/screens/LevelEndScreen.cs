@@ -33,7 +33,7 @@ public static class LevelEndScreen
     private static Camera AddPortraitCamera(PlayerRig player)
     {
         var host = player.Follower.SceneObject.AddChild("Portrait camera", new Vector3(-0.5f, 1.6f, -2));
-        host.Transform.LocalEuler = new Vector3(2, 14, 0);
+        host.Turned(pitch: 2, yaw: 14);
         return host.Add(new Camera
         {
             Target = new CameraTexture("Portrait", 192, 192),
@@ -57,7 +57,7 @@ public static class LevelEndScreen
             OutlineColor = Palette.Snow,
             ShadowColor = Palette.Ink,
         };
-        panel.AddUi("Portrait", picture, Left(76, 10, 132, 132)).Transform.LocalEuler = new Vector3(0, 0, 5);
+        panel.AddUi("Portrait", picture, Left(76, 10, 132, 132)).Rolled(5);
         panel.AddText("Caption", "COINS EARNED", TopRight(136, 30, 230, 28));
         panel.AddIcon("Coin", Icons.Coin, BottomRight(214, 48, 58));
         end._collectedCoinText =

@@ -62,7 +62,7 @@ public static class RewardScreen
         {
             var place = index == 1 ? Center(0, 2, 86) : Center(82 * (index - 1), -2, 70);
             var socket = panel.AddIcon("Socket", Icons.StarEmpty, place);
-            socket.Transform.LocalEuler = new Vector3(0, 0, 12 * (1 - index));
+            socket.Rolled(12 * (1 - index));
             return socket.AddIcon("Star", Icons.Star, Fill()).With(new Entrance
             {
                 From = 2.5f,

@@ -18,18 +18,4 @@ public static class Props
                 () => new Template(name, root => build(root.With(new Recount()).AddChild(name).Turned(yaw: 180))));
         }
     }
-
-    /// <summary>The level's maxima are emptied after the loader has placed its props, so these report again.</summary>
-    private sealed class Recount : Component
-    {
-        protected override void OnCreate() => GameInstanceManager.OnLevelLoadedEvent += Report;
-
-        protected override void OnDestroy() => GameInstanceManager.OnLevelLoadedEvent -= Report;
-
-        private void Report()
-        {
-            GameInstanceManager.OnLevelLoadedEvent -= Report;
-            SceneObject.FindAllInTree<PropController>().ForEach(GameInstanceManager.Required.InstantiateProps);
-        }
-    }
 }

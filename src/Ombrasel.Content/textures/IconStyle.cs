@@ -11,15 +11,6 @@ public static class IconStyle
     /// <summary>A white symbol for the face of a button.</summary>
     public static Sprite Glyph(string name, Shape2D shape) => Icon(name, p => p.Piece(shape, Palette.Snow));
 
-    extension(Color color)
-    {
-        public Color Lighter(float amount) => Color.Lerp(color, Color.White.WithAlpha(color.A), amount);
-
-        /// <summary>Shadows lean toward the night sky's purple, never toward grey.</summary>
-        public Color Darker(float amount) =>
-            Color.Lerp(color, (color * Color.Hex(0x4A1468)).WithAlpha(color.A), amount);
-    }
-
     extension(Painter painter)
     {
         /// <summary>A shaded shape with its outline.</summary>

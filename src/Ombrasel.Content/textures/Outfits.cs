@@ -63,8 +63,8 @@ public static class Outfits
 
     private static Brush Cloth(Fabric fabric, float tileSize) => new(point => fabric.Texture.Sample(point / tileSize));
 
-    private static TextureLayer Pattern(string garment, Rect area) =>
-        new($"_{garment}Texture", ClothesMap.ToUv(area)) { TilingProperty = $"_UV{garment}Scale" };
+    private static TextureLayer Pattern(Rect area, string texture, string scale) =>
+        new(texture, ClothesMap.ToUv(area)) { TilingProperty = scale };
 
     private sealed class Set
     {
@@ -73,9 +73,12 @@ public static class Outfits
 
         public Material Editor { get; } = new Material("EditedOutfit")
         {
-            Layers = [Pattern("Shirt", ClothesMap.Jacket), Pattern("Shirt", ClothesMap.Shirt),
-                Pattern("Pants", ClothesMap.Trousers)],
-        }.Set(Material.BaseMap, Default.Texture).Set("_UVShirtScale", Fabrics.Shirts[0].Tiling)
-            .Set("_UVPantsScale", Fabrics.Trousers[0].Tiling);
+            Layers =
+            [
+                Pattern(ClothesMap.Jacket, OutfitEditor.ShirtTexture, OutfitEditor.ShirtScale),
+                Pattern(ClothesMap.Shirt, OutfitEditor.ShirtTexture, OutfitEditor.ShirtScale),
+                Pattern(ClothesMap.Trousers, OutfitEditor.PantsTexture, OutfitEditor.PantsScale),
+            ],
+        }.Set(Material.BaseMap, Default.Texture);
     }
 }

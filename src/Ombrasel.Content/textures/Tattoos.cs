@@ -25,8 +25,6 @@ public sealed class TattooDesign(string title, string displayName, Shape2D figur
 /// <summary>The tattoos, and the skin that shows them: the shop's on both upper arms, and a slot on each forearm.</summary>
 public static class Tattoos
 {
-    public const string ShopProperty = "_tattoo";
-
     public static IReadOnlyList<string> SlotBaseProperties { get; } = ["_TattooBase0", "_TattooBase1"];
     public static IReadOnlyList<string> SlotEmissionProperties { get; } = ["_TattooEmission0", "_TattooEmission1"];
 
@@ -57,7 +55,7 @@ public static class Tattoos
         var forearm = Part(0.2f, 0.12f, 0.6f, 0.36f);
         return
         [
-            new(ShopProperty, Part(0.24f, 0.5f, 0.52f, 0.42f)),
+            new(PlayerCustomization.TattooProperty, Part(0.24f, 0.5f, 0.52f, 0.42f)),
             new(SlotBaseProperties[slot], forearm),
             new(SlotEmissionProperties[slot], forearm) { Emits = true },
         ];

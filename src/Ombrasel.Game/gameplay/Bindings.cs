@@ -5,12 +5,17 @@ public sealed class Bindings : Component
 {
     public Action? created;
 
+    /// <summary>Called each time that the object is switched on.</summary>
+    public Action? shown;
+
     /// <summary>Receives the transform of the player's collider.</summary>
     public Action<Transform>? playerEntered;
 
     public Action? collided;
 
     protected override void OnCreate() => created?.Invoke();
+
+    protected override void OnEnable() => shown?.Invoke();
 
     protected override void OnTriggerBegin(Collider other)
     {

@@ -50,7 +50,7 @@ public sealed class ShoppingTests
 
         game.Relaunch();
         Assert.Equal(99, game.Stats.currentCoins);
-        Assert.Same(tattoo.Texture, Dress._humanMeshRenderer.Material!.GetTexture(Tattoos.ShopProperty));
+        Assert.Same(tattoo.Texture, Dress._humanMeshRenderer.Material!.GetTexture(PlayerCustomization.TattooProperty));
     }
 
     [Theory]

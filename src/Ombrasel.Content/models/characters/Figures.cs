@@ -23,8 +23,6 @@ public sealed record BossFigure(Figure Parts, SceneObject Crown) : Figure(Parts)
 /// <summary>Adds animated figures to a scene or a template.</summary>
 public static class Figures
 {
-    public const string OutfitTag = "TargetChangeMaterial";
-
     /// <summary>The guitar hangs across the back with its neck over the right shoulder and its front outward.</summary>
     private static readonly Quaternion Slung = Quaternion.FromEuler(0, 0, -36);
 
@@ -32,7 +30,7 @@ public static class Figures
     {
         var figure = Add(parent, "Rocker", RockerBody.Build, RockerBody.Mesh, Tattoos.BodyMaterial, FigureGraphs.Rocker);
         var clothes = AddSkin("Clothes", figure.Skeleton, RockerClothes.Mesh, Outfits.Default.Material);
-        clothes.SceneObject.Tag = OutfitTag;
+        clothes.SceneObject.Tag = OutfitManager.TargetTag;
         figure.Animator.IK.SetLimb(IKGoal.LeftHand, figure.Skeleton[Joint.LeftHand]);
         figure.Animator.IK.SetLimb(IKGoal.RightHand, figure.Skeleton[Joint.RightHand]);
         figure.Animator.IK.SetLimb(IKGoal.LeftFoot, figure.LeftFoot);

@@ -11,14 +11,14 @@ public static class PickupModels
         .Lathe(12, (0.27f, -0.06f), (0.35f, -0.045f), (0.35f, 0.045f), (0.27f, 0.06f))
         .Repeat(2, (b, face) => b.Turn(0, 180 * face, 0).Group(_ => b
             .Gradient(Color.Hex(0xE07C0C), Color.Hex(0xF5A516), 0.35f).At(0, 0, -0.04f).Sheet(Outline.Circle(0.3f, 12))
-            .Paint(Palette.Gold.Paler(0.5f), 0.5f).At(0, 0, -0.04f).Scale(0.44f).Group(RaisedStar)))
+            .Paint(Palette.Gold.Lighter(0.5f), 0.5f).At(0, 0, -0.04f).Scale(0.44f).Group(RaisedStar)))
         .Build();
 
     /// <summary>0.9 high.</summary>
     public static Mesh ManaCrystal => field ??= new MeshBuilder()
-        .Gradient(Palette.Violet * Palette.Violet, Palette.Violet.Paler(0.1f), 0.42f)
+        .Gradient(Palette.Violet * Palette.Violet, Palette.Violet.Lighter(0.1f), 0.42f)
         .Lathe(6, (0, -0.46f), (0.25f, 0.02f), (0.2f, 0.22f), (0, 0.46f))
-        .Paint(Palette.Violet.Paler(0.5f), 0.9f)
+        .Paint(Palette.Violet.Lighter(0.5f), 0.9f)
         .Around(3, (b, i) => b.At(0.36f, -0.16f + 0.15f * i, 0).Turn(0, 0, -18).Sphere(0.07f, 4, 2))
         .Build();
 
@@ -34,13 +34,13 @@ public static class PickupModels
 
     /// <summary>0.9 high.</summary>
     public static Mesh EnergyBolt => field ??= new MeshBuilder()
-        .Gradient(Palette.Cyan * Palette.Cyan * 0.9f, Palette.Cyan.Paler(0.3f), 0.45f)
+        .Gradient(Palette.Cyan * Palette.Cyan * 0.9f, Palette.Cyan.Lighter(0.3f), 0.45f)
         .Scale(0.82f).Extrude(Emblems.Bolt, 0.2f, 0.04f)
         .Build();
 
     /// <summary>A winged star, 1.5 across.</summary>
     public static Mesh SkinPowerUp => field ??= new MeshBuilder()
-        .Gradient(Palette.Green * 0.85f, Palette.Green.Paler(0.2f), 0.35f)
+        .Gradient(Palette.Green * 0.85f, Palette.Green.Lighter(0.2f), 0.35f)
         .Repeat(2, (b, face) => b.Turn(0, 180 * face, 0).Scale(0.75f, 0.75f, 1.4f).Group(RaisedStar))
         .Paint(Palette.Snow, 0.5f).Mirror(b => b.At(0.2f, 0, 0).Scale(0.55f).Extrude(Emblems.Wing, 0.08f))
         .Build();

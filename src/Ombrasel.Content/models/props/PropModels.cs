@@ -104,7 +104,7 @@ public static class PropModels
 
     /// <summary>Radius 0.45, with a string below.</summary>
     public static Mesh Balloon(Color color) => new MeshBuilder().Smooth()
-        .Gradient(color * 0.8f, color.Paler(0.25f), 0.3f)
+        .Gradient(color * 0.8f, color.Lighter(0.25f), 0.3f)
         .Lathe(10, (0, -0.62f), (0.07f, -0.6f), (0.03f, -0.53f), (0.3f, -0.28f),
             (0.45f, 0.05f), (0.38f, 0.33f), (0.2f, 0.48f), (0, 0.52f))
         .Paint(Palette.Snow)

@@ -11,6 +11,9 @@ public static class Road
     /// <summary>The last of the road lies under the stage, where a kerb would stick out of the floor.</summary>
     private const float UnderStage = 3.1f;
 
+    /// <summary>The name of the children that show what is run on.</summary>
+    public const string SurfaceName = "Surface";
+
     private const float Half = Dimensions.RoadWidth / 2;
     private const float Step = 2;
     private const int StepsPerChunk = 20;
@@ -43,7 +46,7 @@ public static class Road
         var last = new MeshBuilder().Paint(Color.White);
         new Slab(spline.At(spline.Length - UnderStage), spline.At(spline.Length))
             .Strip(last, new Vector2(-Half, 0), new Vector2(Half, 0));
-        road.AddModel(last.Build(), Materials.Road, name: "Surface");
+        road.AddModel(last.Build(), Materials.Road, name: SurfaceName);
         return road;
     }
 
@@ -80,7 +83,7 @@ public static class Road
                 if (i == steps - 1)
                     AddEnd(deck, slab.Far, 180);
             }
-            road.AddModel(surface.Build(), Materials.Road, name: "Surface");
+            road.AddModel(surface.Build(), Materials.Road, name: SurfaceName);
             road.AddModel(trim.Build(), Materials.Trim, name: "Trim");
             road.AddModel(deck.Build(), name: "Deck");
         }

@@ -50,7 +50,7 @@ public static class StageModels
         .At(3.3f, TrussHeight, TrussDepth).Turn(0, 0, 90).Truss(6.6f, 0.45f)
         .EachLamp((b, color) => b
             .Paint(Iron).Cylinder(0.16f, 0.45f, 8, 1.5f)
-            .Paint(color.Paler(0.5f), 1).At(0, 0.43f, 0).Sphere(0.2f, 8, 3))
+            .Paint(color.Lighter(0.5f), 1).At(0, 0.43f, 0).Sphere(0.2f, 8, 3))
         .Build();
 
     /// <summary>The beams of <see cref="LightTruss"/>, for <see cref="Materials.Light"/>.</summary>
@@ -73,7 +73,7 @@ public static class StageModels
         .At(0, 4.1f, 4.9f).Group(b => b
             .Mirror(_ => b.At(0.55f, -0.1f, 0).Scale(2.5f).Group(_ => b
                 .Gradient(Palette.Violet * 0.5f, Palette.Pink * 0.75f, 0.4f).Sheet(Emblems.Wing)
-                .Paint(Palette.Pink.Paler(0.25f), 1)
+                .Paint(Palette.Pink.Lighter(0.25f), 1)
                 .Tube([.. Emblems.Wing.Select(point => new Vector3(point, 0))], 0.018f, 4)
                 .Repeat(3, (_, i) => b.Rod(new(Emblems.Wing[2], 0), new(Emblems.Wing[4 + 2 * i], 0), 0.01f, 3))))
             .Paint(Palette.Ink).At(0, 0, -0.05f).Sheet(Outline.Circle(1.1f, 20))
@@ -100,16 +100,16 @@ public static class StageModels
     /// <summary>A level meter across the back wall, which glows on when the lights go out.</summary>
     private static void LightWall(MeshBuilder b)
     {
-        const int columns = 9, rows = 12;
-        for (var column = 0; column < columns; column++)
+        const int Columns = 9, Rows = 12;
+        for (var column = 0; column < Columns; column++)
         {
-            var outward = Math.Abs(column - columns / 2);
+            var outward = Math.Abs(column - Columns / 2);
             var level = 4 + outward + 3 * (outward % 2);
-            for (var row = 0; row < rows; row++)
+            for (var row = 0; row < Rows; row++)
             {
                 var lit = Color.Lerp(Palette.Violet, Palette.Pink, (float)row / level);
                 var (color, taper) = (row < level ? lit * 0.3f : Palette.Plum * 0.33f, 1 - row * 0.018f);
-                b.Paint(color, 0.7f).At((column - columns / 2) * 0.69f * taper, 0.95f + row * 0.42f, 5.12f)
+                b.Paint(color, 0.7f).At((column - Columns / 2) * 0.69f * taper, 0.95f + row * 0.42f, 5.12f)
                     .Quad(0.58f * taper, 0.32f);
             }
         }

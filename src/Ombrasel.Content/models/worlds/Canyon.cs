@@ -42,7 +42,7 @@ internal static class Canyon
 
     private static Mesh Stack(int seed) => new MeshBuilder().Repeat(5, (b, layer) =>
     {
-        var color = layer % 2 == 0 ? Clay : Ochre.Paler(0.15f);
+        var color = layer % 2 == 0 ? Clay : Ochre.Lighter(0.15f);
         b.Gradient(color * 0.85f, color)
             .At(0, layer * 2 - 1, 0).Rock(seed, 6, (Girth(layer), 0), (Girth(layer + 1) * 1.12f, 2.2f));
 
@@ -56,7 +56,7 @@ internal static class Canyon
         .Paint(Color.Hex(0x3FA8A0)).At(0, 6.5f, 0).Cone(1.6f, 0.9f, 8)
         .Build();
 
-    private static Mesh StoneArch() => new MeshBuilder().Gradient(Clay, Ochre.Paler(0.1f))
+    private static Mesh StoneArch() => new MeshBuilder().Gradient(Clay, Ochre.Lighter(0.1f))
         .At(0, -2.5f, 0)
         .Tube(Landmarks.Arch(6.4f, 10.5f, 9), [2.4f, 1.7f, 1.4f, 1.5f, 1, 1.1f, 1.3f, 1.8f, 1.6f, 2.5f], 5)
         .Build();

@@ -50,13 +50,13 @@ internal static class Downtown
         .At(0, 3.6f, 0).Group(b => b
             .Paint(neon, 1).Box(2.1f, 3, 0.16f)
             .Paint(Palette.Ink).Box(1.9f, 2.8f, 0.24f)
-            .Paint(neon.Paler(0.25f), 1).FrontAndBack(_ => b.At(0, 0, -0.15f).Scale(1.35f, 2, 1).Sheet(emblem)))
+            .Paint(neon.Lighter(0.25f), 1).FrontAndBack(_ => b.At(0, 0, -0.15f).Scale(1.35f, 2, 1).Sheet(emblem)))
         .Build();
 
     private static Mesh StreetLamp() => new MeshBuilder()
         .Paint(Steel).Tube([new(-0.5f, -0.4f, 0), new(0.1f, 0, 0), new(0.1f, 4.3f, 0),
             new(-0.4f, 4.9f, 0), new(-1.1f, 5, 0)], 0.08f, 4, 0.6f)
-        .Paint(Palette.Cyan.Paler(0.6f), 1).At(-0.9f, 4.88f, 0).Box(0.7f, 0.1f, 0.24f)
+        .Paint(Palette.Cyan.Lighter(0.6f), 1).At(-0.9f, 4.88f, 0).Box(0.7f, 0.1f, 0.24f)
         .Build();
 
     private static Mesh Gate() => new MeshBuilder().Repeat(3, (b, i) => b.At(0, 0, (i - 1) * 2.5f).Mirror(_ =>

@@ -14,7 +14,7 @@ internal static class Glacier
             new(3.6f, -1.8f, Powder * 0.9f, 0.3f),
             new(4.6f, -0.9f, Powder, 0.4f),
             new(9, -0.4f, Powder, 0.8f),
-            new(14, 1, Ice.Paler(0.4f), 1.2f),
+            new(14, 1, Ice.Lighter(0.4f), 1.2f),
             new(17, 4, Powder, 1.5f),
             new(90, 5, default),
         ],
@@ -51,7 +51,7 @@ internal static class Glacier
         .Build();
 
     private static void Shard(MeshBuilder b, float radius, float height) =>
-        b.Gradient(Ice * Ice, Ice.Paler(0.55f), 0.35f)
+        b.Gradient(Ice * Ice, Ice.Lighter(0.55f), 0.35f)
             .Lathe(5, (radius * 0.7f, -1), (radius, height * 0.75f), (0, height));
 
     private static Mesh Peak() => new MeshBuilder()

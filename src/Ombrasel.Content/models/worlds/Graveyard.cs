@@ -76,6 +76,6 @@ internal static class Graveyard
             .Paint(Rubber).Repeat(2, (_, i) => b.Tube(MeshBuilder.Bend(new(3.3f, 3.8f + 0.8f * i, 0),
                 new(2.6f, 6 + 0.8f * i, 0), new(0, 6.7f + 0.8f * i, 0)), 0.12f, 4))
             .At(3.5f, 2.8f, -0.7f).Fire(Palette.Snow, Palette.Green))
-        .At(0, 7, -0.2f).Scale(1.4f).Skull(Granite.Paler(0.5f), Wisp)
+        .At(0, 7, -0.2f).Scale(1.4f).Skull(Granite.Lighter(0.5f), Wisp)
         .Build();
 }

@@ -30,7 +30,7 @@ internal static class Harbour
             SceneryRow.Gates(72, Gantry()),
         ],
         new MeshBuilder().Toward(4, 6)
-            .Group(b => b.Corona(Flame.WithAlpha(0.6f), 0.05f, 0.25f).Paint(Flame.Paler(0.7f), 0.5f).Disc(0.06f))
+            .Group(b => b.Corona(Flame.WithAlpha(0.6f), 0.05f, 0.25f).Paint(Flame.Lighter(0.7f), 0.5f).Disc(0.06f))
             .Clouds(Color.Hex(0xFFB8A8), Palette.Snow).Build(),
         Heavens.Rooftops(0.05f));
 

@@ -35,7 +35,7 @@ internal static class MushroomForest
         .Gradient(Moss, Stalk, 0.15f).Tube(MeshBuilder.Bend(new(0, -1, 0), new(0.7f, height / 2, 0),
             new(0, height, 0), 3), [0.65f, 0.36f, 0.3f, 0.36f], 6)
         .At(0, height, 0).Turn(0, 0, 9).Group(b => b
-            .Gradient(cap.Paler(0.6f), cap * 0.6f, 0.8f).Lathe(10, (0, 0.2f), (2.1f, -0.2f))
+            .Gradient(cap.Lighter(0.6f), cap * 0.6f, 0.8f).Lathe(10, (0, 0.2f), (2.1f, -0.2f))
             .Gradient(cap * 0.75f, cap, 0.3f).Lathe(10, (2.1f, -0.2f), (1.8f, 0.45f * dome), (1, 0.9f * dome), (0, dome))
             .Paint(Palette.Snow, 0.8f).Around(6, (_, i) => b.At(1.5f + i % 2 * 0.36f, (0.6f - i % 2 * 0.42f) * dome, 0)
                 .Aim(new Vector3(dome + i % 2 * 2, 1.6f, 0)).Lathe(6, (0.3f - i % 2 * 0.08f, 0.02f), (0, 0.1f))))
@@ -55,7 +55,7 @@ internal static class MushroomForest
     {
         var arch = Landmarks.Arch(4.8f, 9.5f, 12);
         return new MeshBuilder().At(0, -2, 0).Group(b => b
-            .Gradient(Moss * 0.6f, Moss.Paler(0.1f))
+            .Gradient(Moss * 0.6f, Moss.Lighter(0.1f))
             .Repeat(2, (_, strand) => b.Tube([.. arch.Select((point, i) => point
                 + new Vector3(0, 0.3f, 0.4f) * ((i + strand) % 2 * 2 - 1))], 0.38f, 5))
             .Repeat(7, (_, i) => b.At(arch[i + 3]).Group(_ => b

@@ -27,7 +27,7 @@ internal static class Orbit
             SceneryRow.Gates(42, Hoop()),
         ],
         new MeshBuilder().Stars(420).Toward(3, 10).Turn(0, 0, 18).Scale(0.11f).Group(RingedPlanet)
-            .Toward(-11, 16).Moon(0.018f, Ion.Paler(0.5f)).Build(),
+            .Toward(-11, 16).Moon(0.018f, Ion.Lighter(0.5f)).Build(),
         Heavens.Ridge(0.04f));
 
     private static void RingedPlanet(MeshBuilder b)
@@ -53,7 +53,7 @@ internal static class Orbit
         .Paint(Ion, 1).Rod(new(0.5f, 1.6f, 0), new(0.64f, 2.3f, 0), 0.09f)
         .Build();
 
-    private static Mesh Asteroid(int seed) => new MeshBuilder().Gradient(Dust * 0.6f, Dust.Paler(0.3f))
+    private static Mesh Asteroid(int seed) => new MeshBuilder().Gradient(Dust * 0.6f, Dust.Lighter(0.3f))
         .Turn(30, 0, seed * 20).Rock(seed, 6, (0.5f, -1.3f), (1.2f, -0.6f), (1.25f, 0.4f), (0.6f, 1.2f))
         .At(1.5f, 1.3f, 0.5f).Rock(seed, 4, (0.1f, -0.3f), (0.35f, 0), (0.15f, 0.3f))
         .Build();

@@ -13,7 +13,7 @@ internal static class PalmStrip
             new(0, -1.2f, Sand),
             new(4.5f, -1.2f, Sand, 0.2f),
             new(7.5f, -1.6f, Palette.Snow, 0.5f),
-            new(8.2f, -1.9f, Sea.Paler(0.3f), 0.5f, 0.2f),
+            new(8.2f, -1.9f, Sea.Lighter(0.3f), 0.5f, 0.2f),
             new(12, -2, Sea, 0.5f, 0.2f),
             new(22, -2, Sea * 0.85f, 0.5f, 0.2f),
             new(90, -2, default),

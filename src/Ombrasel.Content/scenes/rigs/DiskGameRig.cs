@@ -47,7 +47,7 @@ public static class DiskGameRig
             cellSpacingX = 0,
             cellSpacingY = 0,
             diskBehaviourPrefab = Disk,
-            fretBoard = host.AddChild("Fretboard").SwitchedOff(),
+            fretBoard = host.AddChild("Fretboard").Hidden(),
             nextButton = rewards.nextButton,
             restartButton = rewards.restartButton,
         });
@@ -72,11 +72,11 @@ public static class DiskGameRig
         var neck = game.fretBoard.AddChild("Neck")
             .With(new SpriteRenderer { Sprite = DiskArt.Fretboard, Size = new Vector2(BoardSize) });
         var lift = neck.Add(new PositionChanger { position1 = raised + Vector3.Down * BoardSize, position2 = raised });
-        neck.Add(new WhenShown(() =>
+        neck.WhenShown(() =>
         {
             lift.MoveObject(0);
             Tween.To(lift, () => 0, lift.MoveObject, 1, 0.6f);
-        }));
+        });
 
         game.rootDisks = neck.AddChild("Disks").Transform;
         var points = neck.AddChild("Spawn points", new Vector3(-BoardSize / 2, -BoardSize / 2, -1));
@@ -107,10 +107,5 @@ public static class DiskGameRig
         var goal = FormattableString.Invariant($"Hit {game.minPointsToWin} of {game.numberOfDisksToSpawn} while they blink");
         card.AddText("Text", goal, BottomRight(156, 46, 276, 54));
         game.instructionText = card.SceneObject;
-    }
-
-    private sealed class WhenShown(Action shown) : Component
-    {
-        protected override void OnEnable() => shown();
     }
 }

@@ -12,7 +12,7 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
         body.Tag = "Player";
         body.Layer = Layers.Player;
         body.Add(new Body { IsKinematic = true, Mass = 120 });
-        body.Add(new CapsuleCollider { Radius = 0.4f, Height = Dimensions.RockerHeight, Center = Vector3.Up * Dimensions.RockerHeight / 2 });
+        body.Add(new CapsuleCollider { Radius = Dimensions.RunnerRadius, Height = Dimensions.RockerHeight, Center = Vector3.Up * Dimensions.RockerHeight / 2 });
 
         var rig = new PlayerRig(follower, body, body.AddRocker(), body.AddDemon());
         rig.Demon.Root.SetActive(false);

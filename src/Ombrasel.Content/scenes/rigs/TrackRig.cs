@@ -73,7 +73,7 @@ public sealed class TrackRig
         dressedAs = (level.map_file, level.env_scheme_a);
         world.Transform.DestroyChildren();
         var road = world.AddRoad(Spline, [.. GapsOf(level)]);
-        foreach (var surface in road.FindAllInTree<MeshRenderer>().Where(part => HasSolidRoad && part.Name == "Surface"))
+        foreach (var surface in road.FindAllInTree<MeshRenderer>().Where(part => HasSolidRoad && part.Name == Road.SurfaceName))
             surface.SceneObject.With(new MeshCollider { Mesh = surface.Mesh }).Layer = Layers.Road;
         world.AddScenery(Spline, Themes.Named(level.env_scheme_a));
     }

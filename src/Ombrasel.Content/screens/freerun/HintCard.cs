@@ -20,7 +20,7 @@ public static class HintCard
 
         hint.UIObj = screen.AddGroup("Pointer", Center());
         hint.UIObj.AddIcon("Arrow", Icons.Forward, Center(0, 34, 64))
-            .With(new IdleMotion { Sway = new Vector2(0, 9), Period = 0.7f }).Transform.LocalEuler = new Vector3(0, 0, -90);
+            .With(new IdleMotion { Sway = new Vector2(0, 9), Period = 0.7f }).Rolled(-90);
 
         var card = screen.AddPage().AddPanel("HintCard", Bottom(0, 150, 480, 250)).With(new Entrance { Sound = Sounds.Star });
         hint.hintImage = card.AddWell("Picture", Left(104, 0, 176, 218)).AddIcon("Illustration", null, Center(0, 0, 214));

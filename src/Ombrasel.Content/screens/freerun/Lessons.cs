@@ -52,7 +52,7 @@ public static class Lessons
             var at = direction * size * 0.52f;
             var arrow = parent.AddIcon("Arrow", Icons.Forward, Center(at.X, at.Y, size * 0.42f));
             arrow.Color = Palette.Cyan;
-            arrow.Transform.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)));
+            arrow.Rolled(float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)));
         }
         parent.AddIcon("Hand", Icons.Hand, Center(0, -way.Y * size * 0.18f, size * 0.8f))
             .With(new IdleMotion { Sway = way * size * 0.14f, Period = 0.9f });

@@ -38,7 +38,7 @@ public static class LobbyKit
         public void AddLogo(Place place)
         {
             var logo = parent.AddGroup("Logo", place.OrSize(500, 130));
-            logo.Transform.LocalEuler = new Vector3(0, 0, 4);
+            logo.Rolled(4);
             logo.AddHeading("Name", "OMBRASEL", Center(0, 18, 490, 100), TypeScale.Hero, Palette.Gold);
             logo.AddHeading("Motto", "RUN  ·  RAGE  ·  ROCK", Center(0, -48), TypeScale.Body, Palette.Cyan);
         }

@@ -22,26 +22,6 @@ internal static class Fittings
         /// <summary>-1 for a spot left of the road's middle, otherwise 1.</summary>
         public int Side => part.Transform.LocalPosition.X < 0 ? -1 : 1;
 
-        public SceneObject Turned(float pitch = 0, float yaw = 0, float roll = 0)
-        {
-            part.Transform.LocalEuler = new Vector3(pitch, yaw, roll);
-            return part;
-        }
-
-        public SceneObject Scaled(float scale)
-        {
-            part.Transform.LocalScale = new Vector3(scale);
-            return part;
-        }
-
-        public SceneObject With(Component component) => part.Add(component).SceneObject;
-
-        public SceneObject SwitchedOff()
-        {
-            part.SetActive(false);
-            return part;
-        }
-
         public SceneObject WithShadow(SceneObject spot, float radius) =>
             part.With(new BlobShadow { Radius = radius, Ground = spot.Transform });
 
@@ -68,8 +48,6 @@ internal static class Fittings
         public SceneObject Sensing(Vector3 size, Vector3 center = default) =>
             part.With(new BoxCollider { IsTrigger = true, Size = size, Center = center });
 
-        public SceneObject WhenCreated(Action action) => part.With(new Bindings { created = action });
-
         public SceneObject WhenEntered(Action<Transform> action) => part.With(new Bindings { playerEntered = action });
 
         /// <summary>Tells when the runner comes that near to the spot, and again when it is that far past it.</summary>
@@ -78,6 +56,10 @@ internal static class Fittings
 
         public SceneObject WhenNear(float before, Action reached) =>
             part.WhileNear(before, float.PositiveInfinity, _ => reached());
+
+        /// <summary>Has the spot explained from that far before it until the runner has passed it.</summary>
+        public void Announced(Sight sight, float before) =>
+            part.WhileNear(before, 0, near => Lookout.Current.Note(sight, part, near));
 
         /// <summary>Makes it a rigid body that a blast can throw.</summary>
         public Body AddLooseBody(Vector3 size, bool held = false, Vector3 center = default)

@@ -93,11 +93,11 @@ public static class Furniture
 
     private static void AddCanStack(SceneObject spot)
     {
-        const int rows = 3;
+        const int Rows = 3;
         var size = new Vector3(0.3f, 0.48f, 0.3f);
-        for (var row = 0; row < rows; row++)
+        for (var row = 0; row < Rows; row++)
         {
-            for (var i = 0; i < rows - row; i++)
+            for (var i = 0; i < Rows - row; i++)
             {
                 var can = spot.AddChild("Can", new Vector3((i + row / 2f - 1) * 0.35f, (row + 0.5f) * size.Y, 0));
                 can.WithShadow(spot, 0.25f).AddModel(PropModels.Can).Scaled(1.6f);
@@ -139,7 +139,7 @@ public static class Furniture
     private static Bindings AddBlast(SceneObject spot, float force, bool splinters)
     {
         var bodies = spot.FindAllInTree<Body>();
-        var blast = spot.AddChild("Blast", new Vector3(0, -0.1f, -0.5f)).Sensing(1.9f).SwitchedOff()
+        var blast = spot.AddChild("Blast", new Vector3(0, -0.1f, -0.5f)).Sensing(1.9f).Hidden()
             .With(new ExplosionForce { explosionForce = force, vfxPrefabs = splinters ? [Splinters] : [] })
             .With(new TimedSetActive { timer = 0.1f });
         return spot.AddChild("Fuse", Vector3.Up).Sensing(new Vector3(1, 2, 1.2f)).Add(new Bindings

@@ -38,7 +38,7 @@ public static class Hazards
     {
         spot.AddWarning();
         var spikes = AddStanding(spot, HazardModels.Spikes).With(new GrowWithBounce { growDuration = 0.6f })
-            .Sound(Sounds.Snap, 0.6f).SwitchedOff();
+            .Sound(Sounds.Snap, 0.6f).Hidden();
         spot.WhenNear(17, () => spikes.SetActive(true));
     }
 
@@ -90,7 +90,7 @@ public static class Hazards
         boulder.AddChild("Tremor").Sensing(14);
         var landing = spot.AddChild("Landing", Vector3.Up * 0.2f).Sound(Sounds.Thump, 0.7f)
             .Cover(Sprays.Puffs(6, 6, 0.8f, Palette.Mist.WithAlpha(0.6f)) with { Shape = EmitterShape.Cone, ConeAngle = 85 })
-            .SwitchedOff();
+            .Hidden();
         boulder.Add(new Bindings { collided = () => landing.SetActive(true) });
         boulder.AddChild(spot.Name).Harming().Get<PropController>().touchDestructionTarget = boulder;
     }

@@ -9,7 +9,6 @@ public static class Punchables
     /// <summary>How far a target is from the demon's feet when the punch must start, allowing for a step of lag.</summary>
     public const float WindUp = FigureGraphs.PunchReach + (FigureGraphs.PunchLandsAfter + 0.04f) * Dimensions.RunSpeed;
 
-    private const float RunnerRadius = 0.4f;
     private const float TriggerDepth = 0.4f;
 
     /// <summary>The blast without its sound, which the wall plays itself.</summary>
@@ -67,7 +66,7 @@ public static class Punchables
 
         // His own crown vanishes at the blow; this one flies off in its place.
         var crown = front.AddModel(Heavies.Crown, at: Vector3.Up * 3.4f * size, name: "LostCrown")
-            .Scaled(2 * size).SwitchedOff();
+            .Scaled(2 * size).Hidden();
         crown.AddLooseBody(new Vector3(0.2f)).AngularVelocity = new Vector3(9, 3, 5);
         crown.Get<Body>().Velocity = new Vector3(-5, 4, 3);
         punch.reactionDeath = crown;
@@ -125,7 +124,20 @@ public static class Punchables
         SceneObject spot, SceneObject front, SceneObject target, float width, string kind, Action<Transform> bumped)
     {
         var trigger = front.AddChild(front.Name, Vector3.Up).Sensing(new Vector3(width, 2, TriggerDepth));
-        var contact = trigger.Add<Bindings>();
+        var timing = trigger.Add(new PunchTiming
+        {
+            front = front.Transform,
+            reach = FigureGraphs.PunchReach,
+            landsAfter = FigureGraphs.PunchLandsAfter,
+            runSpeed = Dimensions.RunSpeed,
+            demonDepth = WindUp - Dimensions.RunnerRadius,
+            rockerDepth = TriggerDepth,
+            met = player =>
+            {
+                if (!Metamorphosis.IsDemon)
+                    bumped(player);
+            },
+        });
         var punch = trigger.Add(new TriggerPunch
         {
             bricksContainer = target,
@@ -143,27 +155,11 @@ public static class Punchables
                 gravityChangeDuration = 0.25f,
             }),
         });
-        contact.playerEntered = player =>
-        {
-            // A demon who swerves in late is nearer than he should be, and must not be through before the blow.
-            var beyondReach = front.Transform.PointToLocal(player.Position).Z - FigureGraphs.PunchReach;
-            var landing = Math.Clamp(beyondReach / Dimensions.RunSpeed, 0, FigureGraphs.PunchLandsAfter);
-            punch.X = Metamorphosis.IsDemon ? landing : 0;
-            if (!Metamorphosis.IsDemon)
-                bumped(player);
-        };
 
         // It starts red in its first frame, but the player may be a demon by the time that its piece wakes.
         spot.WhenNear(float.PositiveInfinity, () => punch.CallAfter(0.1f, punch.OnMetamorphosisTransformEvent));
-        spot.WhenNear(WindUp + 2, () => Brace(trigger.Get<BoxCollider>()));
+        spot.WhenNear(WindUp + 2, timing.Brace);
         return punch;
-    }
-
-    /// <summary>The demon starts its punch from afar, so that the fist lands on time; the rocker is hit on touch.</summary>
-    private static void Brace(BoxCollider trigger)
-    {
-        var reach = Metamorphosis.IsDemon ? WindUp - RunnerRadius : TriggerDepth;
-        (trigger.Size, trigger.Center) = (trigger.Size with { Z = reach }, Vector3.Forward * reach / 2);
     }
 
     private static void ShowLostMana(Transform player) => FloatingNumber.Spawn(Effects.LostManaNumber, player.Position, -1);
@@ -173,7 +169,7 @@ public static class Punchables
     {
         var mark = spot.AddChild("Mark", new Vector3(0, 1.75f, -HazardModels.BrickSize.Z / 2 - 0.06f))
             .With(new SpriteRenderer { Sprite = Icons.Demon, Size = new Vector2(1.9f) });
-        punch.Get<Bindings>().playerEntered += player =>
+        punch.Get<PunchTiming>().met += player =>
         {
             punch.reactionTouchingOffset.X = punch.Transform.PointToLocal(player.Position).X;
             punch.CallAfter(punch.X, () => mark.SetActive(false));

@@ -5,12 +5,6 @@ using static Ombrasel.Game.PropController;
 
 namespace Ombrasel.Content;
 
-/// <summary>Marks where the road is left out, from its spot on.</summary>
-public sealed class RoadGap : Component
-{
-    public const float Length = 3.6f;
-}
-
 /// <summary>What only a runner who can jump and slide meets.</summary>
 public static class Stunts
 {

@@ -3,6 +3,9 @@ namespace Ombrasel.Game;
 /// <summary>Puts the shop's guitar and tattoo on the player, and remembers which are equipped.</summary>
 public sealed class PlayerCustomization : Component
 {
+    /// <summary>The texture property of the skin that takes the equipped tattoo.</summary>
+    public const string TattooProperty = "_tattoo";
+
     public const string SaveKey = "PlayerCustomization_";
 
     private const string GuitarKey = "EquippedGuitar";
@@ -80,7 +83,7 @@ public sealed class PlayerCustomization : Component
         tattoo = texture;
         var plain = _humanMeshRenderer.Material == skin.Inked ? skin.Plain : _humanMeshRenderer.Material;
         _humanMeshRenderer.Material = plain;
-        skin = (plain, plain?.Version ?? 0, _humanMeshRenderer.OwnMaterial?.Set("_tattoo", texture));
+        skin = (plain, plain?.Version ?? 0, _humanMeshRenderer.OwnMaterial?.Set(TattooProperty, texture));
     }
 
     public void SetGuitarPositionToBack() => MoveGuitarTo(_guitarHumanSpawnPoint);

@@ -1,4 +1,4 @@
-namespace Ombrasel.Content;
+namespace Ombrasel.Game;
 
 /// <summary>Moves its object across the road after the runner. Its parent must face along the road.</summary>
 public sealed class Sidestep : Component

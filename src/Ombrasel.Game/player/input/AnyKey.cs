@@ -1,4 +1,4 @@
-namespace Ombrasel.Content;
+namespace Ombrasel.Game;
 
 /// <summary>Lets a player who runs with the keys get past a panel without reaching for the pointer.</summary>
 public sealed class AnyKey : Component

@@ -1,4 +1,4 @@
-namespace Ombrasel.Content;
+namespace Ombrasel.Game;
 
 /// <summary>Keeps the rocker in the outfit of his last scene, so that what he buys in the store is what he runs in.</summary>
 public sealed class WornOutfit(OutfitManager outfits) : Component

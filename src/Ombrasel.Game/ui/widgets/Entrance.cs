@@ -1,6 +1,6 @@
-namespace Ombrasel.Content;
+namespace Ombrasel.Game;
 
-/// <summary>Makes a part of a screen spring up, with a sound if it has one, each time that it is switched on.</summary>
+/// <summary>Makes its object spring up, with a sound if it has one, each time that it is switched on.</summary>
 public sealed class Entrance : Component
 {
     private const float Seconds = 0.35f;

@@ -1,4 +1,4 @@
-namespace Ombrasel.Content;
+namespace Ombrasel.Game;
 
 /// <summary>Does one step of a scene's direction, some seconds after its object has first been shown.</summary>
 public sealed class Cue(float seconds, Action step) : Component

@@ -1,4 +1,4 @@
-namespace Ombrasel.Content;
+namespace Ombrasel.Game;
 
 /// <summary>Keeps a part of a screen alive: it turns, breathes or sways, also during a pause.</summary>
 public sealed class IdleMotion : Component
