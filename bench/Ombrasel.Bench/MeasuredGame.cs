@@ -3,7 +3,7 @@ using Ombrasel.Tests;
 
 namespace Ombrasel.Bench;
 
-/// <summary>Plays the booted game through real touches, and notes what each frame costs. The player's own time is left out.</summary>
+/// <summary>Plays the game through real touches, and notes each frame's cost without the player's own.</summary>
 /// <param name="frame">Runs one frame of that many seconds.</param>
 internal sealed class MeasuredGame(Action<float> frame)
 {

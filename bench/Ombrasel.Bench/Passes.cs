@@ -3,7 +3,7 @@ using Ombrasel.Desktop;
 
 namespace Ombrasel.Bench;
 
-/// <summary>The game in a window, from a cold start. Memory is resident megabytes, by the number of levels played.</summary>
+/// <summary>The game in a window, from a cold start. Memory is resident megabytes, by levels played.</summary>
 internal sealed record WindowResults(string Driver, Recording Shop, Recording Levels, SortedList<int, long> Memory);
 
 /// <summary>The ways in which the game is measured, each on a new save.</summary>

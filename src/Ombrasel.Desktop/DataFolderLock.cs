@@ -1,9 +1,9 @@
 namespace Ombrasel.Desktop;
 
-/// <summary>Keeps a second copy of the game off a data folder, where each would save over the other's progress.</summary>
+/// <summary>Keeps a second game off a data folder, where each would save over the other's progress.</summary>
 internal static class DataFolderLock
 {
-    /// <summary>False when another copy holds the folder. The system frees the lock of a copy that was killed.</summary>
+    /// <summary>False when another copy holds the folder. The system frees the lock of a killed copy.</summary>
     /// <param name="taken">Null also for a folder that cannot be written, which the engine reports.</param>
     public static bool TryTake(string folder, out IDisposable? taken)
     {

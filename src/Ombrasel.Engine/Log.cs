@@ -70,7 +70,7 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>A full disk or a locked folder fails every write to the data folder, and one line says it all.</summary>
+    /// <summary>A full disk or locked folder fails every write to the data folder, and a line says it all.</summary>
     public void ReportUnwritable(Exception exception)
     {
         if (hasReportedUnwritable)

@@ -74,7 +74,7 @@ public sealed class Runtime : IDisposable
 
     public static void Quit() => Current.QuitRequested = true;
 
-    /// <summary>Runs one frame. <paramref name="draw"/> is called at the moment the frame is ready to be drawn.</summary>
+    /// <summary>Runs one frame. <paramref name="draw"/> is called when the frame is ready to be drawn.</summary>
     public void Step(float seconds, Action? draw = null)
     {
         using var onMainLoop = mainLoop.Enter();

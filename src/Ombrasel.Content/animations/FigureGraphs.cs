@@ -3,7 +3,7 @@ namespace Ombrasel.Content;
 /// <summary>The figures' clips, and the parameters that choose between them.</summary>
 public static class FigureGraphs
 {
-    /// <summary>The event of a foot coming down in a run; its argument is 1 for the left foot and 0 for the right.</summary>
+    /// <summary>The event of a foot coming down in a run; its argument is 1 for the left foot, else 0.</summary>
     public const string Footstep = "Footstep";
 
     /// <summary>Seconds from the trigger "Punch" until the demon's fist lands.</summary>

@@ -47,7 +47,7 @@ public sealed class Pose(Physique build)
         return new AnimationClip(name, seconds, tracks) { Loops = loops, Events = events ?? [] };
     }
 
-    /// <summary>A positive pitch bows forward, a positive yaw turns right and a positive roll tips to the left.</summary>
+    /// <summary>A positive pitch bows forward, a positive yaw turns right and a positive roll tips left.</summary>
     public Pose Turn(Joint joint, float pitch, float yaw = 0, float roll = 0)
     {
         Skeleton[joint].LocalEuler = new Vector3(pitch, yaw, roll);
@@ -60,7 +60,7 @@ public sealed class Pose(Physique build)
         return this;
     }
 
-    /// <summary>Degrees forward and outward at the shoulder, of bend at the elbow and of the forearm's turn inward.</summary>
+    /// <summary>Degrees forward and outward at the shoulder, of bend at the elbow and of the forearm's twist.</summary>
     public Pose Arm(int side, float forward, float outward, float bend, float inward = 0)
     {
         Skeleton[Joint.RightArm.On(side)].LocalRotation =

@@ -43,7 +43,7 @@ public static class RockerMotions
         }
     }
 
-    /// <summary>A wide stance, a banging head and a strumming hand; in the second half he leans back into the solo.</summary>
+    /// <summary>A wide stance, a banging head and a strumming hand; later he leans back into the solo.</summary>
     public static void PlayGuitar(Pose pose, float t)
     {
         var beat = Wave(t * 8);

@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>What the shop sells. The cheapest things cost one level's coins, the dearest a handful of good solos.</summary>
+/// <summary>What the shop sells. The cheapest cost one level's coins, the dearest a handful of good solos.</summary>
 public static class ShopCatalogue
 {
     private static readonly int[] TattooPrices = [60, 120, 200, 300, 450, 600];

@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>What can be collected: outfits and forearm tattoos, found or bought, and the guitars hidden in levels.</summary>
+/// <summary>What can be collected: outfits and forearm tattoos, found or bought, and the hidden guitars.</summary>
 public static class Wardrobe
 {
     /// <summary>The outfits that the store sells. The others are found in levels.</summary>

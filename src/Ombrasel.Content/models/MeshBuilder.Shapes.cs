@@ -40,7 +40,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Cone(float radius, float height, int sides = 8) => Cylinder(radius, height, sides, taper: 0);
 
-    /// <summary>A profile turned around the y axis, from the bottom up. An end stays open unless its radius is 0.</summary>
+    /// <summary>A profile turned around y, from the bottom up. An end stays open unless its radius is 0.</summary>
     public MeshBuilder Lathe(int sides, params (float Radius, float Y)[] profile) =>
         Skin(Array.ConvertAll(profile, point => Ring(Vector3.Up * point.Y, point.Radius, point.Radius, sides)),
             capped: false);
@@ -58,7 +58,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 4, float taper = 1) =>
         At(from).Aim(to - from).Cylinder(radius, Vector3.Distance(from, to), sides, taper);
 
-    /// <summary>A capped tube through the points, thinning evenly to <paramref name="taper"/> times its radius.</summary>
+    /// <summary>A capped tube through points, thinning evenly to <paramref name="taper"/> times its radius.</summary>
     public MeshBuilder Tube(Vector3[] path, float radius, int sides = 6, float taper = 1) =>
         Tube(path, [.. path.Select((_, i) => radius * float.Lerp(1, taper, i / (path.Length - 1f)))], sides);
 
@@ -82,7 +82,7 @@ public sealed partial class MeshBuilder
         return Skin(rings, capped: true);
     }
 
-    /// <summary>A path for a tube that leaves one point toward <paramref name="pull"/> and bends to the other.</summary>
+    /// <summary>A tube's path that leaves one point toward <paramref name="pull"/> and bends to the other.</summary>
     public static Vector3[] Bend(Vector3 from, Vector3 pull, Vector3 to, int steps = 4) =>
     [
         .. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps)

@@ -8,7 +8,7 @@ public static class TypeScale
 
 /// <summary>
 /// The one look of every screen. Each call adds a part and returns its component, which takes parts in turn:
-/// <c>page.AddPanel("Pause", Center(0, 0, 420, 400)).AddButton("Continue", "PLAY", Bottom(0, 70), Palette.Green, Resume)</c>.
+/// <c>page.AddPanel("Pause", Center(0, 0, 420, 400)).AddButton("Continue", "PLAY", Bottom(0, 70), Palette.Green)</c>.
 /// </summary>
 public static partial class Kit
 {

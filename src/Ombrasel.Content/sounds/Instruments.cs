@@ -48,7 +48,7 @@ internal static class Instruments
         return metal.HighPass(ring < 0.2f ? 6500 : 3600).LowPass(13000).Decay(ring).Fade(0.0005f, ring);
     }
 
-    /// <summary>A mid boost into heavy overdrive, then a speaker cabinet: a thump, a scoop, some bite and no fizz.</summary>
+    /// <summary>A mid boost into heavy overdrive, then a cabinet: a thump, a scoop, some bite and no fizz.</summary>
     private static float[] Amplify(float[] strings, float gain) => strings
         .HighPass(110).Boost(850, 2, 0.7f).Drive(gain)
         .HighPass(85).Boost(130, 1.4f).Boost(480, 0.65f).Boost(2400, 1.7f).LowPass(4600).LowPass(5600);

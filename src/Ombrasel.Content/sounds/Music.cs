@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>A rock loop for each mood. All stay in E minor or G major, so that the effects are in tune with them.</summary>
+/// <summary>A rock loop for each mood. All stay in E minor or G major, so that the effects are in tune.</summary>
 public static class Music
 {
     private static readonly Beat Driving = new("K...S...K.K.S...", "x.x.x.x.x.x.x.x.");

@@ -56,7 +56,7 @@ internal static class Shaping
             Filter(signal, hertz, sharpness, new Vector3(0, 1, 0));
     }
 
-    /// <summary>A two-pole state-variable filter; <paramref name="blend"/> weighs its low, band and high outputs.</summary>
+    /// <summary>A state-variable filter; <paramref name="blend"/> weighs its low, band and high outputs.</summary>
     private static float[] Filter(float[] signal, Func<float, float> hertz, float sharpness, Vector3 blend)
     {
         const int RetuneEvery = 64;

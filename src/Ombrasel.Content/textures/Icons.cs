@@ -3,7 +3,7 @@ using static Ombrasel.Content.Shape2D;
 
 namespace Ombrasel.Content;
 
-/// <summary>The screens' small pictures. All are square but <see cref="SwipeArrows"/>, which is four times as wide.</summary>
+/// <summary>The screens' small pictures. All are square but <see cref="SwipeArrows"/>, which is wide.</summary>
 public static partial class Icons
 {
     private static readonly Color Bone = Color.Hex(0xF6ECDC);

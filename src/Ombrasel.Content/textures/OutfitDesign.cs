@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>One look for the rocker's clothes and hair, painted into the areas of the <see cref="ClothesMap"/>.</summary>
+/// <summary>One look for the rocker's clothes and hair, painted by the areas of the <see cref="ClothesMap"/>.</summary>
 public sealed class OutfitDesign(string id, string displayName, string description)
 {
     public string Id => id;

@@ -56,7 +56,7 @@ public static class Outfits
 
     public static OutfitDesign Default => All[0];
 
-    /// <summary>The default outfit with the patterns that the outfit editor sets laid over its top and trousers.</summary>
+    /// <summary>The default outfit with the outfit editor's patterns laid over its top and trousers.</summary>
     public static Material EditorMaterial => Runtime.Shared<Set>().Editor;
 
     internal static Material MaterialOf(OutfitDesign outfit) => Runtime.Shared<Set>().Materials[outfit];

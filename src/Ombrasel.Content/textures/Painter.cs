@@ -76,7 +76,7 @@ public sealed class Painter
                 var distance = shape.Distance(Centre(x, y));
                 var cover = falloff(float.Clamp01((none - distance) / (none - full)));
 
-                // Far from the edge a whole run of texels is covered alike; some distances are estimates, hence the margin.
+                // Far from the edge a run of texels is covered alike; some distances are estimates, hence the margin.
                 var clearance = Math.Max(distance - none, full - distance) * texelsPerUnit * 0.7f;
                 var end = (int)Math.Min(x + 1 + Math.Max(clearance, 0), MathF.Ceiling(max.X));
                 for (; cover > 0 && x < end; x++)

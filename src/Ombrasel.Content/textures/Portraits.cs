@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>True pictures of the figures and guitars, for cards and slides. Each is drawn when it is first shown.</summary>
+/// <summary>True pictures of the figures and guitars, for cards and slides. Each is drawn when first shown.</summary>
 public static class Portraits
 {
     private const int IconSize = 192, PosterSize = 448;

@@ -22,7 +22,7 @@ public sealed class TattooDesign(string title, string displayName, Shape2D figur
         .Outlined(figure.Placed(70, 70, 92), color, Palette.Ink, 4.5f).Fill(detail.Placed(70, 70, 92), detailColor));
 }
 
-/// <summary>The tattoos, and the skin that shows them: the shop's on both upper arms, and a slot on each forearm.</summary>
+/// <summary>The tattoos, and the skin with them: the shop's on both upper arms, and a slot on each forearm.</summary>
 public static class Tattoos
 {
     public static IReadOnlyList<string> SlotBaseProperties { get; } = ["_TattooBase0", "_TattooBase1"];

@@ -67,7 +67,7 @@ internal sealed class Batches
         }
     }
 
-    /// <summary>From the highest bits down: solid or not, the material's order, additive or not, place, index.</summary>
+    /// <summary>From the highest bits down: solid or not, material order, additive or not, place, index.</summary>
     private void Rank(Mesh? mesh, Material material, float distance)
     {
         var steps = (long)Math.Clamp(distance * StepsPerUnit, 0, MaxSteps);

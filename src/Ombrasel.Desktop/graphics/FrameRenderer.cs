@@ -50,7 +50,7 @@ internal sealed class FrameRenderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>Compiles shaders until stopped. It touches nothing of the running engine, so it may run on another thread.</summary>
+    /// <summary>Compiles shaders until stopped. It leaves the engine alone, so another thread may run it.</summary>
     public void Rehearse(CancellationToken stop)
     {
         screenPicture.Resize(270, 480);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Ombrasel.Desktop;
 
-/// <summary>The graphics card's copies of assets: made on first use, and freed when they have gone unused for a while.</summary>
+/// <summary>The graphics card's copies of assets: made on first use, and freed after a while unused.</summary>
 internal abstract class GpuCache<TAsset, TCopy>(int framesPerSweep = 600) : IDisposable
     where TAsset : class where TCopy : struct
 {

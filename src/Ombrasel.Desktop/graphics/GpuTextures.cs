@@ -70,7 +70,7 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>(F
         NativeMemory.Free(premultiplied);
     }
 
-    /// <summary>In place. A software driver would compile shaders for this, which stalls a frame for 50 ms or more.</summary>
+    /// <summary>In place. A software driver would compile shaders for this, and stall a frame for 50 ms.</summary>
     private static unsafe (int Width, int Height) Halve(byte* channels, int width, int height)
     {
         var (across, up) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));

@@ -8,7 +8,7 @@ namespace Ombrasel.Desktop;
 /// </summary>
 internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
 {
-    /// <summary>The halo is halved until it has no more pixels across than this, so that it is as wide in any window.</summary>
+    /// <summary>The halo is halved down to this many pixels across, so that it is as wide in any window.</summary>
     private const int SmallestHalo = 40;
 
     private readonly ShaderVariants<Filter> filters = new(gl, "fullscreen", "filter");
@@ -90,7 +90,7 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         return sampler;
     }
 
-    /// <summary>The blur is 1 - focus / distance times the lens's strength, which is a straight line in stored depth.</summary>
+    /// <summary>The blur is 1 - focus / distance times the lens's strength: a straight line in stored depth.</summary>
     private static Vector2 FocusCurve(Camera camera, DepthOfField lens)
     {
         // Things a little behind the focus stay sharp.
@@ -98,7 +98,7 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         return new Vector2(1 - sharpUpTo / camera.Near, sharpUpTo * (1 / camera.Near - 1 / camera.Far)) * strength;
     }
 
-    /// <summary>Shrinks what glows step by step, then mixes the steps on the way back: a bright core in a wide haze.</summary>
+    /// <summary>Shrinks what glows step by step, then mixes the steps back up: a bright core in a wide haze.</summary>
     private void SpreadGlow(RenderTarget picture)
     {
         halos[0].Resize(picture.Width / 4, picture.Height / 4);

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ombrasel.Desktop;
 
-/// <summary>The camera, light and air of one view, laid out as the block in <c>scene.glsl</c>, which explains the fields.</summary>
+/// <summary>The camera, light and air of one view, as the block in <c>scene.glsl</c> has and explains them.</summary>
 internal struct SceneUniforms
 {
     public const int MaxLamps = 4;

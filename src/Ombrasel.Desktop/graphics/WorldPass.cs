@@ -9,7 +9,7 @@ namespace Ombrasel.Desktop;
 /// </summary>
 internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures, FullScreenTriangle triangle) : IDisposable
 {
-    /// <summary>A software driver fills pixels only after a flush; flushing early lets it do so while we go on.</summary>
+    /// <summary>A software driver fills pixels only after a flush; flushing early lets it do so meanwhile.</summary>
     private const int TrianglesPerFlush = 6000;
 
     private readonly DrawList list = new();

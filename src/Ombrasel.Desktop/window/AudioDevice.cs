@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Ombrasel.Desktop;
 
-/// <summary>Plays the mixer's signal on the default device, from SDL's audio thread. With no device the game is silent.</summary>
+/// <summary>Plays the mix on the default device, from SDL's audio thread. With none the game is silent.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkLength = 512 * Mixer.Channels;

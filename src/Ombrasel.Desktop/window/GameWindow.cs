@@ -81,7 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Lends the context to a worker thread. No OpenGL call may be made here until <see cref="Reclaim"/>.</summary>
+    /// <summary>Lends the context to a worker. No OpenGL call may be made here until <see cref="Reclaim"/>.</summary>
     internal Task Lend(Action work)
     {
         SDL_GL_MakeCurrent(window, null);

@@ -23,7 +23,7 @@ public sealed record AnimationTrack(string Target, PoseKey[] Keys)
     }
 }
 
-/// <summary>A motion of named transforms away from their resting pose, so that figures of any build can share it.</summary>
+/// <summary>A motion of named transforms away from their resting pose, so that figures of any build share it.</summary>
 public sealed class AnimationClip(string name, float length, params AnimationTrack[] tracks) : IAsset
 {
     public string Name => name;

@@ -7,7 +7,7 @@ public sealed class ClipState(AnimationClip clip)
     public float Speed { get; set; } = 1;
 }
 
-/// <summary>Plays the clips of its list without a graph: one after the other, staying with the first that loops.</summary>
+/// <summary>Plays its clips without a graph: one after another, staying with the first that loops.</summary>
 public sealed class ClipPlayer : Component
 {
     private Puppet? puppet;

@@ -8,7 +8,7 @@ public interface IJoinsIKPass
     void OnIKPass();
 }
 
-/// <summary>An animator's limbs, and the world poses that their ends are asked to take. Weights last for one pass.</summary>
+/// <summary>An animator's limbs, and the world poses asked of their ends. Weights last for one pass.</summary>
 public sealed class IKRig
 {
     private readonly Goal[] goals = new Goal[Enum.GetValues<IKGoal>().Length];

@@ -24,13 +24,13 @@ public static class Audio
             Mixer.Current.Start(new Voice(clip, Source: null, volume, pitch, Loops: false));
     }
 
-    /// <summary>Has the samples of a clip that will soon be played made in the background, if anyone is listening.</summary>
+    /// <summary>Has a clip that will soon be played made in the background, if anyone is listening.</summary>
     public static void Prepare(AudioClip? clip)
     {
         if (Mixer.Current.IsHeard)
             clip?.Request();
     }
 
-    /// <summary>Whether the clip was started and has not ended. Clips only advance while something takes the mix.</summary>
+    /// <summary>Whether the clip was started and has not ended. Clips only advance while the mix is taken.</summary>
     public static bool IsPlaying(AudioClip clip) => Mixer.Current.IsPlaying(clip);
 }

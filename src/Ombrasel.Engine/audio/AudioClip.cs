@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>A sound whose samples are made when it is first heard, so a run without a speaker never pays for them.</summary>
+/// <summary>A sound whose samples are made when first heard, so a run without a speaker never pays for them.</summary>
 /// <param name="makeSamples">Interleaved samples at <see cref="Mixer.SampleRate"/>. Runs on a worker thread.</param>
 public sealed class AudioClip(string name, int channels, Func<short[]> makeSamples) : IAsset
 {

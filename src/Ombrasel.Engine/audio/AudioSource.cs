@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>Plays clips. It is silent while it is not running; a loop then waits, and goes on when it runs again.</summary>
+/// <summary>Plays clips. It is silent while it is not running; a loop then waits, until it runs again.</summary>
 public sealed class AudioSource : Component
 {
     public AudioClip? Clip { get; set; }

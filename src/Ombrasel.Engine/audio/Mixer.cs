@@ -24,7 +24,7 @@ public sealed class Mixer
     internal float Volume { get; set; } = 1;
     internal bool EffectsEnabled { get; set; } = true;
 
-    /// <summary>Fills the buffer with the next interleaved samples, all within -1 to 1. Any thread may call it.</summary>
+    /// <summary>Fills the buffer with the next interleaved samples, from -1 to 1. Any thread may call it.</summary>
     public void Mix(Span<float> stereo)
     {
         IsHeard = true;
@@ -67,7 +67,7 @@ public sealed class Mixer
             return voices.Exists(voice => voice.Clip == clip && !voice.IsHeld);
     }
 
-    /// <summary>Ducks at once under a peak and comes back slowly, so that a pile of sounds gets dense, not harsh.</summary>
+    /// <summary>Ducks at once under a peak and comes back slowly, so a pile of sounds gets dense, not harsh.</summary>
     private void Limit(Span<float> stereo)
     {
         for (var i = 0; i + 1 < stereo.Length; i += 2)

@@ -41,7 +41,7 @@ public static class SpaceMath
             return distance <= maxStep ? to : from + (to - from) * (maxStep / distance);
         }
 
-        /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+        /// <summary>Steps a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
         public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds)
         {
             var stiffness = 2 / Math.Max(smoothTime, 1e-4f);
@@ -71,7 +71,7 @@ public static class SpaceMath
             }
         }
 
-        /// <summary>Applies roll, then pitch, then yaw. A positive pitch looks down, a positive yaw to the right.</summary>
+        /// <summary>Applies roll, then pitch, then yaw. A positive pitch looks down, a positive yaw right.</summary>
         public static Quaternion FromEuler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
             float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 

@@ -22,7 +22,7 @@ internal sealed class ContactBook
             touching[key] = pair;
     }
 
-    /// <summary>Ends the touches that were not noted again. Those of unstirred pairs were not tested, and last.</summary>
+    /// <summary>Ends the touches not noted again. Those of unstirred pairs were not tested, and last.</summary>
     public void CloseStep(Solver solver)
     {
         foreach (var (key, pair) in touching)

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>Ground made of triangles: it carries whatever sinks into their front faces. It is not for moving things.</summary>
+/// <summary>Ground made of triangles: it carries whatever sinks into their front faces. It must not move.</summary>
 public sealed class MeshCollider : Collider
 {
     // What has sunk this far in one step is still lifted back out.

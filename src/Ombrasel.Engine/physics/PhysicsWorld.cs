@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Ombrasel.Engine;
 
-/// <summary>The running colliders of one boot. Each step finds which of them touch, and has the solver part them.</summary>
+/// <summary>The running colliders of one boot. Each step finds which of them touch, for the solver to part.</summary>
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly List<Extent> extents = [];

@@ -2,7 +2,7 @@ using Jitter2.Dynamics;
 
 namespace Ombrasel.Engine;
 
-/// <summary>Moves the dynamic bodies under the contacts that it is given. It costs nothing while none is awake.</summary>
+/// <summary>Moves the dynamic bodies under the contacts it is given. It costs nothing while none is awake.</summary>
 internal sealed class Solver : IDisposable
 {
     private readonly List<SolverBody> bodies = [];

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>Looks along its object's forward axis. Running cameras draw in the order of their <see cref="Depth"/>.</summary>
+/// <summary>Looks along its object's forward axis. Running cameras draw in order of <see cref="Depth"/>.</summary>
 public sealed class Camera : Listed<Camera>
 {
     /// <summary>The running screen camera that draws last.</summary>

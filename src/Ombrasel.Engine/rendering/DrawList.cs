@@ -1,9 +1,9 @@
 namespace Ombrasel.Engine;
 
-/// <summary>A mesh to draw. A skinned one names its run of <see cref="DrawList.Bones"/>, which lead to world space.</summary>
+/// <summary>A mesh to draw. A skinned one names its run of <see cref="DrawList.Bones"/>, in world space.</summary>
 public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 ToWorld, int FirstBone = 0, int BoneCount = 0);
 
-/// <summary>A flat four-cornered patch in the world: its centre, and the vectors to the middles of its right and top edges.</summary>
+/// <summary>A flat patch in the world: its centre, and the ways from there to its right and top edges.</summary>
 public readonly record struct QuadDraw(Material Material, Vector3 Center, Vector3 Right, Vector3 Up, Color Color, Rect Uv);
 
 /// <summary>What one camera sees in one frame. Renderers fill it; the window draws it.</summary>

@@ -25,7 +25,7 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
 {
     public const string BaseColor = "_BaseColor";
 
-    /// <summary>Washes over the surface as a flash, unless it is white or the same as <see cref="BaseColor"/>.</summary>
+    /// <summary>Washes over the surface as a flash, unless it is white or equals <see cref="BaseColor"/>.</summary>
     public const string Tint = "_Color";
 
     public const string BaseMap = "_BaseMap";

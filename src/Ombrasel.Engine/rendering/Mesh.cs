@@ -20,7 +20,7 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Rgba color)
     public byte SecondBoneWeight;
 }
 
-/// <summary>Triangles that never change. A triangle (a, b, c) faces along the cross product of b - a and c - a.</summary>
+/// <summary>Unchanging triangles. Each, (a, b, c), faces along the cross product of b - a and c - a.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] triangles) : IAsset
 {
     public Vertex[] Vertices => vertices;

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>Draws a flat picture in its object's x-y plane, the right way round when seen along the forward axis.</summary>
+/// <summary>Draws a flat picture in its object's x-y plane, the right way round when seen looking forward.</summary>
 public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }

@@ -20,7 +20,7 @@ public class Texture(string name, int width, int height, Action<Texture>? paint 
     /// <summary>Raised by <see cref="Apply"/>, so that the renderer knows to upload the pixels again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Painted on first use, by whichever thread asks, so a picture that is never shown costs nothing.</summary>
+    /// <summary>Painted on first use, by whichever thread asks, so a picture never shown costs nothing.</summary>
     public Rgba[] Pixels => painted ?? Paint();
 
     public Rgba this[int x, int y]

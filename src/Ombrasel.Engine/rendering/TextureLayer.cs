@@ -6,7 +6,7 @@ namespace Ombrasel.Engine;
 /// </summary>
 public sealed record TextureLayer(string Property, Rect Area)
 {
-    /// <summary>A float property: how many times the picture repeats across the area's width, in square tiles.</summary>
+    /// <summary>A float property: how often the picture repeats across the area's width, in square tiles.</summary>
     public string? TilingProperty { get; init; }
 
     /// <summary>Makes the texels that it covers shine by themselves.</summary>

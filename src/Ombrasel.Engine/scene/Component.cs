@@ -20,7 +20,7 @@ public abstract class Component : IDestroyable
         }
     } = true;
 
-    /// <summary>Enabled, on an active object in the world: between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    /// <summary>Enabled and active in the world: between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
 
     public bool IsDestroyed { get; private set; }
@@ -44,7 +44,7 @@ public abstract class Component : IDestroyable
         Retire();
     }
 
-    /// <summary>Runs the routine's first step now and the rest over the coming frames, while the object stays active.</summary>
+    /// <summary>Runs the routine's first step now and the rest in later frames, while the object is active.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Runtime.Current.Scheduler.Start(this, steps);
 
     public void StopRoutines() => Runtime.Current.Scheduler.StopRoutines(this);

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>A set of the 32 layers that objects sit on, for cameras and physics queries. The default is empty.</summary>
+/// <summary>A set of the 32 layers that objects sit on, for cameras and physics queries. By default empty.</summary>
 public readonly record struct LayerMask(int Bits)
 {
     public static LayerMask All => new(~0);

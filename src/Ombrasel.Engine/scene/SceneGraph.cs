@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Ombrasel.Engine;
 
-/// <summary>A component's calls. Those before <see cref="FirstFrame"/> repeat, and have a list of takers each.</summary>
+/// <summary>A component's calls. Those before <see cref="FirstFrame"/> repeat, each with its list of takers.</summary>
 internal enum Phase
 {
     PhysicsStep, Frame, Animate, LateFrame, PlaceCameras,
@@ -42,7 +42,7 @@ internal sealed class SceneGraph
         component.ListedPhases = phases;
     }
 
-    /// <summary>Enables or disables a tree's components, whatever those calls add to the tree or take out of it.</summary>
+    /// <summary>Enables or disables a tree's components, whatever those calls add to it or take out.</summary>
     public void SyncTree(SceneObject root)
     {
         // One list serves as a stack for nested switches, so that switching allocates nothing.

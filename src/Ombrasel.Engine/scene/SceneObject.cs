@@ -2,7 +2,7 @@ namespace Ombrasel.Engine;
 
 /// <summary>
 /// A named node of the scene with a <see cref="Engine.Transform"/> and components. A new object is dormant: its
-/// components get no calls until it joins the world, through <see cref="World.Add(SceneObject)"/> or under a live parent.
+/// components get no calls until it joins the world, by <see cref="World.Add(SceneObject)"/> or under a live parent.
 /// </summary>
 public sealed class SceneObject : IDestroyable
 {
@@ -34,7 +34,7 @@ public sealed class SceneObject : IDestroyable
 
     internal bool SurvivesSceneLoads { get; private set; }
 
-    /// <summary>Counts the times the object was switched off; routines started before the last one have ended.</summary>
+    /// <summary>Counts the times the object was switched off; routines started before the last have ended.</summary>
     internal int Deactivations { get; private set; }
 
     /// <summary>Has not been in the world yet, and hangs under nothing.</summary>
@@ -134,10 +134,10 @@ public sealed class SceneObject : IDestroyable
         SurvivesSceneLoads = true;
     }
 
-    /// <summary>Destroys the object and all below it at the end of the frame, or that many scaled seconds later.</summary>
+    /// <summary>Destroys the object and all below it at the end of the frame, or some scaled seconds later.</summary>
     public void Destroy(float afterSeconds = 0) => Runtime.Current.Graph.Doom(this, afterSeconds);
 
-    /// <summary>Destroys the object at once, so that none of its components gets another call but the farewell.</summary>
+    /// <summary>Destroys the object at once, so that its components get no other call but the farewell.</summary>
     public void DestroyNow()
     {
         if (IsDestroyed)

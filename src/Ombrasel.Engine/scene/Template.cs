@@ -26,7 +26,7 @@ public sealed class Template(string name, Action<SceneObject> build) : IAsset
     /// <summary>A dormant deep copy; references and handlers that point inside the tree point into the copy.</summary>
     public SceneObject Copy() => TreeCopier.Copy(Root);
 
-    /// <summary>A copy at the template's own local pose, top-level or under a parent (dormant while the parent is).</summary>
+    /// <summary>A copy at the template's own local pose, top-level or under a parent (and as dormant as it).</summary>
     public SceneObject Spawn(Transform? parent = null)
     {
         var copy = Copy();

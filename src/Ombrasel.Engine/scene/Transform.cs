@@ -69,7 +69,7 @@ public sealed class Transform : IDestroyable
         set => Rotation = Quaternion.FromEuler(value);
     }
 
-    /// <summary>The product of the scales from here up; exact unless an ancestor is both stretched and turned.</summary>
+    /// <summary>The product of the scales from here up; exact unless an ancestor is stretched and turned.</summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Forward => Rotation * Vector3.Forward;

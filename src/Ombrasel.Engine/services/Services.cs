@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>This boot's platform services. Each is a local one, which sends nothing anywhere, until it is replaced.</summary>
+/// <summary>This boot's platform services. Each is local, and sends nothing anywhere, until it is replaced.</summary>
 public sealed class Services
 {
     public static Services Current => Runtime.Shared<Services>();

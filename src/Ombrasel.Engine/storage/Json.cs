@@ -81,7 +81,7 @@ public static class Json
             throw new JsonException($"An entry of {name} is null.");
     }
 
-    /// <summary>The serializer reads a number that is too large as infinity, which spoils every sum it enters.</summary>
+    /// <summary>The serializer reads too large a number as infinity, which spoils every sum it enters.</summary>
     private sealed class FiniteNumbers : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

@@ -1,9 +1,9 @@
 namespace Ombrasel.Engine;
 
-/// <summary>What the game looks up by name: its data files, and the templates and pictures that are made by code.</summary>
+/// <summary>What the game looks up by name: its data files, and the templates and pictures made by code.</summary>
 public static class Resources
 {
-    /// <summary>The text of the file <c>Resources/NAME.json</c>; null when there is none or the name leads elsewhere.</summary>
+    /// <summary>The text of <c>Resources/NAME.json</c>; null when there is none or the name leads elsewhere.</summary>
     public static string? Text(string name) =>
         Folders.Inside(Folders.ReadOnly, name + ".json") is { } path && File.Exists(path) ? Files.Read(path) : null;
 

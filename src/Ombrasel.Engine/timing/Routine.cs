@@ -19,7 +19,7 @@ public readonly struct Wait
     public static Wait For(IEnumerator<Wait> routine) => new() { Inner = routine };
 }
 
-/// <summary>A sequence spread over frames. It ends when its object is switched off or its component destroyed.</summary>
+/// <summary>A sequence spread over frames. It ends when its object goes off or its component is destroyed.</summary>
 public sealed class Routine
 {
     // Frame times are rounded floats: without this, sixty frames of 1/60 s could fall short of a second.

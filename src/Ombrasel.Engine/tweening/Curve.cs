@@ -2,7 +2,7 @@ namespace Ombrasel.Engine;
 
 public readonly record struct Keyframe(float Time, float Value, float InSlope = 0, float OutSlope = 0);
 
-/// <summary>A smooth curve through keyframes in the order of their times; level beyond its ends, and 0 without keys.</summary>
+/// <summary>A smooth curve through keyframes in order of time; level beyond its ends, and 0 without keys.</summary>
 public sealed class Curve(params Keyframe[] keys) : IAsset
 {
     public IReadOnlyList<Keyframe> Keys => keys;

@@ -1,7 +1,7 @@
 namespace Ombrasel.Engine;
 
 /// <summary>
-/// A value moving over time, or a delayed call. It takes its start value when its delay is over, and ends with its target.
+/// A value moving over time, or a delayed call. It takes its start value after its delay, and ends with its target.
 /// </summary>
 public sealed class Tween
 {
@@ -80,7 +80,7 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Makes that many passes in all, or goes on <see cref="Forever"/>; every second one runs backward.</summary>
+    /// <summary>Makes that many passes, or goes on <see cref="Forever"/>; every second one runs backward.</summary>
     public Tween WithLoops(int count)
     {
         loops = count;

@@ -29,7 +29,7 @@ public sealed class Canvas : Listed<Canvas>
         }
     }
 
-    /// <summary>The rectangle of that name that shows on the highest canvas, or null. It walks every open screen.</summary>
+    /// <summary>The rectangle of that name that shows on the highest canvas, or null. It walks all screens.</summary>
     public static UiRect? FindShown(string name) => Enumerable.Reverse(Stack)
         .SelectMany(canvas => canvas.SceneObject.FindAllInTree<UiRect>())
         .FirstOrDefault(rect => rect.Name == name && rect.IsShown);

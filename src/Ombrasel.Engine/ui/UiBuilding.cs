@@ -1,8 +1,8 @@
 namespace Ombrasel.Engine;
 
 /// <summary>
-/// Lets a screen be written as an outline. Each call adds a child and returns its component, which takes children in turn:
-/// <c>column.AddUi("Play", new RoundedImage(), Anchor.Bottom, new(0, 120), new(260, 80)).AddLabel("Text", "PLAY", 36)</c>.
+/// Lets a screen be written as an outline. Each call adds a child and returns its component, to take children too:
+/// <c>column.AddUi("Play", new Image(), Anchor.Bottom, new(0, 120), new(260, 80)).AddLabel("Text", "PLAY", 36)</c>.
 /// </summary>
 public static class UiBuilding
 {

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>Tweens of UI components, each with that component as its target. Scale and roll are the transform's.</summary>
+/// <summary>Tweens of UI components, each with the component as target. Scale and roll are the transform's.</summary>
 public static class UiTweens
 {
     public static Tween TweenColor(this Visual visual, Color to, float duration) =>

@@ -3,7 +3,7 @@ using nietras.SeparatedValues;
 
 namespace Ombrasel.Game;
 
-/// <summary>Downloads a worksheet as comma-separated text and writes its rows as JSON into the application's folder.</summary>
+/// <summary>Downloads a worksheet as CSV and writes its rows as JSON into the application's folder.</summary>
 public sealed class CSVToJson : Component
 {
     public const string ExportSuffix = "/export?format=csv&id=";
@@ -25,7 +25,7 @@ public sealed class CSVToJson : Component
 
     public static string? GetSpreadsheetID(string url) => FindId(url, SheetsPath + "(?<id>[^/]+)");
 
-    /// <summary>Looks the worksheet up on the spreadsheet's page. The game stands still until the answer has come.</summary>
+    /// <summary>Looks the worksheet up on the spreadsheet's page. The game stands still until the answer.</summary>
     public string? GetWorksheetID(string name, string spreadsheetID)
     {
         var page = new WebRequest(BaseAddress + spreadsheetID);

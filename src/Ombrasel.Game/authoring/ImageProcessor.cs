@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Turns a picture into a record file: one object for each pixel that is not black, picked by its blue.</summary>
+/// <summary>Turns a picture into a record file: an object for each pixel but black ones, picked by its blue.</summary>
 public sealed class ImageProcessor : Component
 {
     /// <summary>In the working folder.</summary>
@@ -14,7 +14,7 @@ public sealed class ImageProcessor : Component
     /// <summary>World units for each pixel.</summary>
     public float scale = 1;
 
-    /// <summary>Told the picture and how many records were written; the picture is null when the import failed.</summary>
+    /// <summary>Told the picture and the count of its records; the picture is null when the import failed.</summary>
     public Action<Texture?, int>? onFinished;
 
     private readonly List<ObjectData> objects = [];

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Shows a text in the screen's bottom-left corner for one frame, and puts a picture of that on its object.</summary>
+/// <summary>Shows a text in the screen's bottom-left corner for a frame, and puts its picture on its object.</summary>
 public sealed class TextToTexture : Component
 {
     public Font? font;

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Turns a virtual camera's noise up for a while. The first of several shakes to run out ends them all.</summary>
+/// <summary>Turns a virtual camera's noise up a while. Of several shakes, the first to end ends all.</summary>
 public sealed class CameraShake : Component
 {
     public VirtualCamera virtualCamera = null!;

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>A camera that keeps one of two offsets from the player: by default, from the object tagged "Player".</summary>
+/// <summary>Keeps one of two offsets from the player: by default, from the object tagged "Player".</summary>
 public abstract class FollowCamera : Component
 {
     public Transform? player;

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Circles its target until it is touched; from then on a drag turns it and a pinch moves it in or out.</summary>
+/// <summary>Circles its target until it is touched; then a drag turns it and a pinch moves it in or out.</summary>
 public sealed class TouchOrbitCamera : OrbitCamera
 {
     private const float PerPixel = 0.02f;

@@ -37,7 +37,7 @@ public sealed class FreeRunDirector : Component
     private static LevelManager Levels => LevelManager.Required;
     private PlayerStats Stats => runner.controller.playerStats;
 
-    /// <summary>Only in a visit's first run, and not around a replay, which would miss the moves that lessons make.</summary>
+    /// <summary>Only in a visit's first run, and not around a replay, which would miss the lessons' moves.</summary>
     private bool TeachesNow =>
         Levels._globalLevel == 0 && lessons.idx_currentStep < 0 && proxy is { requestRecord: false, requestReplay: false };
 

@@ -5,7 +5,7 @@ public sealed partial class GameInstanceManager
 {
     private const int IntroScore = 150;
 
-    /// <summary>The value of the debug option <see cref="DebugOptions.MyRangeProperty"/> that hides the banner.</summary>
+    /// <summary>The value of <see cref="DebugOptions.MyRangeProperty"/> that hides the banner.</summary>
     private const float NoBanner = 7;
 
     private Dictionary<GameState, FSMManager<GameState>.StateAction> BuildStateTable() => new()

@@ -44,7 +44,7 @@ public sealed class CoreMGR : Component
 
     public static void LogLevelManager(string message) => When(Instance?.debugLevelManager, "[CoreMGR] [LevelManager] ", message);
 
-    /// <summary>Sets a value every frame for a while, easing it back to <paramref name="restoreTo"/> when that is given.</summary>
+    /// <summary>Sets a value every frame for a while, easing it back to any <paramref name="restoreTo"/>.</summary>
     public static IEnumerator<Wait> TempChange(Action<float> setValue, float tempValue, float duration, float? restoreTo = null)
     {
         setValue(tempValue);

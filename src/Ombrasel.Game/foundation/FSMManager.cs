@@ -8,7 +8,7 @@ public sealed class FSMManager<T>(IReadOnlyDictionary<T, FSMManager<T>.StateActi
 
     public T GetCurrentState() => currentState;
 
-    /// <summary>Runs the exit and the entry even when the state stays the same. An action may change the state again.</summary>
+    /// <summary>Runs the exit and the entry even into the same state. An action may change the state again.</summary>
     public void SetGameState(T newState)
     {
         CoreMGR.LogGameLogic($"-------------- {currentState}===> {newState} ------------------------");

@@ -3,7 +3,7 @@ namespace Ombrasel.Game;
 /// <summary>The registration of the managers that live across scenes, of which the first copy wins.</summary>
 public static class FirstWins
 {
-    /// <summary>Destroys the newcomer's object when another holds the post; otherwise keeps it across scene loads.</summary>
+    /// <summary>Destroys the newcomer's object when another holds the post; or else keeps it across scenes.</summary>
     /// <returns>Whether the newcomer takes the post.</returns>
     public static bool OutlivesSceneUnlessTaken(this Component newcomer, Component? holder)
     {

@@ -5,7 +5,7 @@ public sealed record Transition(int CurrentState, int Command)
     public override int GetHashCode() => (CurrentState + Command) * 31 + 17;
 }
 
-/// <summary>A machine of numbered states moved by numbered commands. A command without a transition leads to state 0.</summary>
+/// <summary>Numbered states moved by numbered commands. A command without a transition leads to state 0.</summary>
 public sealed class Process
 {
     public Dictionary<Transition, int> transitions = [];

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Lets a template tie its own components to each other, and to the scene that a copy of it lands in.</summary>
+/// <summary>Lets a template tie its own components to each other, and to the scene that its copy lands in.</summary>
 public sealed class Bindings : Component
 {
     public Action? created;

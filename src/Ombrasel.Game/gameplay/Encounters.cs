@@ -5,7 +5,7 @@ internal static class Encounters
 {
     public static bool IsPaused => GameInstanceManager.Instance is { pauseGame: true };
 
-    /// <summary>The run has begun, is not over and is not paused: the only time at which the runner may be attacked.</summary>
+    /// <summary>The run has begun, is not over and is not paused: only then may the runner be attacked.</summary>
     public static bool IsRunLive => GameInstanceManager.IsGamePlaying() && !IsPaused && !IsRunOver;
 
     /// <summary>The runner has crossed the finish or died.</summary>

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Tells when the runner enters and leaves a stretch of road around its object, which faces along it.</summary>
+/// <summary>Tells when the runner enters and leaves the road around its object, which faces along it.</summary>
 public sealed class Proximity : Component
 {
     /// <summary>How far before the object the stretch begins, and how far after it it ends.</summary>

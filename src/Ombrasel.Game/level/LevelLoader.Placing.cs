@@ -20,7 +20,7 @@ public sealed partial class LevelLoader
         return numbers;
     }
 
-    /// <summary>Makes one object on the track, facing the oncoming runner; null when its template does not exist.</summary>
+    /// <summary>Makes one object on the track, facing the oncoming runner; null when it has no template.</summary>
     public SceneObject? InstantiateAndPositionObject(GameObjectInfo objectInfo, string custom_model_name)
     {
         if (Resources.Load<Template>($"Prefabs/{subDirectory}/{custom_model_name}") is not { } template)

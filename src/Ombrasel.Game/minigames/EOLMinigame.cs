@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>The guitar solo that ends a level: tap to hold up a draining gauge, for a bonus on the level's coins.</summary>
+/// <summary>The guitar solo that ends a level: tap to hold up a draining gauge, for a bonus on its coins.</summary>
 public sealed class EOLMinigame : Singleton<EOLMinigame>
 {
     /// <summary>The player is off the beat once the gauge has sunk this far since the last tap.</summary>

@@ -161,7 +161,7 @@ public sealed partial class PlayerController3D
 
     private void RiseOrFall()
     {
-        // The body counts as grounded up to a whole unit above the ground, so a jump lasts until it is all the way down.
+        // The body counts as grounded up to a whole unit above the ground, so a jump lasts until it is fully down.
         // One that has fallen further than that below a ledge has missed it.
         if (verticalSpeed <= 0 && heightAboveGround >= -1
             && heightAboveGround + verticalSpeed * Time.Delta <= jumpedFromHeight)

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>The two settings that come by degrees, as they are stored. Both are 1 until the player changes them.</summary>
+/// <summary>The two settings that come by degrees, as they are stored. Both are 1 until they are changed.</summary>
 public static class PlayerSettings
 {
     public const float MinSensitivity = 0.5f, MaxSensitivity = 2;

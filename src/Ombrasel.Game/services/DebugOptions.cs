@@ -41,7 +41,7 @@ public sealed class DebugOptions
     [OptionCategory("Levels"), OptionIncrement(0.1)] public float SpaceDistributionFactor { get; set; } = 1.5f;
     [OptionCategory("My Category"), OptionRange(0, 10)] public float MyRangeProperty { get; set; }
 
-    /// <summary>For <see cref="World.SceneLoaded"/>: hands the options to the panel when the first scene stands.</summary>
+    /// <summary>For <see cref="World.SceneLoaded"/>: hands the options to the panel once a scene stands.</summary>
     public static void OnStartup()
     {
         World.SceneLoaded -= OnStartup;

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>In edit mode, copies the live tuning into the debug options once and writes them back every frame.</summary>
+/// <summary>In edit mode, copies the live tuning into the options once and writes them back every frame.</summary>
 public sealed class DebugOptionsManager : Component
 {
     public SceneObject? DebugInfo;

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Caps the frame rate, halves the resolution while the game runs slowly, and restores it afterwards.</summary>
+/// <summary>Caps the frame rate, halves the resolution while the game runs slowly, and restores it later.</summary>
 public sealed class ResolutionAdjuster : Component
 {
     // An average that climbs toward a capped rate never quite arrives.

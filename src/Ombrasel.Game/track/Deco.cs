@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>A spot that picks one decoration at random, and the same one whenever it stands at the same place.</summary>
+/// <summary>A spot that picks one decoration at random, and always the same one at the same place.</summary>
 public sealed class Deco : Component
 {
     public List<Template> decoRootsList = [];

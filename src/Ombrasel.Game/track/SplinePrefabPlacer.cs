@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Bends a track piece onto the spline: each child of its "items" stands at its authored depth along it.</summary>
+/// <summary>Bends a track piece onto the spline: each child of its "items" stands at its own depth along it.</summary>
 public sealed class SplinePrefabPlacer : Component
 {
     public Spline? spline;

@@ -52,7 +52,7 @@ public sealed class Track : Component, ITrack
     public (Vector3 position, Vector3 direction) GetPositionAndDirectionOnPathByVector(Vector3 point) =>
         Nearest(point, ProjectPointOnLineSegment) is var (segment, onTrack) ? (onTrack, Direction(segment)) : default;
 
-    /// <summary>The same, except that exactly on a key point the direction is the mean of the segments that meet there.</summary>
+    /// <summary>The same, but exactly on a key point the direction is the mean of its two segments.</summary>
     public (Vector3 position, Vector3 direction) GetPositionAndDirectionOnPathByVector0(Vector3 point)
     {
         if (Nearest(point, ProjectPointOnLineSegment0) is not var (segment, onTrack))

@@ -26,7 +26,7 @@ public sealed partial class TrackLoader : Component
     public List<GameObjectKeyValuePair> keyValuePairsList = [];
     public Dictionary<Template, Template> dicGenericSpecificPrefabs = [];
 
-    /// <summary>Bound in the scene: the key points stand, so the spline and the road can be laid through them.</summary>
+    /// <summary>Bound in the scene: the key points stand, so spline and road can be laid through them.</summary>
     public Action<LevelConfigInfo>? onTrackLoaded;
 
     public static int FindStringIndex(string[] array, string searchString) => Array.IndexOf(array, searchString);

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Answers the track queries over a spline. Its "directions" are Euler angles, and it cannot locate a point.</summary>
+/// <summary>A track over a spline. Its "directions" are Euler angles, and it cannot locate a point.</summary>
 public sealed class TrackSpline : Component, ITrack
 {
     public Spline Spline = null!;

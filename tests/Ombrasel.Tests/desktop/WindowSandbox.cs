@@ -26,7 +26,7 @@ public sealed class PointerFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A boot in a real, square window, with a camera that sees from -2 to 2 across and up the plane z = 0.</summary>
+/// <summary>A boot in a real, square window, whose camera sees from -2 to 2 across and up the plane z = 0.</summary>
 public sealed class WindowSandbox : IDisposable
 {
     private readonly GameWindow window = new((200, 200));
@@ -73,7 +73,7 @@ public sealed class WindowSandbox : IDisposable
 
 public static class PictureChecks
 {
-    /// <summary>Runs a frame of that length and returns what it showed, by a routine of any running component.</summary>
+    /// <summary>Runs a frame that long and returns what it showed, by a routine of any running component.</summary>
     public static Texture Picture(this WindowedGame game, Component host, float seconds)
     {
         var picture = new Texture("Picture", Screen.Width, Screen.Height);

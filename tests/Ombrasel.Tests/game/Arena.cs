@@ -1,6 +1,6 @@
 namespace Ombrasel.Tests;
 
-/// <summary>A runner at the origin and a flow whose states do nothing, for what the runner meets on the track.</summary>
+/// <summary>A runner at the origin and a flow whose states do nothing, for what he meets on the track.</summary>
 public abstract class Arena : PhysicsBench
 {
     protected Arena()

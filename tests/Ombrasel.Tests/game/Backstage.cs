@@ -31,7 +31,7 @@ public abstract class Backstage : Sandbox
     protected static void Raise(string flowEvent) =>
         ((Delegate?)typeof(GameInstanceManager).GetField(flowEvent, Hidden)!.GetValue(null))?.DynamicInvoke();
 
-    /// <summary>Loads the managers and whatever the test adds under a canvas; then the stored progress, as the flow does.</summary>
+    /// <summary>Loads the managers, what the test adds under a canvas, and then the stored progress.</summary>
     protected void LoadGame(Action<Canvas>? build = null, bool loadProgress = true)
     {
         Load(scene =>

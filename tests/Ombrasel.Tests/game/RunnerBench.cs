@@ -1,6 +1,6 @@
 namespace Ombrasel.Tests;
 
-/// <summary>The real flow, runner and tap minigame on an empty straight road, with blank screens, at the level's intro.</summary>
+/// <summary>The real flow, runner and tap minigame on an empty road, with blank screens, at the intro.</summary>
 public abstract class RunnerBench : Sandbox
 {
     protected RunnerBench()

@@ -1,6 +1,6 @@
 namespace Ombrasel.Tests;
 
-/// <summary>Plays the free run with the arrow keys: it jumps, slides and steers for the nearest thing worth having.</summary>
+/// <summary>Plays the free run by the keys: it jumps, slides and steers for the nearest thing worth having.</summary>
 public sealed class KeyboardPlayer
 {
     /// <summary>Call before every frame.</summary>

@@ -32,7 +32,7 @@ public sealed class OrdinaryPlayer(Playthrough game)
         }
     }
 
-    /// <summary>Plays from wherever the game stands until a new run is well under way, and fails at a dead end.</summary>
+    /// <summary>Plays from anywhere until a new run is well under way, and fails at a dead end.</summary>
     /// <param name="afterFrame">Checks whatever must hold on the way.</param>
     public void GetIntoNewRun(Action? afterFrame = null)
     {

@@ -127,7 +127,7 @@ public sealed class TestPlayer
         }
     }
 
-    /// <summary>The first step of the best way through the rows ahead. A change of lane risks the harm of both.</summary>
+    /// <summary>The first step of the best way through the rows. A change of lane risks both lanes' harm.</summary>
     private int ChooseLane()
     {
         Span<float> beyond = stackalloc float[3], here = stackalloc float[3];

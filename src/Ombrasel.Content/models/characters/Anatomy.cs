@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>A level slice through a body part: its height, its half width and depth, and how far ahead its middle is.</summary>
+/// <summary>A level slice of a body part: its height, half width, half depth and how far ahead its middle is.</summary>
 public readonly record struct Slice(float Y, float X, float Z, float Ahead = 0)
 {
     public static implicit operator Slice((float Y, float X, float Z) s) => new(s.Y, s.X, s.Z);
@@ -11,7 +11,7 @@ public readonly record struct Slice(float Y, float X, float Z, float Ahead = 0)
     public Vector3 At(float degrees) => new(float.SinPi(degrees / 180) * X, Y, Ahead + float.CosPi(degrees / 180) * Z);
 }
 
-/// <summary>The body parts that figures are modelled from. Limbs are modelled as right ones, inside a mirror group.</summary>
+/// <summary>The body parts that figures are modelled from. Limbs are right ones, inside a mirror group.</summary>
 public static class Anatomy
 {
     /// <summary>The right joint for side 1, its left twin for side -1.</summary>
@@ -33,19 +33,19 @@ public static class Anatomy
         public MeshBuilder OnLeg(int side) =>
             mesh.Bones(Joint.RightThigh.On(side), Joint.RightShin.On(side), Physique.KneeY + 0.06f, Physique.KneeY - 0.06f);
 
-        /// <summary>A closed form through slices given from the bottom up. Its picture has its seam at the back.</summary>
+        /// <summary>A closed form through slices given from the bottom up. Its picture is seamed at the back.</summary>
         public MeshBuilder Form(int sides, params Slice[] slices) => mesh.Form(sides, 180, slices);
 
         /// <summary>As the other form, with the seam at that many degrees from the front.</summary>
         public MeshBuilder Form(int sides, float seam, Slice[] slices) => mesh.Loft(Array.ConvertAll(slices,
             slice => Enumerable.Range(0, sides).Select(i => slice.At(seam + 360f * i / sides)).ToArray()));
 
-        /// <summary>A garment that gapes at the front by the given degrees to each side. Its picture's middle is the back.</summary>
+        /// <summary>A garment open at the front by some degrees each way. Its picture's middle is the back.</summary>
         public MeshBuilder OpenForm(params (Slice Slice, float Gap)[] slices) => mesh.Loft(Array.ConvertAll(slices,
             level => Enumerable.Range(0, 11).Select(i => level.Slice.At(float.Lerp(level.Gap, 360 - level.Gap, i / 10f)))
                 .Prepend(new Vector3(0, level.Slice.Y, level.Slice.Ahead)).ToArray()));
 
-        /// <summary>A lock of hair, a horn or a claw: thickest near its root, bent toward a point and ending in a tip.</summary>
+        /// <summary>A lock of hair, a horn or a claw: thickest near its root, and bent toward a point.</summary>
         public MeshBuilder Tuft(Vector3 root, Vector3 pull, Vector3 tip, float radius, int sides = 4) =>
             mesh.Tube(MeshBuilder.Bend(root, pull, tip, 3), [radius * 0.85f, radius, radius * 0.65f, 0], sides);
 

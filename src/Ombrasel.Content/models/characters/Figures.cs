@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>A figure's parts. <paramref name="Root"/> carries the animator; its feet are at its origin and it faces +z.</summary>
+/// <summary>A figure's parts. <paramref name="Root"/> carries the animator; it is at the feet, facing +z.</summary>
 public record Figure(SceneObject Root, Animator Animator, Skeleton Skeleton, SkinnedMeshRenderer Body)
 {
     public Transform LeftFoot => Skeleton[Joint.LeftFoot];
@@ -55,7 +55,7 @@ public static class Figures
         return new BossFigure(figure, crown.SceneObject);
     }
 
-    /// <param name="skin">Which of <see cref="Ghoul.Skins"/> it wears, counted round and round; it also shifts its dance.</param>
+    /// <param name="skin">Which of <see cref="Ghoul.Skins"/> it wears, counted round; it also shifts its dance.</param>
     public static Figure AddGhoul(this SceneObject parent, int skin = 0)
     {
         var figure = Add(parent, "Ghoul", Ghoul.Build, Ghoul.Mesh, Ghoul.Skins[skin % Ghoul.Skins.Count], FigureGraphs.Ghoul);

@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>The fan who follows the rocker: a small, cheap figure whose colours come from a strip of swatches.</summary>
+/// <summary>The fan who follows the rocker: a small, cheap figure whose colours are a strip of swatches.</summary>
 public static class Ghoul
 {
     private enum Swatch { Skin, Hair, Shirt, Trousers, Dark, White }

@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>A guitar: the title under which it is saved, the name that the player reads, its mesh and its picture.</summary>
+/// <summary>A guitar: the title it is saved under, the name that the player reads, its mesh and its picture.</summary>
 public sealed class GuitarModel(string title, string displayName, Func<MeshBuilder> model)
 {
     public string Title => title;

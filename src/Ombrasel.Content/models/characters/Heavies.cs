@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>The big men who block the road. Their clothes are pale, so that a green or red material shows on them.</summary>
+/// <summary>The big men who block the road. Their clothes are pale, so that a green or red material shows.</summary>
 public static class Heavies
 {
     private static readonly Color Suit = Color.Hex(0xF1ECFA), Dark = Color.Hex(0x2B2140);

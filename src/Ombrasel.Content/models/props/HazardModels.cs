@@ -2,7 +2,7 @@ using static Ombrasel.Content.Finishes;
 
 namespace Ombrasel.Content;
 
-/// <summary>What hurts or blocks the runner. Each stands on its origin and faces -z, unless it says otherwise.</summary>
+/// <summary>What hurts or blocks the runner. Each stands on its origin and faces -z, unless told otherwise.</summary>
 public static class HazardModels
 {
     /// <summary>The size of <see cref="Brick"/>: six of them span the road.</summary>

@@ -2,7 +2,7 @@ using static Ombrasel.Content.Finishes;
 
 namespace Ombrasel.Content;
 
-/// <summary>What the runner gathers. Each floats around its origin and spins about y, unless it says otherwise.</summary>
+/// <summary>What the runner gathers. Each floats around its origin and spins about y, unless told otherwise.</summary>
 public static class PickupModels
 {
     /// <summary>0.7 across.</summary>
@@ -74,7 +74,7 @@ public static class PickupModels
             .Repeat(2, (_, i) => b.At(0.25f + 0.08f * i, 0.3f - 0.05f * i, 0).Turn(0, 0, -30).Cone(0.035f, 0.11f, 4)))
         .Build();
 
-    /// <summary>A ring and a fading column of light standing on the origin, for <see cref="Materials.Light"/>.</summary>
+    /// <summary>A ring and a fading column of light on the origin, for <see cref="Materials.Light"/>.</summary>
     public static Mesh Halo(Color color) => new MeshBuilder().Smooth()
         .Gradient(color.WithAlpha(0.22f), color.WithAlpha(0), 0.5f).Lathe(12, (0.5f, 0.03f), (0.7f, 1.9f))
         .Paint(color, 1).Lathe(16, (0.66f, 0.04f), (0.57f, 0.04f))

@@ -38,7 +38,7 @@ public static class WorkshopModels
         .Paint(color, 0.4f).At(0, 0.8f, 0).Sphere(0.28f)
         .Build();
 
-    /// <summary>A framed board that leans back, between two amplifiers; the child returned is the middle of its face.</summary>
+    /// <summary>A framed board that leans back, between two amplifiers; returns the middle of its face.</summary>
     public static SceneObject AddBillboard(this SceneObject bench, float width, float height)
     {
         const float Lean = 30, Clearance = 0.9f;

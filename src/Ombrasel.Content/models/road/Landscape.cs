@@ -14,7 +14,7 @@ public sealed record Landscape(Contour[] Ground, SceneryRow[] Rows, Mesh Sky, Me
     }
 }
 
-/// <summary>A line along both sides of the road, the first right under it. It colours the ground out to the next.</summary>
+/// <summary>A line along both sides of the road, the first under it. It colours the ground out to the next.</summary>
 public readonly record struct Contour(float Aside, float Height, Color Color, float Roughness = 0, float Glow = 0);
 
 /// <summary>
@@ -23,7 +23,7 @@ public readonly record struct Contour(float Aside, float Height, Color Color, fl
 /// </summary>
 public sealed record SceneryRow(float Spacing, float Aside, params Mesh[] Pieces)
 {
-    /// <summary>How much further out a piece may stand. A row that spreads is also uneven in spacing and size.</summary>
+    /// <summary>How much further out a piece may stand. A row that spreads is uneven in spacing and size.</summary>
     public float Spread { get; init; }
 
     /// <summary>Above the road; without it the pieces stand on the ground.</summary>

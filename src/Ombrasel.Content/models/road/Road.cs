@@ -5,7 +5,7 @@ namespace Ombrasel.Content;
 /// <summary>The road along a spline, in chunks that the camera can cull.</summary>
 public static class Road
 {
-    /// <summary>The road begins this far before the spline, so that a camera behind the runner never sees its end.</summary>
+    /// <summary>The road begins this far before the spline, so that the run's camera never sees its end.</summary>
     public const float RunUp = 16;
 
     /// <summary>The last of the road lies under the stage, where a kerb would stick out of the floor.</summary>
@@ -30,7 +30,7 @@ public static class Road
         .At(0, -1.6f, 0).Block(2, 1.2f, 0.5f, taper: 2.6f)
         .Build();
 
-    /// <summary>Adds the road as a child. The spline is in world space, so the parent must stand at the origin.</summary>
+    /// <summary>Adds the road as a child. The spline is in world space, so the parent must be at the origin.</summary>
     /// <param name="gaps">Stretches left open, in ascending order of distance.</param>
     public static SceneObject AddRoad(this SceneObject parent, Spline spline, params (float From, float To)[] gaps)
     {

@@ -13,7 +13,7 @@ public static class Scenery
 
     private const float StageClearance = 9;
 
-    /// <summary>Adds the world as a child. The spline is in world space, so the parent must stand at the origin.</summary>
+    /// <summary>Adds the world as a child. The spline is in world space, so the parent must be at the origin.</summary>
     public static SceneObject AddScenery(this SceneObject parent, Spline spline, Theme theme)
     {
         var scenery = parent.AddChild("Scenery");
@@ -94,7 +94,7 @@ public static class Scenery
         }
     }
 
-    /// <summary>The further out, the longer the stretch that says where sideways is, so bends don't fold the land.</summary>
+    /// <summary>The further out, the longer the stretch that sets the sides, so bends don't fold the land.</summary>
     private static Vector3 Beside(Spline spline, float distance, float aside, float height)
     {
         var reach = 1 + Math.Abs(aside) * 1.5f;

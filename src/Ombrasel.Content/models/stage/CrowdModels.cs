@@ -13,7 +13,7 @@ public static class CrowdModels
     private static readonly Color[] Skins =
         [Color.Hex(0xF2BE9A), Color.Hex(0xB97A54), Color.Hex(0x7C4B32), Color.Hex(0xE0A377)];
 
-    /// <summary>Neighbours belong to different groups, so bobbing the groups out of step stirs the whole crowd.</summary>
+    /// <summary>Neighbours belong to different groups, so bobbing the groups out of step stirs the crowd.</summary>
     public static IReadOnlyList<Mesh> Groups => field ??= [.. Enumerable.Range(0, GroupCount).Select(Group)];
 
     /// <summary>Terraces on both sides of the last stretch of road.</summary>

@@ -23,7 +23,7 @@ public static class Showroom
         .Mirror(b => b.Rod(new(0, 0.2f, 0.08f), new(0.12f, 0.13f, -0.1f), 0.014f))
         .Build();
 
-    /// <summary>Adds a stand that faces -z and shows while it holds a guitar, and returns the anchor for that.</summary>
+    /// <summary>Adds a stand that faces -z and shows while it holds a guitar, and returns its anchor.</summary>
     public static Transform AddGuitarStand(this SceneObject parent, Vector3 at)
     {
         var spot = parent.AddChild("Guitar stand", at);

@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>Things for a <see cref="SkyRenderer"/>: flat, at a distance of 1, painted from the back to the front.</summary>
+/// <summary>Things for a <see cref="SkyRenderer"/>: flat, at a distance of 1, painted from back to front.</summary>
 internal static class Heavens
 {
     /// <summary>Places what comes next in the sky, in degrees to the right of +z and above the horizon.</summary>

@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>The collection, the outfit store and the fitting room, under a rocker who can be turned with a finger.</summary>
+/// <summary>The collection, the outfit store and the fitting room, under a rocker whom a finger can turn.</summary>
 public static class StoreScene
 {
     public static void Build(Scene scene)

@@ -52,7 +52,7 @@ public static class FreeRunnerRig
         });
     }
 
-    /// <summary>Makes the scene's camera the chase camera. A file in the working folder overrides its set-ups.</summary>
+    /// <summary>Makes the camera the chase camera. A file in the working folder overrides its set-ups.</summary>
     public static DynamicCameraController3D AddChaseCamera(this Scene scene, Atmosphere atmosphere, Transform runner)
     {
         var host = atmosphere.Camera.SceneObject;

@@ -18,7 +18,7 @@ public static class ServiceRigs
 
     extension(Scene scene)
     {
-        /// <summary>The lobby music plays until the game asks for another. The sound switch covers the effects too.</summary>
+        /// <summary>The lobby music plays until another is asked for. The sound switch covers effects too.</summary>
         public MusicManager AddMusic()
         {
             var host = scene.Add("Music");

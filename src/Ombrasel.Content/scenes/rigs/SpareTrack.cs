@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>A straight road for a level whose track file is unusable, so that the player can still get past it.</summary>
+/// <summary>A straight road for a level whose track file is unusable, so the player can still get past it.</summary>
 public static class SpareTrack
 {
     public static void StandInIfNeeded(TrackLoader loader, string fileName, int pieces)

@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>The workshop: every authoring tool at work on a small sample. It holds nothing that stores progress.</summary>
+/// <summary>The workshop: every authoring tool at work on a sample. It holds nothing that stores progress.</summary>
 public static class AuthoringScene
 {
     public static void Build(Scene scene)

@@ -156,7 +156,7 @@ public static class PictureBenches
         return sheet.Add(new SpriteRenderer { Blend = Blend.Opaque });
     }
 
-    /// <summary>Shows a picture of any size on the bench, and fits the plot so that one of its units is a pixel.</summary>
+    /// <summary>Shows a picture of any size on the bench, and fits the plot so that its unit is a pixel.</summary>
     private static void Lay(Texture picture, SpriteRenderer sheet, Transform plot)
     {
         var pixel = PictureSide / Math.Max(picture.Width, picture.Height);

@@ -42,7 +42,7 @@ public static class PlacingBenches
             }
         }
 
-        /// <summary>A track file with its debug cubes, markers that lengthen it, and the ruler that follows it.</summary>
+        /// <summary>A track file with its debug cubes, markers that lengthen it, and a ruler that follows it.</summary>
         public void AddTrackTools()
         {
             var bench = workshop.AddBench("Track", 0, -1, Palette.Green);

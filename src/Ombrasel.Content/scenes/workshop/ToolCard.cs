@@ -2,7 +2,7 @@ using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
 
-/// <summary>A tool on the workshop's panel: its name, a lamp, a line of status and perhaps a button that runs it.</summary>
+/// <summary>A tool on the workshop's panel: its name, a lamp, a status line and perhaps a button to run it.</summary>
 public sealed class ToolCard
 {
     public const string Working = "Working...";

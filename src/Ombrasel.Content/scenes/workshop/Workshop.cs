@@ -2,7 +2,7 @@ using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
 
-/// <summary>Three rows of benches, the camera that orbits one of them, and the panel with a card for each tool.</summary>
+/// <summary>Three rows of benches, the camera that orbits one of them, and the panel with each tool's card.</summary>
 public sealed class Workshop
 {
     private const float BenchSpacing = 16;

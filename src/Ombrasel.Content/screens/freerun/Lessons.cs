@@ -2,7 +2,7 @@ using static Ombrasel.Content.Place;
 
 namespace Ombrasel.Content;
 
-/// <summary>The first run's three lessons. Each stops the runner where it is needed, and any answer makes the move.</summary>
+/// <summary>The first run's lessons. Each stops the runner where it is needed, and any answer makes the move.</summary>
 public static class Lessons
 {
     /// <summary>Lets the answer pass unseen by the controller, which would make the move a second time.</summary>

@@ -3,7 +3,7 @@ using Page = Ombrasel.Game.GameUIStateMachine.GameState;
 
 namespace Ombrasel.Content;
 
-/// <summary>The lobby's pages: the main menu, a poster for each of the other scenes, and the curtains between.</summary>
+/// <summary>The lobby's pages: the main menu, a poster for each of the other scenes, and curtains between.</summary>
 public static class LobbyScreen
 {
     public const float LoadingSeconds = 1.1f;

@@ -70,7 +70,7 @@ public static class Effects
         .Glow(Shockwave(Gold, 2, ParticleFacing.Flat) with { Burst = 1, Rate = 3, Life = 0.5f, Local = true }, 0.08f)
         .Glow(Embers(0.55f, Gold, Snow) with { Uv = ParticleSheet.Glint, Size = (0.25f, 0.4f) }, 0.9f));
 
-    /// <summary>Belongs at the middle of the wall. The dust goes to the sides, to leave the road ahead in view.</summary>
+    /// <summary>Belongs at the middle of the wall. The dust goes to the sides, to leave the road in view.</summary>
     public static Template WallBurst => Cached(effect => effect.Sound(Sounds.Explosion)
         .Cover(Puffs(10, 8, 1.3f, BrickDust) with { Shape = EmitterShape.Circle, Radius = 0.9f, KeepsPace = WithRunner }, -0.5f)
         .Bang(Orange, 3.6f)

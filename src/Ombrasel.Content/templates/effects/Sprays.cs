@@ -3,7 +3,7 @@ namespace Ombrasel.Content;
 /// <summary>The kinds of particle that effects are mixed from.</summary>
 internal static class Sprays
 {
-    /// <summary>What a burst at the runner keeps of the camera's pace: enough to be seen, yet it falls behind.</summary>
+    /// <summary>What a burst at the runner keeps of the camera's pace: enough to show, yet it falls behind.</summary>
     public const float WithRunner = 0.8f;
 
     private static readonly Color Faded = Color.White.WithAlpha(0);
@@ -104,11 +104,11 @@ internal static class Sprays
     public static SceneObject Glow(this SceneObject effect, ParticleStyle style, float height = 0) =>
         effect.Spray(style, Runtime.Shared<Paints>().Light, height);
 
-    /// <summary>Adds an emitter whose particles cover what is behind them, and so show against a bright sky too.</summary>
+    /// <summary>Adds an emitter whose particles cover what is behind them, and show against a bright sky too.</summary>
     public static SceneObject Cover(this SceneObject effect, ParticleStyle style, float height = 0) =>
         effect.Spray(style, Runtime.Shared<Paints>().Matter, height);
 
-    /// <summary>Adds a flash of full colour with a hot core. It keeps pace with the camera unless told otherwise.</summary>
+    /// <summary>Adds a flash of full colour with a hot core. It keeps pace with the camera by default.</summary>
     public static SceneObject Bang(this SceneObject effect, Color color, float size, float height = 0, float keepsPace = 1) => effect
         .Cover(Flash(color.WithAlpha(0.85f), size) with { KeepsPace = keepsPace }, height)
         .Glow(Flash(Palette.Gold, size * 0.62f) with { KeepsPace = keepsPace }, height);

@@ -1,6 +1,6 @@
 namespace Ombrasel.Content;
 
-/// <summary>The free run's track pieces: maps as <see cref="PieceMap"/> reads them, with some symbols of their own.</summary>
+/// <summary>The free run's track pieces: maps as <see cref="PieceMap"/> reads them, with some more symbols.</summary>
 public static class FreeRunPieces
 {
     private static readonly Dictionary<char, Action<SceneObject>> Legend = new()

@@ -25,7 +25,7 @@ internal static class Fittings
         public SceneObject WithShadow(SceneObject spot, float radius) =>
             part.With(new BlobShadow { Radius = radius, Ground = spot.Transform });
 
-        /// <summary>For what is thrown or dropped: its shadow lies on the stretch of road nearest to where it appears.</summary>
+        /// <summary>For what is thrown or dropped: its shadow lies on the road nearest to where it appears.</summary>
         public SceneObject WithRoadShadow(float radius)
         {
             var shadow = part.Add(new BlobShadow { Radius = radius, Drop = -PieceMap.FloorDepth / 2 });

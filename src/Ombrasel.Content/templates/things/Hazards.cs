@@ -7,7 +7,7 @@ namespace Ombrasel.Content;
 /// <summary>What costs the rocker a heart. The demon smashes it, and pays one mana for that.</summary>
 public static class Hazards
 {
-    /// <summary>Narrower than they look: a graze is forgiven, and two in neighbouring lanes never hit at once.</summary>
+    /// <summary>Narrower than they look: a graze is forgiven, and two in neighbouring lanes never both hit.</summary>
     private const float HarmWidth = 0.68f;
 
     private static readonly Vector3 Chest = Vector3.Up * 0.8f;
@@ -55,7 +55,7 @@ public static class Hazards
         trap.AddChild(spot.Name).Harming();
     }
 
-    /// <summary>Runs from the middle of the road out to its spot's lane and back, so the far lane is always free.</summary>
+    /// <summary>Runs from the middle of the road out to its spot's lane and back, so the far lane stays free.</summary>
     public static void Saw(SceneObject spot)
     {
         var middle = Vector3.Left * spot.Transform.LocalPosition.X;

@@ -60,7 +60,7 @@ public static class Pickups
         SwitchesSkin(spot, prop);
     }
 
-    /// <summary>Hands a switch prop the player's skins. The one to go back to is whatever outfit is being worn.</summary>
+    /// <summary>Hands a switch prop the player's skins. The one to restore is the outfit that is being worn.</summary>
     internal static void SwitchesSkin(SceneObject spot, PropController prop) => spot.WhenNear(4, () =>
     {
         prop.PlayerSkinSwitch = World.Find<PlayerSkinSwitch>();

@@ -6,7 +6,7 @@ namespace Ombrasel.Content;
 /// <summary>What the demon punches out of the way, and the rocker loses a mana to.</summary>
 public static class Punchables
 {
-    /// <summary>How far a target is from the demon's feet when the punch must start, allowing for a step of lag.</summary>
+    /// <summary>How far a target is from the demon when the punch must start, allowing for a step of lag.</summary>
     public const float WindUp = FigureGraphs.PunchReach + (FigureGraphs.PunchLandsAfter + 0.04f) * Dimensions.RunSpeed;
 
     private const float TriggerDepth = 0.4f;

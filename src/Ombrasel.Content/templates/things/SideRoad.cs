@@ -2,7 +2,7 @@ using static Ombrasel.Content.TemplateCache;
 
 namespace Ombrasel.Content;
 
-/// <summary>A slip road that climbs out of the depths on the left, crosses overhead and dives away on the right.</summary>
+/// <summary>A slip road that climbs from below on the left, crosses overhead and dives away on the right.</summary>
 public static class SideRoad
 {
     private static readonly Vector3[] Course =

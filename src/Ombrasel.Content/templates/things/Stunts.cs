@@ -17,7 +17,7 @@ public static class Stunts
         powerUpSpeedFactor = 1.5f,
     }));
 
-    /// <summary>Around the gap's middle: a shaft of embers through whatever land lies below, and striped edges.</summary>
+    /// <summary>Around the gap's middle: a shaft of embers through the land below, and striped edges.</summary>
     private static Mesh FirePit => field ??= new MeshBuilder()
         .Gradient(Palette.Ink, Finishes.Iron).At(0, -18, 0).Block(Across + 0.7f, 17.25f, RoadGap.Length + 0.8f)
         .Paint(Palette.Red.Darker(0.2f), 0.8f).At(0, -0.75f, 0).Block(Across + 0.3f, 0.05f, RoadGap.Length + 0.4f)

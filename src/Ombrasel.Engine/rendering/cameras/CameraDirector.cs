@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>Gives the camera on its object the view of the live virtual camera, and blends when another takes over.</summary>
+/// <summary>Gives the camera on its object the view of the live virtual camera, and blends at each change.</summary>
 public sealed class CameraDirector : Component
 {
     private const float BlendSeconds = 0.8f;

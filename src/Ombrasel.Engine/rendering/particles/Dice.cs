@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>The particles' own generator, so that a change of looks never changes what <see cref="Rng"/> gives.</summary>
+/// <summary>The particles' own generator, so that a change of looks leaves <see cref="Rng"/> alone.</summary>
 internal sealed class Dice() : Random(1)
 {
     public float Pick(Spread spread) => float.Lerp(spread.Min, spread.Max, NextSingle());

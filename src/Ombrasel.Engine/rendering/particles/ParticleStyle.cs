@@ -48,7 +48,7 @@ public sealed record ParticleStyle : IAsset
     /// <summary>Whether particles travel with the emitter instead of staying behind in the world.</summary>
     public bool Local { get; init; }
 
-    /// <summary>The share of the main camera's travel that particles take part in, so that a burst stays in a moving view.</summary>
+    /// <summary>The particles' share of the main camera's travel, so that a burst stays in a moving view.</summary>
     public float KeepsPace { get; init; }
 
     public Spread Life { get; init; } = 0.5f;

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>The house advert over the whole window. It can be closed at any time, but rewards only after its count-down.</summary>
+/// <summary>The house advert over the whole window. It always closes, but rewards only after its count-down.</summary>
 /// <param name="closed">Hears whether the reward was earned.</param>
 internal sealed class RewardedAdvert(HouseAdvert advert, Action<bool> closed) : Component
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ombrasel.Engine;
 
-/// <summary>One option in the debug panel: a switch, or a number between two buttons that repeat, ever faster, when held.</summary>
+/// <summary>One option in the debug panel: a switch, or a number between buttons that repeat when held.</summary>
 internal sealed class DebugOptionRow(DebugOption option) : Component
 {
     private const float RepeatDelay = 0.4f;

@@ -32,7 +32,7 @@ public sealed class DebugPanel : Component
             canvas.SceneObject.SetActive(!canvas.SceneObject.IsActive);
     }
 
-    /// <summary>A sheet over the lower part of the window, so that the effect of an edit can be seen above it.</summary>
+    /// <summary>A sheet over the lower part of the window, so that the effect of an edit shows above it.</summary>
     private Canvas Build()
     {
         var root = new SceneObject("Options");

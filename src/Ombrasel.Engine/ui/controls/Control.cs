@@ -6,14 +6,14 @@ public readonly record struct StateColors(Color Normal, Color Highlighted, Color
     public static StateColors Default => new(Color.White, Color.White * 1.08f, Color.White * 0.86f, Color.White * 0.6f);
 }
 
-/// <summary>Something to operate. It answers the pointer by tinting and squeezing all on and below its object.</summary>
+/// <summary>A thing to operate. It answers the pointer by tinting and squeezing all on and below its object.</summary>
 public abstract class Control : Component, IPointerHandler
 {
     private const float FadeRate = 25;
 
     private bool isHovered;
 
-    /// <summary>Raised for every click that any button or toggle accepts, before its own event; for a click sound.</summary>
+    /// <summary>Raised for each click that a button or toggle accepts, before its own event; for a sound.</summary>
     public static event Action<Control>? AnyClicked
     {
         add => Runtime.Shared<Listeners>().Clicked += value;
@@ -25,7 +25,7 @@ public abstract class Control : Component, IPointerHandler
 
     public StateColors Colors { get; set; } = StateColors.Default;
 
-    /// <summary>How large it is drawn while pressed. Its transform and the area that takes hits stay as they are.</summary>
+    /// <summary>How large it is drawn while pressed. Its transform and its area for hits stay as they are.</summary>
     public float PressedScale { get; set; } = 0.94f;
 
     internal Color Tint { get; private set; } = Color.White;

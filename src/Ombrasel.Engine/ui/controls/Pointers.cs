@@ -108,7 +108,7 @@ public sealed class Pointers
         return StopsPointers(node) && frame.Contains(pixel) ? node : null;
     }
 
-    /// <summary>An object's image decides; without one, an object that handles pointers is an invisible target.</summary>
+    /// <summary>Its image decides; without one, an object that handles pointers is an invisible target.</summary>
     private static bool StopsPointers(SceneObject node) =>
         node.Find<Image>() is { } image ? image.IsRunning && image.IsPointerTarget : Handles(node);
 

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>A horizontal scroll view that makes each child of its content a page, and always comes to rest on one.</summary>
+/// <summary>A horizontal scroll view that makes each child of its content a page, and comes to rest on one.</summary>
 public sealed class ScrollSnap : ScrollView
 {
     // A flick counts for as far as it would glide in this time.

@@ -32,10 +32,10 @@ public class Image : Visual
         set => field = float.IsNaN(value) ? 0 : float.Clamp01(value);
     } = 1;
 
-    /// <summary>Tints the image and adjusts its <see cref="Saturation"/>, <see cref="Hue"/> and <see cref="Lightness"/>.</summary>
+    /// <summary>Gives a tint, a <see cref="Saturation"/>, a <see cref="Hue"/> and a <see cref="Lightness"/>.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>Whether it stops pointers while enabled. Until set, it does so only if its object handles them.</summary>
+    /// <summary>Whether it stops pointers while enabled. Until set, it does only if its object handles them.</summary>
     public bool IsPointerTarget
     {
         get => isPointerTarget ?? Find<IPointerHandler>() is not null;

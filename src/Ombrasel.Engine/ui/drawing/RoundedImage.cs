@@ -14,7 +14,7 @@ public sealed class RoundedImage : Image
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>Multiplies the colour at the bottom edge and less toward the top, so the gradient follows a tween.</summary>
+    /// <summary>Multiplies the colour at the bottom and less toward the top, so the gradient follows a tween.</summary>
     public Color BottomTint { get; set; } = Color.White;
 
     /// <summary>The width over which the edge fades, for glows and shadows.</summary>

@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>Cuts quads out of one painted rectangle: a corner's look follows from where in the rectangle it lies.</summary>
+/// <summary>Cuts quads out of one painted rectangle: a corner's look follows from its place there.</summary>
 internal struct UiBrush(UiFrame frame, Color color)
 {
     private readonly float scale = frame.Scale;
@@ -10,7 +10,7 @@ internal struct UiBrush(UiFrame frame, Color color)
     /// <summary>The outline and edge values that all corners share.</summary>
     public UiVertex Style;
 
-    /// <summary>Adds <paramref name="amount"/> of <paramref name="area"/>, a box around the rectangle's middle.</summary>
+    /// <summary>Adds <paramref name="amount"/> of <paramref name="area"/>, a box around the frame's middle.</summary>
     public readonly void AddPart(List<UiVertex> quads, Rect area, FillShape shape, float amount)
     {
         if (amount >= 1)

@@ -21,10 +21,10 @@ public struct UiVertex
     public Rgba Color;
     public Rgba OutlineColor;
 
-    /// <summary>Rounded: the offset from the shape's middle, and the half size of the box inside its corner arcs.</summary>
+    /// <summary>Rounded: the offset from the shape's middle, and half the box inside its corner arcs.</summary>
     public Vector4 Box;
 
-    /// <summary>Rounded: radius, outline width, 1 / edge width. Text: gain and bias from distance to coverage.</summary>
+    /// <summary>Rounded: radius, outline width, 1 / edge width. Text: gain and bias, distance to coverage.</summary>
     public Vector3 Edge;
 }
 
@@ -71,7 +71,7 @@ public sealed class UiDrawList
         if (!bounds.Overlaps(clip))
             return null;
 
-        // Joining an earlier batch draws the quads sooner, which is sound as long as they pass nothing that they overlap.
+        // Joining an earlier batch draws the quads sooner, which is sound while they pass nothing that they overlap.
         for (var i = used - 1; i >= 0; i--)
         {
             var earlier = batches[i];

@@ -2,7 +2,7 @@ namespace Ombrasel.Engine;
 
 /// <summary>
 /// Where a rectangle hangs in its parent, in fractions from the bottom left. On an axis where <see cref="Min"/> and
-/// <see cref="Max"/> differ it stretches with the parent. The pivot is the point that it is placed, scaled and turned by.
+/// <see cref="Max"/> differ it stretches with the parent. It is placed, scaled and turned by its pivot.
 /// </summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot)
 {

@@ -44,7 +44,7 @@ public sealed class FloatingNumber : Component
         return number;
     }
 
-    /// <summary>Shows it over that rectangle's screen instead, at a point measured from the rectangle's pivot.</summary>
+    /// <summary>Shows it over that rectangle's screen instead, at a point from the rectangle's pivot.</summary>
     public void PlaceIn(UiRect rect, Vector2 localPoint)
     {
         start = UiFrame.Window.PointToLocal(rect.Frame.PointToScreen(localPoint));

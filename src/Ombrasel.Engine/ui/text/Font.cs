@@ -59,7 +59,7 @@ public sealed unsafe class Font : IAsset
     internal float Kerning(in Glyph left, in Glyph right) =>
         stbtt_GetGlyphKernAdvance(face, left.Index, right.Index) * emsPerUnit;
 
-    /// <summary>Gives the cells their places, on shelves from the tallest down, and returns the height they take.</summary>
+    /// <summary>Gives the cells their places, on shelves from the tallest down, and returns their height.</summary>
     private int Pack(Cell[] cells)
     {
         Array.Sort(cells, (a, b) => b.Height - a.Height);

@@ -63,7 +63,7 @@ public sealed class Label : Visual
         if (list.Open(new UiPaint(UiShading.Text, Font.Atlas), block.ScreenBounds) is not { } quads)
             return;
 
-        // Layer by layer, so that no outline covers a neighbour. The lower ones fade faster, as they show through the face.
+        // Layer by layer, so that no outline covers a neighbour. The lower ones fade faster, as they show through.
         var beneath = tint.WithAlpha(face.A * face.A);
         var outline = Math.Clamp(OutlineWidth / FontSize, 0, Font.Reach * 0.9f);
         if (ShadowColor.A > 0)

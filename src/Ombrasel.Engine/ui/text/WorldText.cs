@@ -1,6 +1,6 @@
 namespace Ombrasel.Engine;
 
-/// <summary>A text in the world, centred on its object in its x-y plane. It reads left to right from both sides.</summary>
+/// <summary>A text in the world, centred on its object in its x-y plane. It reads from both sides.</summary>
 public sealed class WorldText : Renderer
 {
     /// <summary>The material float that holds the dark rim's width, in the atlas's distance.</summary>

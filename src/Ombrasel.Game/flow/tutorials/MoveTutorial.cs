@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Teaches during the run: each step waits on the run's clock, then shows its panel and pauses the game.</summary>
+/// <summary>Teaches during the run: each step waits on the run's clock, then shows its panel and pauses.</summary>
 public sealed class MoveTutorial : Component
 {
     public SceneObject[] TutorialGameObjects = [];

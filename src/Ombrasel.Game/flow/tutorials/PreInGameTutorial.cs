@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>The objective screen before a level, whose camera glides into the game camera's place to start the run.</summary>
+/// <summary>The objective screen before a level, whose camera glides to the game camera's place for the run.</summary>
 public sealed class PreInGameTutorial : Component
 {
     public SceneObject CameraInGame = null!;

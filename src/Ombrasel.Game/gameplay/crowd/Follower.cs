@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>A character that trails the player, drains mana from close by, and sinks where there is no ground.</summary>
+/// <summary>A character that trails the player, drains mana from close by, and sinks where it has no ground.</summary>
 public sealed partial class Follower : Component
 {
     private const float EffectLifetime = 5;

@@ -104,7 +104,7 @@ public sealed class Move : Component
             SetNextWaypoint();
     }
 
-    // The curve passes each waypoint parallel to the line between its two neighbours, so the legs join without a corner.
+    // The curve passes each waypoint parallel to the line between its neighbours, so the legs join without a corner.
     private Vector3 AdvanceOnCurve(Vector3 to)
     {
         var from = Transform.Parent?.PointToWorld(legStart) ?? legStart;

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Sets animator triggers when a level starts, is won or is lost. An empty name leaves that moment out.</summary>
+/// <summary>Sets animator triggers when a level starts, is won or is lost. An empty name skips that moment.</summary>
 public sealed class TriggerAnimation : Component
 {
     public string EndLevelPlayerWinTrigger = "";

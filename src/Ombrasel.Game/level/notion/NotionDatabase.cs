@@ -35,7 +35,7 @@ public sealed class NotionDatabase : Component
         toggleButton?.Colors = toggleButton.Colors with { Normal = color, Highlighted = color, Pressed = color };
     }
 
-    /// <summary>One request, from the web or from its local copy. Without an answer the callback is not called.</summary>
+    /// <summary>One request, from the web or from its local copy. Without an answer nobody is called back.</summary>
     public IEnumerator<Wait> LoadNotionDatabase<T>(string? databaseId, Action<T> onCoroutineFinished, string requestType, bool isQuery)
         where T : class
     {

@@ -9,7 +9,7 @@ public static class NotionUtils
     public const string Selection = "select";
     public const string Number = "number";
 
-    /// <summary>The property's value of that kind; the default when it is missing or is no <typeparamref name="T"/>.</summary>
+    /// <summary>The property's value of that kind; the default when missing or no <typeparamref name="T"/>.</summary>
     public static T GetValue<T>(Property? property, string propertyType, T defaultValue)
     {
         object? value = propertyType switch

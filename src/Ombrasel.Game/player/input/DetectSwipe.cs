@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Tells which way the pointer was swiped over its UI element. Any sideways drift makes it a sideways swipe.</summary>
+/// <summary>Tells which way the pointer was swiped over its element. Any sideways drift counts as sideways.</summary>
 public sealed class DetectSwipe : Component, IPointerHandler
 {
     public Action? onSwipeLeft, onSwipeRight, onSwipeUp, onSwipeDown;

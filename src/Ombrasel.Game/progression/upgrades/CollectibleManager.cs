@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Sells the two upgrades, and drives the mana meter with the transformation and the death at its ends.</summary>
+/// <summary>Sells the upgrades, and drives the mana meter with the transformation and the death at its ends.</summary>
 public sealed class CollectibleManager : Singleton<CollectibleManager>
 {
     public static readonly IReadOnlyDictionary<int, int> CostTableCoinUpgrade = CostTable(

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>A look for the player, won in a level or bought in the store. <c>new Outfit()</c> is the empty one.</summary>
+/// <summary>A player's look, won in a level or bought in the store. <c>new Outfit()</c> is the empty one.</summary>
 public record struct Outfit()
 {
     /// <summary>The outfit of this name is everyone's: it is never stored and gets no card.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ombrasel.Game;
 
-/// <summary>The outfit catalogue, the outfits that the player owns and wears, and the one last found in a level.</summary>
+/// <summary>The outfit catalogue, the outfits the player owns and wears, and the one last found in a level.</summary>
 public sealed class OutfitManager : Component
 {
     public const string TargetTag = "TargetChangeMaterial";

@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Keeps the rocker in the outfit of his last scene, so that what he buys in the store is what he runs in.</summary>
+/// <summary>Keeps the rocker in the outfit of his last scene, so that he runs in what he buys in the store.</summary>
 public sealed class WornOutfit(OutfitManager outfits) : Component
 {
     // Only after its own first frame has the manager loaded what the player owns.

@@ -1,7 +1,7 @@
 namespace Ombrasel.Game;
 
 /// <summary>
-/// The panel-based heads-up display. It is kept across scene loads, but shows only in scenes that bring one of their own.
+/// The panel-based heads-up display. It outlives its scene, but shows only in scenes that bring one of their own.
 /// </summary>
 public sealed partial class UIManager : Component
 {

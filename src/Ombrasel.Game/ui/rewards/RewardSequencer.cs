@@ -1,6 +1,6 @@
 namespace Ombrasel.Game;
 
-/// <summary>Plays a finished level's results one after another, and offers the outfit found in it for an advert.</summary>
+/// <summary>Plays a finished level's results one by one, and offers the outfit found in it for an advert.</summary>
 public sealed class RewardSequencer : Component
 {
     private const float FillSeconds = 4;

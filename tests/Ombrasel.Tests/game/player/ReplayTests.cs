@@ -45,7 +45,7 @@ public sealed class ReplayTests : Sandbox
         Assert.Equal((2, InputProxy.Mode.Normal), (TakeErrors().Count, proxy.mode));
     }
 
-    /// <summary>Holds each set of keys for half a second, and notes the way gone sideways and the jumps made by then.</summary>
+    /// <summary>Holds each set of keys for half a second, and notes the way gone sideways and the jumps.</summary>
     private List<Vector2> Drive(Key[][] holds)
     {
         List<Vector2> way = [];
