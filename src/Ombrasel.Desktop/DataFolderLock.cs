@@ -12,7 +12,8 @@ internal static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            taken = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, 0, FileOptions.DeleteOnClose);
+            taken = new FileStream(
+                path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
             return true;
         }
         catch (Exception exception) when (Files.IsFileError(exception))

@@ -97,7 +97,8 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(exitCode, game.ExitCode);
     }
 
-    private string LogText() => Path.Combine(folder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private string LogText() =>
+        Path.Combine(folder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     private void Await(Process game, string logged, Action? meanwhile = null)
     {

@@ -58,7 +58,8 @@ public sealed class DamagedDataTests
     public void A_level_whose_track_leads_to_no_finish_is_played_on_a_straight_road(string sound, string spoilt)
     {
         using var game = Playthrough.Boot();
-        game.WriteResource("level-000-000.json", Resources.Text("level-000-000")!.ReplaceLineEndings("\n").Replace(sound, spoilt));
+        var track = Resources.Text("level-000-000")!.ReplaceLineEndings("\n");
+        game.WriteResource("level-000-000.json", track.Replace(sound, spoilt));
         game.OpenGame();
         Assert.Single(game.Warnings, line => line.Contains("level-000-000"));
 

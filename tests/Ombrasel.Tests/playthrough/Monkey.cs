@@ -6,8 +6,10 @@ namespace Ombrasel.Tests;
 /// </summary>
 public sealed class Monkey(Playthrough game, int seed)
 {
-    private static readonly (int Width, int Height)[] Windows = [(540, 960), (1280, 720), (180, 320), (900, 900), (300, 1200)];
-    private static readonly string[] Sights = ["CloseShop", "CloseAdvert", "RewardCard", "PauseMenu", "Verdict", "CloseOptions"];
+    private static readonly (int Width, int Height)[] Windows =
+        [(540, 960), (1280, 720), (180, 320), (900, 900), (300, 1200)];
+    private static readonly string[] Sights =
+        ["CloseShop", "CloseAdvert", "RewardCard", "PauseMenu", "Verdict", "CloseOptions"];
 
     private readonly Random random = new(seed);
     private readonly Dictionary<string, int> tapsByName = [];
@@ -84,7 +86,8 @@ public sealed class Monkey(Playthrough game, int seed)
 
     private void Drag()
     {
-        var (from, to, finger, frames) = (AnyPixel, AnyPixel * 1.4f - Screen.Size * 0.2f, random.Next(5) / 4, random.Next(1, 20));
+        var (from, to) = (AnyPixel, AnyPixel * 1.4f - Screen.Size * 0.2f);
+        var (finger, frames) = (random.Next(5) == 0 ? 1 : 0, random.Next(1, 20));
         Input.Queue.Press(from, finger);
         for (var frame = 1; frame <= frames; frame++)
         {
@@ -143,6 +146,7 @@ public sealed class Monkey(Playthrough game, int seed)
             Scroll();
             TapControls(fingers: 1);
             Wait(0.1f);
+            Reached.UnionWith(Sights.Where(game.IsShown));
         }
         Relaunch();
     }
@@ -174,11 +178,13 @@ public sealed class Monkey(Playthrough game, int seed)
 
         var state = GameInstanceManager.Instance?.GetCurrentState();
         Reached.Add($"{World.SceneName} {state}".Trim());
-        Assert.False(Preferences.GetInt("CurrentCurrency") < 0 || PlayerManager.Instance?.playerStats.currentCoins < 0, "In debt.");
+        Assert.False(Preferences.GetInt("CurrentCurrency") < 0, "The stored balance is negative.");
+        Assert.False(PlayerManager.Instance?.playerStats.currentCoins < 0, "The balance is negative.");
 
         // The stored level moves on by one, and only from a finish of the tour.
         var level = Preferences.GetInt("CurrentLevel") ?? 0;
         Assert.InRange(level, storedLevel, hasFinishedLevel ? storedLevel + 1 : storedLevel);
-        (storedLevel, hasFinishedLevel) = (level, state == GameState.EndLevel && World.SceneName == GameContent.FirstScene);
+        storedLevel = level;
+        hasFinishedLevel = state == GameState.EndLevel && World.SceneName == GameContent.FirstScene;
     }
 }

@@ -29,7 +29,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         }
         finally
         {
-            output.WriteLine($"Seed {seed}, {monkey.Seconds:F0} s, level {Preferences.GetInt("CurrentLevel")}, in {World.SceneName}");
+            output.WriteLine($"Seed {seed}, {monkey.Seconds:F0} s, in {World.SceneName}");
             output.WriteLine("Reached: " + string.Join(", ", monkey.Reached));
             output.WriteLine("On the screen: " + string.Join(", ", Playthrough.Targets().Select(target => target.Name)));
         }
@@ -37,5 +37,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     }
 
     private static int Setting(string name, int usual) =>
-        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? int.Parse(value, CultureInfo.InvariantCulture) : usual;
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value
+            ? int.Parse(value, CultureInfo.InvariantCulture)
+            : usual;
 }

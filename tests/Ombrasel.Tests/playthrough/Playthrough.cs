@@ -83,7 +83,8 @@ public sealed class Playthrough : Sandbox
     }
 
     /// <summary>Waits for whatever tools of the workshop are at work, which takes real time.</summary>
-    public void AwaitTools() => RunInRealTimeUntil(() => World.FindAll<Label>().All(label => label.Text != ToolCard.Working));
+    public void AwaitTools() =>
+        RunInRealTimeUntil(() => World.FindAll<Label>().All(label => label.Text != ToolCard.Working));
 
     /// <summary>Everything on the screen that a press on its middle would reach.</summary>
     public static List<Target> Targets() =>
