@@ -40,8 +40,8 @@ public sealed class Pose(Physique build)
             {
                 tracks[i].Keys[step] = new PoseKey(joints[i].LocalPosition - rest[i], joints[i].LocalRotation,
                     joints[i].LocalScale);
-                (joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale) = (rest[i], Quaternion.Identity,
-                Vector3.One);
+                (joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale) =
+                    (rest[i], Quaternion.Identity, Vector3.One);
             }
         }
         return new AnimationClip(name, seconds, tracks) { Loops = loops, Events = events ?? [] };

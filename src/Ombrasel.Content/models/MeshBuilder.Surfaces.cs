@@ -34,8 +34,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A skin over closed rings with the same number of points, which may run either way round.</summary>
     public MeshBuilder Loft(Vector3[][] rings, bool capped = true) =>
-        Skin(EnclosedVolume(rings) < 0 ? Array.ConvertAll(rings, ring => Enumerable.Reverse(ring)
-            .ToArray()) : rings, capped);
+        Skin(EnclosedVolume(rings) < 0 ? [.. rings.Select(ring => Enumerable.Reverse(ring).ToArray())] : rings, capped);
 
     /// <summary>A level ellipse for a loft. With an even number of sides it has a flat face toward z.</summary>
     public static Vector3[] Ring(Vector3 center, float radiusX, float radiusZ, int sides = 8)

@@ -24,9 +24,3 @@ public sealed record GameScreens(UIManagerV2 Manager, MenuScreen Menu, RunOverla
     /// <summary>Lets the game open and close one more screen by its type.</summary>
     public void Register(BaseUI screen) => Manager._baseUIList.Add(screen);
 }
-
-/// <summary>Which screen draws over which.</summary>
-public static class ScreenOrder
-{
-    public const int Run = 10, Menu = 20, Shop = 25, Solo = 30, LevelEnd = 40, Rewards = 50, Coins = 60, Settings = 70;
-}

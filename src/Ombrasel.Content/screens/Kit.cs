@@ -1,11 +1,5 @@
 namespace Ombrasel.Content;
 
-/// <summary>The sizes that texts come in.</summary>
-public static class TypeScale
-{
-    public const float Hero = 84, Title = 52, Heading = 36, Label = 28, Body = 22, Small = 17;
-}
-
 /// <summary>
 /// The one look of every screen. Each call adds a part and returns its component, which takes parts in turn:
 /// <c>page.AddPanel("Pause", Center(0, 0, 420, 400)).AddButton("Continue", "PLAY", Bottom(0, 70), Palette.Green)</c>.

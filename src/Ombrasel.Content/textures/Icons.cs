@@ -89,10 +89,6 @@ public static partial class Icons
         .Outlined(Circle(50, 45, 24), Palette.Snow, Palette.Ink, 2.5f)
         .Fill(Line(6, 50, 61, 50, 45, 61, 37), Palette.Ink));
 
-    public static Sprite Brick => field ??= Icon("Brick", p => p
-        .Piece((Box(29, 25, 39, 22, 3) | Box(29, 75, 39, 22, 3) | Box(18, 50, 17, 22, 3)).Paired(50) | Box(50, 50, 40, 22, 3),
-            Color.Hex(0xF0683C)));
-
     public static Sprite Skull => field ??= Icon("Skull", p => p
         .Piece(Box(50, 60, 76, 62, 28) | Box(50, 26, 44, 34, 8), Bone)
         .Fill(Ellipse(34, 53, 11, 12).Paired(50) | Polygon(50, 42, 45, 33, 55, 33).Grown(1.5f), Palette.Ink)

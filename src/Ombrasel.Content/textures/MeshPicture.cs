@@ -69,8 +69,8 @@ public sealed class MeshPicture
                 var depth = u * a.Position.Z + v * b.Position.Z + w * c.Position.Z;
                 if (u < -1e-4f || v < -1e-4f || w < -1e-4f || depth >= depths[y * size + x])
                     continue;
-                var color = (u * tintA + v * tintB + w * tintC) * (texture?.Sample(u * a.Uv + v * b.Uv + w * c.Uv)
-                    .ToVector() ?? Vector4.One);
+                var texel = texture?.Sample(u * a.Uv + v * b.Uv + w * c.Uv) ?? Color.White;
+                var color = (u * tintA + v * tintB + w * tintC) * texel.ToVector();
                 depths[y * size + x] = depth;
                 colors[y * size + x] = Light(color, (u * a.Normal + v * b.Normal + w * c.Normal).Normalized, a.Glow / 255f);
             }

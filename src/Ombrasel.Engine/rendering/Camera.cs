@@ -24,7 +24,7 @@ public sealed class Camera : Listed<Camera>
     /// <summary>When set, the camera has no perspective and sees this far above and below its axis.</summary>
     public float? OrthographicSize { get; set; }
 
-    public float Near { get; set; } = 0.2f;
+    public float Near { get; } = 0.2f;
     public float Far { get; set; } = 150;
     public float Depth { get; set; }
     public LayerMask Layers { get; set; } = LayerMask.All;

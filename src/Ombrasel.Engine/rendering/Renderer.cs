@@ -37,6 +37,7 @@ public abstract class Renderer : Component
     protected override void OnDisable() => Runtime.Shared<RendererList>().Remove(this);
 }
 
+/// <summary>The running renderers, in no order, so that one can leave at no cost.</summary>
 internal sealed class RendererList
 {
     public List<Renderer> Running { get; } = [];

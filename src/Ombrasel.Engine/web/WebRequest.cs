@@ -10,11 +10,12 @@ public sealed class WebRequest(string address, string method = "GET")
     private const int LargestPicture = 4096 * 4096;
 
     // It outlives the boot, so it must remember nothing.
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
-    {
-        Timeout = TimeSpan.FromSeconds(10),
-        MaxResponseContentBufferSize = LargestAnswer,
-    });
+    private static readonly Lazy<HttpClient> Client = new(() =>
+        new HttpClient(new SocketsHttpHandler { UseCookies = false })
+        {
+            Timeout = TimeSpan.FromSeconds(10),
+            MaxResponseContentBufferSize = LargestAnswer,
+        });
 
     private byte[] answer = [];
 
@@ -75,8 +76,9 @@ public sealed class WebRequest(string address, string method = "GET")
             answer = uri.IsFile ? await File.ReadAllBytesAsync(uri.LocalPath) : await Download(uri);
             Error = null;
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or FormatException
-            || Files.IsFileError(exception))
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or FormatException
+                || Files.IsFileError(exception))
         {
             Error = $"{method} {address} failed: {exception.Message}";
         }

@@ -2,20 +2,6 @@ using Ombrasel.Desktop;
 
 namespace Ombrasel.Tests;
 
-/// <summary>A test that opens a real window. It is skipped where that cannot be done from a test's thread.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute()
-    {
-        if (OperatingSystem.IsMacOS())
-            Skip = "Only the main thread may open a window here.";
-        else if (OperatingSystem.IsLinux() && !HasSetting("DISPLAY") && !HasSetting("WAYLAND_DISPLAY"))
-            Skip = "There is no display; ./test.sh provides one.";
-    }
-
-    internal static bool HasSetting(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
-}
-
 /// <summary>A test that moves the real pointer of an X display, with xdotool.</summary>
 public sealed class PointerFactAttribute : FactAttribute
 {
@@ -68,32 +54,5 @@ public sealed class WindowSandbox : IDisposable
         game.Dispose();
         window.Dispose();
         Engine.Dispose();
-    }
-}
-
-public static class PictureChecks
-{
-    /// <summary>Runs a frame that long and returns what it showed, by a routine of any running component.</summary>
-    public static Texture Picture(this WindowedGame game, Component host, float seconds)
-    {
-        var picture = new Texture("Picture", Screen.Width, Screen.Height);
-        host.StartRoutine(Capture());
-        game.Frame(seconds);
-        return picture;
-
-        IEnumerator<Wait> Capture()
-        {
-            yield return Wait.EndOfFrame;
-            Screen.CopyInto(picture);
-        }
-    }
-
-    extension(Texture picture)
-    {
-        /// <summary>The colour that a <see cref="WindowSandbox"/> shows at that point of its plane.</summary>
-        public Color At(float x, float y) => picture[(int)((x + 2) / 4 * picture.Width), (int)((y + 2) / 4 * picture.Height)];
-
-        public void Shows(Color expected, float x, float y) =>
-            Near.Equal(expected.ToVector().AsVector3(), picture.At(x, y).ToVector().AsVector3(), tolerance: 0.04f);
     }
 }

@@ -75,7 +75,8 @@ public sealed class Skeleton
     private void Add(Joint joint, Joint? parent, Vector3 at)
     {
         rest[(int)joint] = at;
-        joints[(int)joint] = parent is { } above ? Attach(joint.ToString(), above, at) : Root.AddChild(joint.ToString(), at)
-            .Transform;
+        joints[(int)joint] = parent is { } above
+            ? Attach(joint.ToString(), above, at)
+            : Root.AddChild(joint.ToString(), at).Transform;
     }
 }

@@ -99,7 +99,7 @@ public static class Scenery
     {
         var reach = 1 + Math.Abs(aside) * 1.5f;
         var along = spline.Extended(distance + reach).Position - spline.Extended(distance - reach).Position;
-        return spline.Extended(distance).Position + Vector3.Cross(Vector3.Up, along)
-            .Normalized * aside + Vector3.Up * height;
+        var sideways = Vector3.Cross(Vector3.Up, along).Normalized;
+        return spline.Extended(distance).Position + sideways * aside + Vector3.Up * height;
     }
 }

@@ -16,7 +16,10 @@ public sealed partial class PropController : Component
 
     public enum SkinCondition { Skin0, Skin1, Skin2, Skin3, Skin4, Skin }
 
-    public enum ScoreCategory { ScoreCategory0, ScoreCategory1, ScoreCategory2, ScoreCategory3, ScoreCategory4, ScoreCategory5 }
+    public enum ScoreCategory
+    {
+        ScoreCategory0, ScoreCategory1, ScoreCategory2, ScoreCategory3, ScoreCategory4, ScoreCategory5,
+    }
 
     public enum GatherType { TextureReplace, MaterialReplace, MaterialReplaceImmediatly, AddToInventory, EventTrigger }
 

@@ -130,7 +130,10 @@ public sealed class SceneTests : Sandbox
     [Fact]
     public void Space_is_left_handed_and_reparenting_keeps_the_world_pose()
     {
-        var parent = new SceneObject { Transform = { Position = new Vector3(10, 0, 0), Euler = new Vector3(0, 90, 0), LocalScale = new Vector3(2) } };
+        var parent = new SceneObject
+        {
+            Transform = { Position = new Vector3(10, 0, 0), Euler = Vector3.Up * 90, LocalScale = new Vector3(2) },
+        };
         var child = parent.AddChild("child", Vector3.Forward).Transform;
         Near.Equal(new Vector3(12, 0, 0), child.Position);
         Near.Equal(Vector3.Right, child.Forward);
