@@ -24,7 +24,7 @@ internal sealed class MeasuredGame(Action<float> frame)
     /// <summary>Loads the game's scene and plays up to the first intro, unmeasured.</summary>
     public void Open()
     {
-        World.LoadScene(GameContent.FirstScene);
+        World.LoadScene(SceneNames.Game);
         PlayUntil(() => State == GameState.IntroLevel);
         costs.Clear();
         visit = 0;

@@ -3,8 +3,6 @@ namespace Ombrasel.Content;
 /// <summary>The free run: three short levels to jump and slide through, each ending in the disk game.</summary>
 public static class FreeRunScene
 {
-    public const string Name = "ingame_quor_runner";
-
     private static readonly string[] Instructions =
         ["SwipeLeftRight,JumpCrouch", "FillGauge,JumpCrouch", "AvoidPunishment,JumpCrouch"];
 
@@ -43,9 +41,9 @@ public static class FreeRunScene
         scene.AddDeviceServices();
     }
 
-    public static void LeaveForLobby() => World.LoadScene(LobbyScene.Name);
+    public static void LeaveForLobby() => World.LoadScene(SceneNames.Lobby);
 
-    public static void LeaveForTour() => World.LoadScene(GameContent.FirstScene);
+    public static void LeaveForTour() => World.LoadScene(SceneNames.Game);
 
     private static void DressStage(StageRig stage, RockerFigure rocker)
     {

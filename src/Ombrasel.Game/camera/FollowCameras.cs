@@ -8,7 +8,7 @@ public abstract class FollowCamera : Component
     public Vector3 sideOffset;
     public bool sideView;
 
-    protected override void OnFirstFrame() => player ??= World.FindTagged("Player")?.Transform;
+    protected override void OnFirstFrame() => player ??= World.FindTagged(PlayerManager.PlayerTag)?.Transform;
 
     protected override void OnLateFrame()
     {

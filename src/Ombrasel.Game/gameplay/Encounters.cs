@@ -14,7 +14,7 @@ internal static class Encounters
 
     extension(Collider collider)
     {
-        public bool IsPlayer => collider.SceneObject.Tag == "Player";
+        public bool IsPlayer => collider.SceneObject.Tag == PlayerManager.PlayerTag;
     }
 
     /// <summary>An unrotated copy that is destroyed after its lifetime.</summary>

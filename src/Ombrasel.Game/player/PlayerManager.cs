@@ -3,6 +3,9 @@ namespace Ombrasel.Game;
 /// <summary>The player: owns the runner's parts and answers the game flow with poses, hits and death.</summary>
 public sealed class PlayerManager : Singleton<PlayerManager>
 {
+    /// <summary>The tag of the object whose collider meets what is on the track.</summary>
+    public const string PlayerTag = "Player";
+
     public static readonly int PlayingGuitar = Animator.IdOf("PlayGuitar");
 
     private const float TurnTime = 0.5f;

@@ -7,7 +7,7 @@ public abstract class Arena : PhysicsBench
     {
         Runner = AddBody(new CapsuleCollider(), Vector3.Zero, kinematic: true);
         var player = Runner.SceneObject;
-        player.Tag = "Player";
+        player.Tag = PlayerManager.PlayerTag;
         player.Add(new SplineFollower { Enabled = false });
         Stats = player.Add<PlayerStats>();
         player.Add(new PlayerManager { playerStats = Stats });

@@ -16,17 +16,17 @@ public sealed class DamagedDataTests
     [InlineData("level-table_POST_level.json")]
     [InlineData("AdSettings.json")]
     [InlineData("LowEndGPUs.json")]
-    [InlineData("freeRunData.json", FreeRunScene.Name)]
-    [InlineData("free-run-1.json", FreeRunScene.Name)]
-    [InlineData("entries.json", LobbyScene.Name)]
-    [InlineData("concert.json", EventsScene.Name)]
-    [InlineData("ui1.json", EventsScene.Name)]
+    [InlineData("freeRunData.json", SceneNames.FreeRun)]
+    [InlineData("free-run-1.json", SceneNames.FreeRun)]
+    [InlineData("entries.json", SceneNames.Lobby)]
+    [InlineData("concert.json", SceneNames.Events)]
+    [InlineData("ui1.json", SceneNames.Events)]
     [InlineData("Authoring/database.json", Workshop)]
     [InlineData("Authoring/levels.json", Workshop)]
     [InlineData("Authoring/track.json", Workshop)]
     [InlineData("Authoring/layout.png", Workshop)]
     [InlineData("Authoring/map.tga", Workshop)]
-    public void A_damaged_data_file_is_named_and_the_game_goes_on(string file, string scene = GameContent.FirstScene)
+    public void A_damaged_data_file_is_named_and_the_game_goes_on(string file, string scene = SceneNames.Game)
     {
         using var game = Playthrough.Boot();
         var (path, name) = (Path.Combine(Folders.ReadOnly, file), Path.GetFileNameWithoutExtension(file));
@@ -96,7 +96,7 @@ public sealed class DamagedDataTests
 
             Assert.Equal((0, 0), (LevelManager.Required._globalLevel, game.Stats.currentCoins));
             Assert.Distinct(game.Warnings);
-            if (scene == GameContent.FirstScene)
+            if (scene == SceneNames.Game)
                 Assert.All(keys, key => Assert.Contains(game.Warnings, line => line.Contains(key)));
         }
     }

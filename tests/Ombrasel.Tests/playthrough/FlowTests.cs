@@ -120,7 +120,7 @@ public sealed class FlowTests
         using var events = new EventLog();
         Services.Current.Online = new FailingServices();
 
-        game.Open("GameScene");
+        game.Open(SceneNames.Game);
         game.RunInRealTimeUntil(() => game.State == GameState.IntroLevel);
         game.Run(5);
 

@@ -167,7 +167,7 @@ public sealed class FreeRunTests : IDisposable
 
     private void Enter()
     {
-        game.Open(FreeRunScene.Name);
+        game.Open(SceneNames.FreeRun);
         game.RunUntil(GameState.IntroLevel);
     }
 

@@ -34,7 +34,7 @@ public sealed class LanguageTests
         diary.AddRange(game.Lines);
 
         // The workshop's tools finish in any order, so its log is left out.
-        game.Open("AuthoringScene");
+        game.Open(SceneNames.Authoring);
         game.AwaitTools();
         diary.AddRange(Texts());
         diary.AddRange(Directory.GetFiles(game.Folder, "*.json*", SearchOption.AllDirectories)

@@ -10,7 +10,7 @@ public sealed class LobbyTests
     public void The_story_is_told_once_a_launch_and_leads_to_the_menu(bool skips, string report)
     {
         using var game = Playthrough.Boot();
-        game.Open(LobbyScene.Name);
+        game.Open(SceneNames.Lobby);
         game.Run(1);
         Assert.StartsWith("Nobody in Ombrasel", game.VisibleText("Caption"));
         if (skips)
@@ -22,7 +22,7 @@ public sealed class LobbyTests
             Regex.Matches(reports, "cinematic_[a-z]+").Select(match => match.Value).Distinct());
         Assert.Null(World.Find<GameSequencer>());
 
-        game.Open(LobbyScene.Name);
+        game.Open(SceneNames.Lobby);
         Assert.False(game.IsShown("Skip"));
         game.Tap("NextRecord");
         Assert.Equal("0 COINS", game.VisibleText("RecordValue"));
@@ -83,7 +83,7 @@ public sealed class LobbyTests
     {
         using var game = Playthrough.Launch();
         var usualGain = PlayerInputManager.Required.InputSensitivity;
-        game.Open("SettingsScene");
+        game.Open(SceneNames.Settings);
         game.Tap("SoundToggle");
         game.Tap("VibrationToggle");
         game.Tap("VolumeSlider");
@@ -101,11 +101,11 @@ public sealed class LobbyTests
     public void The_free_run_takes_up_settings_changed_since_its_last_visit()
     {
         using var game = Playthrough.Boot();
-        game.Open("ingame_quor_runner");
-        game.Open("SettingsScene");
+        game.Open(SceneNames.FreeRun);
+        game.Open(SceneNames.Settings);
         game.Tap("VolumeSlider");
         game.Tap("SensitivitySlider");
-        game.Open("ingame_quor_runner");
+        game.Open(SceneNames.FreeRun);
 
         Assert.Equal(1.25f, UIManager.Instance!.GetTouchSensitivity(), 0.01f);
         Assert.Equal(0.5f, UIManager.Instance.soundVolumeControl!.Value, 0.01f);
@@ -116,7 +116,7 @@ public sealed class LobbyTests
     {
         using var game = Playthrough.Launch();
         game.Run(40);
-        game.Open(EventsScene.Name);
+        game.Open(SceneNames.Events);
         for (var show = 0; show < 2; show++)
         {
             Assert.False(OnStage("Demon"));
@@ -144,7 +144,7 @@ public sealed class LobbyTests
 
     private static void BackToLobby(Playthrough game)
     {
-        if (World.SceneName == GameContent.FirstScene)
+        if (World.SceneName == SceneNames.Game)
         {
             game.Run(0.5f);
             game.Tap("SettingsButton");

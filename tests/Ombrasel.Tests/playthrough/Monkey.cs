@@ -185,6 +185,6 @@ public sealed class Monkey(Playthrough game, int seed)
         var level = Preferences.GetInt("CurrentLevel") ?? 0;
         Assert.InRange(level, storedLevel, hasFinishedLevel ? storedLevel + 1 : storedLevel);
         storedLevel = level;
-        hasFinishedLevel = state == GameState.EndLevel && World.SceneName == GameContent.FirstScene;
+        hasFinishedLevel = state == GameState.EndLevel && World.SceneName == SceneNames.Game;
     }
 }

@@ -17,7 +17,7 @@ public sealed class OrdinaryPlayer(Playthrough game)
     /// <summary>Call it before every frame.</summary>
     public void Play()
     {
-        if (World.SceneName == FreeRunScene.Name && GameInstanceManager.IsGamePlaying())
+        if (World.SceneName == SceneNames.FreeRun && GameInstanceManager.IsGamePlaying())
             new KeyboardPlayer().Play();
         else if (GameInstanceManager.Instance is not { pauseGame: true })
             runner.Play(game.FrameTime);

@@ -40,7 +40,7 @@ public sealed class Playthrough : Sandbox
 
     public void OpenGame()
     {
-        Open(GameContent.FirstScene);
+        Open(SceneNames.Game);
         RunUntil(GameState.IntroLevel);
     }
 

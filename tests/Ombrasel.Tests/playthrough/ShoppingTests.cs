@@ -60,7 +60,7 @@ public sealed class ShoppingTests
     {
         var glam = Outfits.All.Single(outfit => outfit.Id == "glam");
         using var game = Playthrough.Launch(level: 3, coins);
-        game.Open("StoreScene");
+        game.Open(SceneNames.Store);
         game.Step();
         game.Tap("Buy");
         Assert.Equal("pay 200", game.VisibleText("Pay"));
@@ -76,7 +76,7 @@ public sealed class ShoppingTests
         game.Tap("NextOutfit");
         Assert.Equal((glam.Material, GameState.IntroLevel), (Clothes, game.State));
 
-        game.Open("StoreScene");
+        game.Open(SceneNames.Store);
         game.Step();
         Assert.Same(glam.Material, Clothes);
         game.Tap("Buy");
@@ -88,7 +88,7 @@ public sealed class ShoppingTests
     {
         using var game = Playthrough.Boot();
         Preferences.Set("OwnedOutfits", """{"ownedOutfitNames":["punk","Tattoo_Wings"]}""");
-        game.Open("StoreScene");
+        game.Open(SceneNames.Store);
         game.Step();
         game.Tap("PreviousOutfit");
         Assert.Same(Outfits.All[1].Material, Clothes);

@@ -65,7 +65,7 @@ public sealed class WorkshopTests
             File.WriteAllText(Path.Combine(options.DataDirectory, "preferences.json"), Save);
             return options with { Setting = setting };
         });
-        game.Open("AuthoringScene");
+        game.Open(SceneNames.Authoring);
         game.AwaitTools();
         return game;
     }

@@ -5,8 +5,6 @@ namespace Ombrasel.Content;
 /// <summary>The concert: a timed show on the stage, a desk of controls described by a file, and the credits.</summary>
 public static class EventsScene
 {
-    public const string Name = "EventsScene";
-
     private const float ShowSeconds = 25;
 
     public static void Build(Scene scene)
@@ -16,7 +14,7 @@ public static class EventsScene
         AddShow(venue);
 
         scene.AddRoom("LIVE!");
-        var rollCredits = scene.AddCredits(encore: () => World.LoadScene(Name));
+        var rollCredits = scene.AddCredits(encore: () => World.LoadScene(SceneNames.Events));
         scene.Add("Last curtain").Add(new Cue(ShowSeconds, rollCredits));
         AddDesk(scene, new() { ["PYRO!"] = ConcertActs.FirePyro, ["CREDITS"] = rollCredits });
     }

@@ -3,8 +3,6 @@ namespace Ombrasel.Content;
 /// <summary>The front of house: the story, once per launch, and then the pages that lead everywhere else.</summary>
 public static class LobbyScene
 {
-    public const string Name = "LobbyScene";
-
     public static void Build(Scene scene)
     {
         var venue = Venue.OnStage(scene, theme: "1", withCrowd: false);

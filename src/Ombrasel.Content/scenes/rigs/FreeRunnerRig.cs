@@ -9,7 +9,7 @@ public static class FreeRunnerRig
     public static FreeRunner SetFree(this PlayerRig player, Scene scene)
     {
         var (root, rocker) = (player.Follower.SceneObject, player.Rocker);
-        (root.Tag, root.Layer, player.Body.Tag) = ("Player", Layers.Player, "");
+        (root.Tag, root.Layer, player.Body.Tag) = (PlayerManager.PlayerTag, Layers.Player, "");
         player.Follower.Enabled = player.Body.Get<CapsuleCollider>().Enabled = false;
         player.Manager.config.MaxXPosition = 0;
 

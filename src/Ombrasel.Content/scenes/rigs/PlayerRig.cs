@@ -9,7 +9,7 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
     {
         var follower = scene.Add("Player").Add<SplineFollower>();
         var body = follower.SceneObject.AddChild("Runner");
-        body.Tag = "Player";
+        body.Tag = PlayerManager.PlayerTag;
         body.Layer = Layers.Player;
         body.Add(new Body { IsKinematic = true, Mass = 120 });
         body.Add(new CapsuleCollider { Radius = Dimensions.RunnerRadius, Height = Dimensions.RockerHeight, Center = Vector3.Up * Dimensions.RockerHeight / 2 });

@@ -49,7 +49,7 @@ public sealed class Workshop
         var screen = scene.AddScreen("Workshop");
         screen.AddRibbon("Title", "WORKSHOP", TopLeft(184, 52, 260, 62));
         screen.AddButton("Play", "PLAY", TopRight(90, 52, 152, 62), Palette.Green,
-            () => World.LoadScene(GameContent.FirstScene), Icons.Play);
+            () => World.LoadScene(SceneNames.Game), Icons.Play);
 
         // In the corner, so that a wide window leaves the benches clear.
         var panel = screen.AddPanel("Tools", BottomLeft(Canvas.ReferenceSize.X / 2, PanelHeight / 2 + 10, 528, PanelHeight));

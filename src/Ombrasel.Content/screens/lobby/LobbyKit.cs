@@ -9,10 +9,10 @@ public static class LobbyKit
     public static UiRect AddRoom(this Scene scene, string title)
     {
         var page = scene.AddScreen("Room", order: 1).AddFullPage();
-        page.AddIconButton("BackToLobby", Icons.Back, TopLeft(46, 46), () => World.LoadScene(LobbyScene.Name));
+        page.AddIconButton("BackToLobby", Icons.Back, TopLeft(46, 46), () => World.LoadScene(SceneNames.Lobby));
         page.AddHeading("Title", title, Top(0, 44, 224, 64), TypeScale.Title);
         page.AddButton("Play", "PLAY", TopRight(72, 46, 116, 64), Palette.Green,
-            () => World.LoadScene(GameContent.FirstScene));
+            () => World.LoadScene(SceneNames.Game));
         return page;
     }
 

@@ -3,10 +3,10 @@ namespace Ombrasel.Game;
 /// <summary>Moves its object across the road after the runner. Its parent must face along the road.</summary>
 public sealed class Sidestep : Component
 {
+    private const float Quickness = 6;
+
     /// <summary>How much of the runner's way from the middle it goes.</summary>
     public float Share { get; init; } = 1;
-
-    public float Quickness { get; init; } = 6;
 
     protected override void OnFrame()
     {

@@ -9,7 +9,7 @@ public sealed class GameUIStateMachine : Component
     public SceneObject? mainLoadingPage, lobbyMainMenu, startGame, settings, store, events;
 
     /// <summary>The scene that the start-game page loads.</summary>
-    public string ingame_quor_runner_level = "ingame_quor_runner";
+    public string ingame_quor_runner_level = SceneNames.FreeRun;
 
     public string gameSequencer_level = "GameSequencer";
     public List<GameStateUIPair> gameStateUIPairs = [];

@@ -5,13 +5,13 @@ public sealed class MainMenu : Component
 {
     public Button? newGameButton, settingsButton, storeButton, eventsButton, closeButton;
 
-    public void OnNewGame() => World.LoadScene("GameScene");
+    public void OnNewGame() => World.LoadScene(SceneNames.Game);
 
-    public void OnSettings() => World.LoadScene("SettingsScene");
+    public void OnSettings() => World.LoadScene(SceneNames.Settings);
 
-    public void OnStore() => World.LoadScene("StoreScene");
+    public void OnStore() => World.LoadScene(SceneNames.Store);
 
-    public void OnEvents() => World.LoadScene("EventsScene");
+    public void OnEvents() => World.LoadScene(SceneNames.Events);
 
     public void OnClose() => Runtime.Quit();
 

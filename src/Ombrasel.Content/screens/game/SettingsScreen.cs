@@ -23,7 +23,7 @@ public static class SettingsScreen
         inRun.AddButton("Restart", "RESTART", lastRow, Kit.Quiet, settings.OnClickRestart, Icons.Restart);
         var inMenu = panel.AddGroup("InMenu").OnlyWhile(() => !GameInstanceManager.IsGamePlaying());
         inMenu.AddRibbon("Title", "SETTINGS", title);
-        inMenu.AddButton("LobbyButton", "LOBBY", lastRow, Kit.Quiet, () => World.LoadScene("LobbyScene"), Icons.Home);
+        inMenu.AddButton("LobbyButton", "LOBBY", lastRow, Kit.Quiet, () => World.LoadScene(SceneNames.Lobby), Icons.Home);
         return settings;
     }
 
