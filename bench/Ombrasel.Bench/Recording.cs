@@ -6,7 +6,8 @@ internal enum Activity { Menu, Shop, Run, Solo, LevelEnd, Load }
 /// <summary>What one frame cost.</summary>
 /// <param name="Visit">How many levels had been loaded before it.</param>
 /// <param name="Bytes">Allocated by the game's thread.</param>
-internal readonly record struct FrameCost(Activity Activity, int Visit, double Milliseconds, long Bytes, int FullCollections);
+internal readonly record struct FrameCost(
+    Activity Activity, int Visit, double Milliseconds, long Bytes, int FullCollections);
 
 /// <summary>The frames of some stretch of play.</summary>
 internal sealed class Recording(IEnumerable<FrameCost> costs)
@@ -19,7 +20,8 @@ internal sealed class Recording(IEnumerable<FrameCost> costs)
 
     /// <summary>The milliseconds of each level load, all its frames added up.</summary>
     public Samples Loads =>
-        new(During(Activity.Load).frames.GroupBy(frame => frame.Visit, (_, load) => load.Sum(frame => frame.Milliseconds)));
+        new(During(Activity.Load).frames.GroupBy(
+            frame => frame.Visit, (_, load) => load.Sum(frame => frame.Milliseconds)));
 
     public Recording During(Activity activity) => new(frames.Where(frame => frame.Activity == activity));
 

@@ -58,7 +58,8 @@ internal sealed record LaunchOptions(string DataDirectory, string Scene, (int Wi
     }
 
     private static string UsualDataDirectory() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Ombrasel");
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -11,7 +11,8 @@ internal static class Program
     private static int Play(LaunchOptions launch)
     {
         if (!DataFolderLock.TryTake(launch.DataDirectory, out var taken))
-            return Fail($"The game is already running on {launch.DataDirectory}. Close it, or choose another --data-dir.");
+            return Fail(
+                $"The game is already running on {launch.DataDirectory}. Close it, or choose another --data-dir.");
         using var dataFolderLock = taken;
         using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -20,7 +21,8 @@ internal static class Program
         try
         {
             using var window = new GameWindow(launch.Size);
-            using var runtime = GameContent.Boot(new RuntimeOptions { DataDirectory = launch.DataDirectory, LogListener = Echo });
+            using var runtime =
+                GameContent.Boot(new RuntimeOptions { DataDirectory = launch.DataDirectory, LogListener = Echo });
             using var game = new WindowedGame(window, runtime);
             World.LoadScene(launch.Scene);
             game.Run(stop.Token);

@@ -51,7 +51,8 @@ public sealed class WindowedGame : IDisposable
                 Frame((float)(now - last).TotalSeconds);
             last = now;
 
-            due += TimeSpan.FromSeconds(1.0 / (Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : window.RefreshRate));
+            due += TimeSpan.FromSeconds(
+                1.0 / (Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : window.RefreshRate));
             if (due - clock.Elapsed is { Ticks: > 0 } spare)
                 SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
             else

@@ -22,7 +22,8 @@ public sealed class LoopbackServer : IDisposable
             {
                 var context = await listener.GetContextAsync();
                 var body = await new StreamReader(context.Request.InputStream).ReadToEndAsync();
-                var request = new Request(context.Request.HttpMethod, context.Request.RawUrl!, context.Request.Headers, body);
+                var request = new Request(
+                    context.Request.HttpMethod, context.Request.RawUrl!, context.Request.Headers, body);
                 Requests.Enqueue(request);
                 (context.Response.StatusCode, var text) = answer(request);
                 context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);

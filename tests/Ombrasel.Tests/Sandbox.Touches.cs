@@ -41,5 +41,6 @@ public partial class Sandbox
 
     public string VisibleText(string name) => Shown(name).SceneObject.FindInTree<Label>()!.Text;
 
-    private static UiRect Shown(string name) => Canvas.FindShown(name) ?? throw new InvalidOperationException($"\"{name}\" is not on the screen.");
+    private static UiRect Shown(string name) =>
+        Canvas.FindShown(name) ?? throw new InvalidOperationException($"\"{name}\" is not on the screen.");
 }

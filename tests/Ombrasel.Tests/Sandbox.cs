@@ -94,7 +94,8 @@ public partial class Sandbox : IDisposable
         for (var elapsed = 0f; !done(); elapsed += FrameTime)
         {
             if (elapsed > withinSeconds)
-                Assert.Fail($"Still waiting after {withinSeconds} s. The log ends:\n{string.Join('\n', errors.Concat(Lines.TakeLast(12)))}");
+                Assert.Fail(
+                    $"Still waiting after {withinSeconds} s. The log ends:\n{string.Join('\n', errors.Concat(Lines.TakeLast(12)))}");
             Step();
         }
     }

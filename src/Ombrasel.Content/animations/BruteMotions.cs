@@ -13,7 +13,8 @@ public static class BruteMotions
     {
         var breath = Wave(t);
         pose.Move(Joint.Hips, 0, -0.07f + 0.015f * breath, 0).Turn(Joint.Chest, 9 - 4 * breath)
-            .Turn(Joint.Head, -6 + 3 * breath, 8 * Wave(t + 0.25f)).Turn(Joint.Hair, 8 * Wave(t * 4), 0, 6 * Wave(t * 3))
+            .Turn(Joint.Head, -6 + 3 * breath, 8 * Wave(t + 0.25f))
+            .Turn(Joint.Hair, 8 * Wave(t * 4), 0, 6 * Wave(t * 3))
             .Flutter(t, 12);
         foreach (var side in Skeleton.Sides)
             pose.Stand(side, 0.25f, side * -0.04f).Arm(side, 2, 22 + 3 * breath, 42 + 6 * breath, 25);
@@ -28,7 +29,8 @@ public static class BruteMotions
         var wound = Keys(t, 0, 0.4f, 0.12f, 1, Impact, 0);
         var thrown = Keys(t, 0.12f, 0, Impact, 1, 0.6f, 0.95f, 1, 0);
         pose.Move(Joint.Hips, 0, -0.05f * thrown, 0.22f * thrown).Turn(Joint.Hips, 6, 10 * wound - 16 * thrown)
-            .Turn(Joint.Chest, 10 + 6 * thrown, 32 * wound - 34 * thrown).Turn(Joint.Head, -14, 42 * thrown - 34 * wound)
+            .Turn(Joint.Chest, 10 + 6 * thrown, 32 * wound - 34 * thrown)
+            .Turn(Joint.Head, -14, 42 * thrown - 34 * wound)
             .Arm(-1, 35 * wound - 45 * thrown, 28, 95, 15)
             .Arm(1, 112 * thrown - 50 * wound, 24 + 30 * wound + 16 * thrown, 100 - 96 * thrown, 15 + 50 * thrown);
         pose.Skeleton[Joint.RightHand].LocalScale = new Vector3(1 + 0.55f * thrown);
@@ -42,7 +44,8 @@ public static class BruteMotions
         pose.Move(Joint.Hips, 0, -0.04f - 0.02f * jolt, 0).Turn(Joint.Chest, 3 + 4 * jolt - 4 * apart)
             .Turn(Joint.Head, 3 + 4 * jolt, 0, 7 * Wave(t));
         foreach (var side in Skeleton.Sides)
-            pose.Stand(side, 0.23f).Reach(side, new Vector3(side * (0.19f + 0.13f * apart), 1.1f + 0.05f * apart, 0.35f),
+            pose.Stand(side, 0.23f)
+                .Reach(side, new Vector3(side * (0.19f + 0.13f * apart), 1.1f + 0.05f * apart, 0.35f),
                 new Vector3(side, -0.5f, 0));
     }
 

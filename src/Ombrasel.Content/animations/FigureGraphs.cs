@@ -90,6 +90,7 @@ public static class FigureGraphs
         AnimationEvent[] steps =
             [new(RockerMotions.Footfall * StrideSeconds, Footstep, 0),
                 new((RockerMotions.Footfall + 0.5f) * StrideSeconds, Footstep, 1)];
-        return new("Run", Pose.Record("Run", StrideSeconds, build, motion, events: steps)) { SpeedParameter = "MotionSpeed" };
+        var clip = Pose.Record("Run", StrideSeconds, build, motion, events: steps);
+        return new("Run", clip) { SpeedParameter = "MotionSpeed" };
     }
 }

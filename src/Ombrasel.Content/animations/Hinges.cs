@@ -16,6 +16,7 @@ public static class Hinges
     private static AnimatorState Held(string name, float roll)
     {
         PoseKey[] pose = [PoseKey.Of(euler: Vector3.Forward * roll)];
-        return new(name, new AnimationClip(name, 1, new AnimationTrack("Left", pose), new AnimationTrack("Right", pose)));
+        return new(
+            name, new AnimationClip(name, 1, new AnimationTrack("Left", pose), new AnimationTrack("Right", pose)));
     }
 }

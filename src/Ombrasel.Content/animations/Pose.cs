@@ -15,7 +15,8 @@ public sealed class Pose(Physique build)
         for (var i = 2; i < keys.Length; i += 2)
         {
             if (t < keys[i])
-                return float.Lerp(keys[i - 1], keys[i + 1], float.SmoothStep((t - keys[i - 2]) / (keys[i] - keys[i - 2])));
+                return float.Lerp(
+                    keys[i - 1], keys[i + 1], float.SmoothStep((t - keys[i - 2]) / (keys[i] - keys[i - 2])));
         }
         return keys[^1];
     }
@@ -77,7 +78,8 @@ public sealed class Pose(Physique build)
     public Pose Stand(int side, float outward, float ahead = 0, float lift = 0, float pitch = 0)
     {
         var foot = Skeleton[Joint.RightFoot.On(side)];
-        TwoBoneIK.Reach(foot, new Vector3(side * outward, Physique.AnkleY + lift, ahead), new Vector3(side * 0.35f, 0, 1));
+        TwoBoneIK.Reach(
+            foot, new Vector3(side * outward, Physique.AnkleY + lift, ahead), new Vector3(side * 0.35f, 0, 1));
         foot.Euler = new Vector3(pitch, side * 20, 0);
         return this;
     }

@@ -57,12 +57,14 @@ public static class RockerMotions
             .Stand(-1, 0.31f, 0.13f).Stand(1, 0.31f, -0.08f);
 
         // The targets are in the guitar's space: y runs up the neck, and its front faces -z.
-        var fret = 0.43f + 0.05f * Math.Clamp(3 * Wave(t * 2), -1, 1) * (1 - solo) + solo * (0.015f * Wave(t * 24) - 0.08f);
+        var fret =
+            0.43f + 0.05f * Math.Clamp(3 * Wave(t * 2), -1, 1) * (1 - solo) + solo * (0.015f * Wave(t * 24) - 0.08f);
         var strum = Wave(t * 16);
         pose.Turn(Joint.Guitar, 0, 190, -64 + 3 * beat + 20 * solo)
             .Move(Joint.LeftHandTarget, 0.105f, fret, 0)
             .Move(Joint.RightHandTarget, -0.095f + 0.04f * strum, -0.07f, -0.095f);
-        pose.Skeleton[Joint.LeftHandTarget].LocalRotation = Quaternion.FromEuler(0, -22, -90) * Quaternion.FromEuler(0, 90, 0);
+        pose.Skeleton[Joint.LeftHandTarget].LocalRotation =
+            Quaternion.FromEuler(0, -22, -90) * Quaternion.FromEuler(0, 90, 0);
         pose.Skeleton[Joint.RightHandTarget].LocalRotation = Quaternion.FromEuler(0, 0,
             125 - 16 * strum) * Quaternion.FromEuler(0, 90, 0);
         foreach (var side in Skeleton.Sides)

@@ -4,7 +4,8 @@ namespace Ombrasel.Content;
 public static class Wardrobe
 {
     /// <summary>The outfits that the store sells. The others are found in levels.</summary>
-    private static readonly Dictionary<string, int> Prices = new() { ["glam"] = 200, ["inferno"] = 350, ["gold"] = 600 };
+    private static readonly Dictionary<string, int> Prices =
+        new() { ["glam"] = 200, ["inferno"] = 350, ["gold"] = 600 };
 
     public static List<Outfit> AllOutfits() => [.. Outfits.All.Select(AsOutfit), .. Tattoos.ForSlots.Select(AsOutfit)];
 

@@ -39,6 +39,7 @@ public static class Materials
         public Material Sky { get; } = new("Sky", Shading.Unlit, Blend.Alpha) { Fogged = false, Order = -15 };
         public Material Road { get; } = new("Road");
         public Material Trim { get; } = new("Trim", Shading.Unlit);
-        public Material Silhouette { get; } = new("Silhouette", Shading.Unlit, Blend.Alpha) { Fogged = false, Order = -14 };
+        public Material Silhouette { get; } =
+            new("Silhouette", Shading.Unlit, Blend.Alpha) { Fogged = false, Order = -14 };
     }
 }

@@ -142,7 +142,8 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < rings[0].Length; i++)
         {
             var next = (i + 1) % rings[0].Length;
-            volume += Cone(rings[0][0], rings[0][next], rings[0][i]) + Cone(rings[^1][0], rings[^1][i], rings[^1][next]);
+            volume +=
+                Cone(rings[0][0], rings[0][next], rings[0][i]) + Cone(rings[^1][0], rings[^1][i], rings[^1][next]);
             for (var r = 1; r < rings.Length; r++)
             {
                 var (low, high) = (rings[r - 1], rings[r]);

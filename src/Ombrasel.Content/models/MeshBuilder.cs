@@ -119,7 +119,8 @@ public sealed partial class MeshBuilder
             (low, high) = (Math.Min(low, vertex.Position.Y), Math.Max(high, vertex.Position.Y));
         foreach (ref var vertex in Unfinished)
         {
-            vertex.Color = Color.Lerp(brush.Bottom, brush.Top, high > low ? (vertex.Position.Y - low) / (high - low) : 1);
+            vertex.Color = Color.Lerp(
+                brush.Bottom, brush.Top, high > low ? (vertex.Position.Y - low) / (high - low) : 1);
             vertex.Glow = ToByte(brush.Glow);
             vertex.Uv = brush.Uv.Min + vertex.Uv * brush.Uv.Size;
         }

@@ -4,7 +4,8 @@ namespace Ombrasel.Content;
 public static class Outline
 {
     /// <summary>From x and y in turn.</summary>
-    public static Vector2[] Of(params float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair))];
+    public static Vector2[] Of(params float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2(pair))];
 
     /// <summary>The right half as x and y in turn, completed by its mirror image.</summary>
     public static Vector2[] Symmetric(params float[] coordinates)
@@ -47,7 +48,8 @@ public static class Outline
             left.RemoveAt(corner);
         }
 
-        (int, int, int) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int, int, int) CornerAt(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         float Side(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from],
             outline[point] - outline[from]);

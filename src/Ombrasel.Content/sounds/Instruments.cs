@@ -20,7 +20,8 @@ internal static class Instruments
     public static float[] Lead(float pitch, float seconds)
     {
         var bend = Glide(seconds > 0.3f ? pitch * 0.945f : pitch, pitch, 0.035f);
-        return Solo(seconds, t => bend(t) * (1 + 0.012f * float.Clamp01(t * 4 - 0.7f) * MathF.Sin(t * 5.8f * MathF.Tau)));
+        return Solo(
+            seconds, t => bend(t) * (1 + 0.012f * float.Clamp01(t * 4 - 0.7f) * MathF.Sin(t * 5.8f * MathF.Tau)));
     }
 
     /// <summary>One string through the amplifier, wherever the finger takes it.</summary>

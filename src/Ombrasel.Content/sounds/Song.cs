@@ -81,7 +81,8 @@ internal sealed class Song
             for (var side = 0; side < 2; side++)
             {
                 var take = side + (note.Muted ? step % 2 * 2 : 0);
-                var chord = Once("rhythm", note, take, () => Instruments.PowerChord(note.Pitch, note.Seconds, note.Muted, take));
+                var chord = Once(
+                    "rhythm", note, take, () => Instruments.PowerChord(note.Pitch, note.Seconds, note.Muted, take));
                 tape.Add(chord, 0.29f, at + side * 0.009, pan: side == 0 ? -0.9f : 0.9f);
             }
             tape.Add(Once("bass", note, 0, () => Instruments.Bass(note.Pitch / 2, note.Seconds)), 0.3f, at);
@@ -102,7 +103,9 @@ internal sealed class Song
     }
 
     private float[] Once(string instrument, Note note, int take, Func<float[]> play) =>
-        recorded.TryGetValue((instrument, note, take), out var known) ? known : recorded[(instrument, note, take)] = play();
+        recorded.TryGetValue((instrument, note, take), out var known)
+            ? known
+            : recorded[(instrument, note, take)] = play();
 
     private IEnumerable<(int Step, Note Note)> Read(string line)
     {

@@ -100,7 +100,8 @@ public static class Sounds
     /// <summary>A crowd's roar, with a few whistles in it.</summary>
     public static AudioClip Cheer => field ??= Effect(nameof(Cheer), 2.4f, peak: 0.4f, tape => tape
         .Add(Noise(2.4f, seed: 9).Sweep(Glide(600, 1100, 0.4f), 1.4f).LowPass(2600).Fade(0.35f, 1.5f), 4)
-        .Run("A6 D7 B6", 0.4f, pitch => Sine(0.4f, Glide(pitch * 0.7f, pitch, 0.08f)).Fade(0.05f, 0.2f), 0.1f, at: 0.3));
+        .Run("A6 D7 B6", 0.4f,
+            pitch => Sine(0.4f, Glide(pitch * 0.7f, pitch, 0.08f)).Fade(0.05f, 0.2f), 0.1f, at: 0.3));
 
     public static AudioClip Click => field ??= Effect(nameof(Click), 0.09f, peak: 0.35f, tape => tape
         .Add(Sine(0.09f, Glide(420, Pitch("B5"), 0.012f)).Decay(0.018f))
@@ -129,12 +130,13 @@ public static class Sounds
         .Add(Noise(0.06f).Sweep(_ => 2300, 6).Decay(0.01f), 4)
         .Add(Bell(Pitch("E5"), 0.05f)));
 
-    private static AudioClip Effect(string name, float seconds, float peak, Action<Tape> record) => new(name, channels: 1, () =>
-    {
-        var tape = new Tape(seconds);
-        record(tape);
-        return tape.Master(peak);
-    });
+    private static AudioClip Effect(string name, float seconds, float peak, Action<Tape> record) =>
+        new(name, channels: 1, () =>
+        {
+            var tape = new Tape(seconds);
+            record(tape);
+            return tape.Master(peak);
+        });
 
     private static float[] Thud(float pitch, float ring) =>
         Sine(ring * 5, Glide(pitch, pitch / 4, ring / 2)).Decay(ring).Drive(2.5f).Fade(0.001f, ring);

@@ -15,7 +15,8 @@ public static class DiskArt
     /// <summary>From the near end to the nut.</summary>
     public static IReadOnlyList<float> Frets { get; } = [60, 205, 340, 465];
 
-    public static Sprite Ring => field ??= IconStyle.Icon("Ring", p => p.Fill(Circle(50, 50, 41).Edge(11), Color.White));
+    public static Sprite Ring =>
+        field ??= IconStyle.Icon("Ring", p => p.Fill(Circle(50, 50, 41).Edge(11), Color.White));
 
     /// <summary>Pale, so that the blinking colours show on it.</summary>
     public static Sprite Record => field ??= Painter.Sprite("Record", 192, 192, span: 100, paint: p => p

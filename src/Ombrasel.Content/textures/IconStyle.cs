@@ -6,7 +6,8 @@ public static class IconStyle
     private const int Texels = 128;
     private const float OutlineWidth = 5;
 
-    public static Sprite Icon(string name, Action<Painter> paint) => Painter.Sprite(name, Texels, Texels, paint, span: 100);
+    public static Sprite Icon(string name, Action<Painter> paint) =>
+        Painter.Sprite(name, Texels, Texels, paint, span: 100);
 
     /// <summary>A white symbol for the face of a button.</summary>
     public static Sprite Glyph(string name, Shape2D shape) => Icon(name, p => p.Piece(shape, Palette.Snow));

@@ -14,7 +14,8 @@ public static partial class Icons
     public static Sprite Back => field ??= Glyph("Back", Chevron.Flipped(50));
 
     public static Sprite Gear => field ??= Glyph("Gear",
-        Enumerable.Range(0, 4).Aggregate(Circle(50, 50, 32), (gear, i) => gear | Box(50, 50, 19, 85, 5).Turned(45 * i, 50, 50))
+        Enumerable.Range(0, 4)
+            .Aggregate(Circle(50, 50, 32), (gear, i) => gear | Box(50, 50, 19, 85, 5).Turned(45 * i, 50, 50))
         - Circle(50, 50, 14));
 
     public static Sprite Restart => field ??= Glyph("Restart",

@@ -18,7 +18,8 @@ public static partial class Icons
         .Fill(StarShape.Scaled(0.54f, 50, 54), Color.Hex(0xFFF3B0))
         .Glint(17, 62, 24, 75, 36, 83));
 
-    public static Sprite Heart => field ??= Icon("Heart", p => p.Piece(HeartShape, Palette.Red).Glint(20, 63, 24, 72, 33, 75));
+    public static Sprite Heart =>
+        field ??= Icon("Heart", p => p.Piece(HeartShape, Palette.Red).Glint(20, 63, 24, 72, 33, 75));
     public static Sprite HeartEmpty => field ??= Socket("HeartEmpty", HeartShape);
 
     public static Sprite Star => field ??= Icon("Star", p => p
@@ -37,7 +38,8 @@ public static partial class Icons
 
     public static Sprite Demon => field ??= Icon("Demon", p => p
         .Piece(Blob(38, 68, 26, 76, 19, 92, 19, 92, 10, 75, 13, 60, 26, 51).Paired(50), Bone)
-        .Piece(Blob(50, 75, 73, 68, 81, 47, 72, 24, 50, 8, 50, 8, 28, 24, 19, 47, 27, 68), Palette.Violet, outline: 4.5f)
+        .Piece(Blob(50, 75, 73, 68, 81, 47, 72, 24, 50, 8, 50, 8, 28, 24, 19, 47, 27, 68),
+            Palette.Violet, outline: 4.5f)
         .Outlined(Polygon(28, 55, 44, 46, 41, 41, 31, 43).Paired(50), Color.Hex(0xFFF06A), Palette.Ink, 3)
         .Fill(Blob(33, 33, 33, 33, 50, 30, 67, 33, 67, 33, 50, 19), Palette.Ink)
         .Fill(Polygon(37, 31.5f, 45, 30, 42, 22).Paired(50), Color.White));
@@ -61,7 +63,8 @@ public static partial class Icons
         .Fill(Blob(50, 18, 63, 24, 64, 38, 52, 60, 52, 60, 47, 43, 40, 47, 40, 47, 35, 33, 39, 22), Palette.Night));
 
     public static Sprite Shirt => field ??= Icon("Shirt", p => p
-        .Piece(Polygon(34, 83, 11, 67, 19, 52, 30, 58, 30, 15, 70, 15, 70, 58, 81, 52, 89, 67, 66, 83).Grown(3) - Circle(50, 89, 14),
+        .Piece(Polygon(34, 83, 11, 67, 19, 52, 30, 58, 30, 15, 70, 15, 70, 58, 81, 52, 89, 67, 66, 83)
+            .Grown(3) - Circle(50, 89, 14),
             Palette.Orange)
         .Fill(BoltShape.Scaled(0.44f, 50, 42), Palette.Ink));
 
@@ -73,7 +76,8 @@ public static partial class Icons
     public static Sprite Advert => field ??= Icon("Advert", p => p
         .Piece(Box(50, 50, 84, 70, 13), Palette.Snow)
         .Fill(Box(50, 76, 84, 18) & Box(50, 50, 84, 70, 13), Palette.Night)
-        .Fill(Line(7, 24, 73, 28, 79) | Line(7, 40, 73, 44, 79) | Line(7, 56, 73, 60, 79) | Line(7, 72, 73, 76, 79), Palette.Snow)
+        .Fill(Line(7, 24, 73, 28, 79) | Line(7, 40, 73, 44, 79) | Line(7, 56, 73, 60, 79) | Line(7, 72, 73, 76, 79),
+            Palette.Snow)
         .Fill(Polygon(42, 31, 63, 43, 42, 55).Grown(4), Palette.Pink));
 
     public static Sprite Lock => field ??= Icon("Lock", p => p
@@ -102,7 +106,8 @@ public static partial class Icons
 
     public static Sprite Ticket => field ??= Icon("Ticket", p => p
         .Piece((Box(50, 50, 80, 50, 6) - Circle(9, 50, 9).Paired(50)).Turned(18, 50, 50), Palette.Orange)
-        .Fill((Line(3, 69, 32, 69, 38) | Line(3, 69, 47, 69, 53) | Line(3, 69, 62, 69, 68)).Turned(18, 50, 50), Palette.Ink)
+        .Fill((Line(3, 69, 32, 69, 38) | Line(3, 69, 47, 69, 53) | Line(3, 69, 62, 69, 68))
+            .Turned(18, 50, 50), Palette.Ink)
         .Fill(StarShape.Scaled(0.38f, 39, 52).Turned(18, 50, 50), Palette.Snow));
 
     /// <summary>A potion with an energy bolt before it.</summary>

@@ -28,7 +28,8 @@ public sealed class MeshPicture
     /// <param name="turn">Turns the subjects before they are seen from -z, without perspective.</param>
     /// <param name="frame">The part of the turned subjects to show; by default all.</param>
     public static Sprite Of(string name, int size, Quaternion turn, Func<Subject[]> subjects, Rect? frame = null) =>
-        new(new Texture(name, size, size, texture => new MeshPicture(size * Fineness).Draw(subjects(), turn, frame, texture)));
+        new(new Texture(
+            name, size, size, texture => new MeshPicture(size * Fineness).Draw(subjects(), turn, frame, texture)));
 
     private void Draw(Subject[] subjects, Quaternion turn, Rect? frame, Texture texture)
     {
@@ -58,7 +59,8 @@ public sealed class MeshPicture
             return;
         var min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
         var max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new Vector2(size - 1));
-        var (tintA, tintB, tintC) = (((Color)a.Color).ToVector(), ((Color)b.Color).ToVector(), ((Color)c.Color).ToVector());
+        var (tintA, tintB, tintC) =
+            (((Color)a.Color).ToVector(), ((Color)b.Color).ToVector(), ((Color)c.Color).ToVector());
         for (var y = (int)min.Y; y <= max.Y; y++)
         {
             for (var x = (int)min.X; x <= max.X; x++)
@@ -72,14 +74,16 @@ public sealed class MeshPicture
                 var texel = texture?.Sample(u * a.Uv + v * b.Uv + w * c.Uv) ?? Color.White;
                 var color = (u * tintA + v * tintB + w * tintC) * texel.ToVector();
                 depths[y * size + x] = depth;
-                colors[y * size + x] = Light(color, (u * a.Normal + v * b.Normal + w * c.Normal).Normalized, a.Glow / 255f);
+                colors[y * size + x] =
+                    Light(color, (u * a.Normal + v * b.Normal + w * c.Normal).Normalized, a.Glow / 255f);
             }
         }
     }
 
     private static Color Light(Vector4 color, Vector3 normal, float glow)
     {
-        var lit = color * Vector4.Lerp(Shadow, new Vector4(1.1f), float.Clamp01(Vector3.Dot(normal, ToLight) * 0.85f + 0.25f));
+        var lit = color * Vector4.Lerp(Shadow, new Vector4(1.1f),
+            float.Clamp01(Vector3.Dot(normal, ToLight) * 0.85f + 0.25f));
         var edge = float.Clamp01(normal.X) * (1 + normal.Z);
         return Color.FromVector(Vector4.Lerp(lit + Rim * edge * edge, color, glow)).WithAlpha(1);
     }
@@ -120,7 +124,8 @@ public sealed class MeshPicture
             {
                 var sum = Vector4.Zero;
                 for (var i = 0; i < Fineness * Fineness; i++)
-                    sum += ((Color)colors[(y * Fineness + i / Fineness) * size + x * Fineness + i % Fineness]).ToVector();
+                    sum += ((Color)colors[(y * Fineness + i / Fineness) * size + x * Fineness + i % Fineness])
+                        .ToVector();
                 texture[x, y] = (sum.W > 0 ? Color.FromVector(sum / sum.W) : Palette.Ink)
                     .WithAlpha(sum.W / (Fineness * Fineness));
             }

@@ -18,10 +18,12 @@ public static class Motifs
     public static Shape2D Star => Shape2D.Star(50, 47, 48, 21);
 
     public static Shape2D Wings =>
-        Polygon(50, 20, 60, 36, 70, 28, 74, 44, 86, 40, 86, 56, 97, 64, 74, 80, 64, 60, 58, 62, 57, 76, 50, 68).Grown(0.5f)
+        Polygon(50, 20, 60, 36, 70, 28, 74, 44, 86, 40, 86, 56, 97, 64, 74, 80, 64, 60, 58, 62, 57, 76, 50, 68)
+            .Grown(0.5f)
             .Paired(50);
 
-    public static Shape2D Snake => Curve(13, 66, 78, 36, 76, 30, 58, 66, 46, 68, 26, 40, 20, 28, 10) | Ellipse(70, 80, 17, 12);
+    public static Shape2D Snake =>
+        Curve(13, 66, 78, 36, 76, 30, 58, 66, 46, 68, 26, 40, 20, 28, 10) | Ellipse(70, 80, 17, 12);
 
     /// <summary>The motif at another place and size.</summary>
     public static Shape2D Placed(this Shape2D motif, float x, float y, float size) => motif.Scaled(size / 100, 50, 50)

@@ -10,8 +10,9 @@ public static class Outfits
     [
         new("default", "Road Denim", "Never washed, never beaten.")
         {
-            Hair = (Hex(0xF5821F), Hex(0xFFE45C)), Jacket = Hex(0x2F7BEA), Trousers = Hex(0x544C85), Shirt = Palette.Night,
-            Trim = Hex(0x9FD4FF), Boots = Hex(0xE0303F), Lenses = Palette.Pink, Print = (Motifs.Bolt, Palette.Gold),
+            Hair = (Hex(0xF5821F), Hex(0xFFE45C)), Jacket = Hex(0x2F7BEA), Trousers = Hex(0x544C85),
+            Shirt = Palette.Night, Trim = Hex(0x9FD4FF), Boots = Hex(0xE0303F), Lenses = Palette.Pink,
+            Print = (Motifs.Bolt, Palette.Gold),
         },
         new("punk", "Gutter Punk", "Three chords and a bad attitude.")
         {
@@ -41,8 +42,9 @@ public static class Outfits
         },
         new("phantom", "Phantom", "Back for one more encore.")
         {
-            Hair = (Hex(0x9C94C9), Palette.Snow), Jacket = Hex(0x7D1538), Trousers = Hex(0x2B2140), Shirt = Hex(0x2B2140),
-            Trim = Palette.Snow, Boots = Hex(0x7D1538), Lenses = Palette.Red, Print = (Motifs.Wings, Palette.Snow),
+            Hair = (Hex(0x9C94C9), Palette.Snow), Jacket = Hex(0x7D1538), Trousers = Hex(0x2B2140),
+            Shirt = Hex(0x2B2140), Trim = Palette.Snow, Boots = Hex(0x7D1538), Lenses = Palette.Red,
+            Print = (Motifs.Wings, Palette.Snow),
         },
         new("gold", "Solid Gold", "Dress like the record on your wall.")
         {

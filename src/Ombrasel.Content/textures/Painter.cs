@@ -68,7 +68,8 @@ public sealed class Painter
     private Painter Lay(Shape2D shape, Brush brush, float full, float none, Func<float, float> falloff)
     {
         var min = Vector2.Max((shape.Min - new Vector2(none)) * texelsPerUnit, Vector2.Zero);
-        var max = Vector2.Min((shape.Max + new Vector2(none)) * texelsPerUnit, new Vector2(texture.Width, texture.Height));
+        var max = Vector2.Min(
+            (shape.Max + new Vector2(none)) * texelsPerUnit, new Vector2(texture.Width, texture.Height));
         for (var y = (int)min.Y; y < max.Y; y++)
         {
             for (var x = (int)min.X; x < max.X;)

@@ -23,13 +23,16 @@ public static class ParticleSheet
     private static Rect Cell(int index) =>
         new(index % Columns / (float)Columns, index / Columns / (float)Rows, 1f / Columns, 1f / Rows);
 
-    private static Shape2D In(this Shape2D centred, Rect cell) => centred.Moved(cell.Center.X * Columns, cell.Center.Y * Rows);
+    private static Shape2D In(this Shape2D centred, Rect cell) =>
+        centred.Moved(cell.Center.X * Columns, cell.Center.Y * Rows);
 
     private static void Paint(Painter painter)
     {
         var white = Color.White;
-        var cloud = Circle(-0.16f, -0.08f, 0.24f) | Circle(0.17f, -0.1f, 0.22f) | Circle(0.04f, 0.15f, 0.25f) | Circle(0, -0.2f, 0.2f);
-        var tongue = Blob(0.03f, 0.44f, 0.03f, 0.44f, 0.2f, 0.08f, 0.28f, -0.2f, 0, -0.41f, -0.28f, -0.2f, -0.16f, 0.1f);
+        var cloud = Circle(-0.16f, -0.08f, 0.24f) | Circle(0.17f, -0.1f, 0.22f) | Circle(0.04f, 0.15f, 0.25f)
+            | Circle(0, -0.2f, 0.2f);
+        var tongue =
+            Blob(0.03f, 0.44f, 0.03f, 0.44f, 0.2f, 0.08f, 0.28f, -0.2f, 0, -0.41f, -0.28f, -0.2f, -0.16f, 0.1f);
         painter
             .Glow(Circle(0, 0, 0.08f).In(Dot), white, 0.4f)
             .Soft(Ellipse(0, 0, 0.3f, 0.42f).In(Spark), white, 0.12f)

@@ -16,7 +16,8 @@ public static class Portraits
         "RockerRunning", PosterSize, Facing(-55), () =>
             Rocker(Posed(RockerBody.Build, RockerMotions.Run, 0.96f), Outfits.Default));
 
-    public static Sprite DemonLooming => field ??= Poster("DemonLooming", Demon.Mesh, Demon.Build, BruteMotions.Loom, 0, 14);
+    public static Sprite DemonLooming =>
+        field ??= Poster("DemonLooming", Demon.Mesh, Demon.Build, BruteMotions.Loom, 0, 14);
     public static Sprite DemonPunching =>
         field ??= Poster("DemonPunching", Demon.Mesh, Demon.Build, BruteMotions.Punch, 0.4f, 45);
 
@@ -31,7 +32,8 @@ public static class Portraits
         MeshPicture.Of(guitar.Title, IconSize, Quaternion.FromEuler(8, 16, -42), () => [new(guitar.Mesh)]);
 
     internal static Sprite Bust(OutfitDesign outfit) =>
-        MeshPicture.Of($"{outfit.Id}_Icon", IconSize, Facing(-12), () => Saluting(outfit), new Rect(-0.66f, 0.76f, 1.2f, 1.2f));
+        MeshPicture.Of(
+            $"{outfit.Id}_Icon", IconSize, Facing(-12), () => Saluting(outfit), new Rect(-0.66f, 0.76f, 1.2f, 1.2f));
 
     internal static Sprite FullLength(OutfitDesign outfit) =>
         MeshPicture.Of($"{outfit.Id}_Poster", PosterSize, Facing(-12), () => Saluting(outfit));
@@ -39,7 +41,8 @@ public static class Portraits
     private static Subject[] Saluting(OutfitDesign outfit) =>
         Rocker(Posed(RockerBody.Build, RockerMotions.Idle, 0.69f), outfit);
 
-    private static Sprite Poster(string name, Mesh mesh, Physique build, Action<Pose, float> motion, float time, float yaw) =>
+    private static Sprite Poster(
+        string name, Mesh mesh, Physique build, Action<Pose, float> motion, float time, float yaw) =>
         MeshPicture.Of(name, PosterSize, Facing(yaw), () => [new(Posed(build, motion, time).Freeze(mesh))]);
 
     private static Subject[] Rocker(Pose pose, OutfitDesign outfit) =>
@@ -53,5 +56,6 @@ public static class Portraits
     }
 
     /// <summary>Toward the viewer, turned aside by that many degrees and seen from slightly above.</summary>
-    private static Quaternion Facing(float yaw) => Quaternion.FromEuler(-5, 0, 0) * Quaternion.FromEuler(0, 180 + yaw, 0);
+    private static Quaternion Facing(float yaw) =>
+        Quaternion.FromEuler(-5, 0, 0) * Quaternion.FromEuler(0, 180 + yaw, 0);
 }

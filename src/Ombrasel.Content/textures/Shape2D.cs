@@ -94,7 +94,8 @@ public sealed class Shape2D(Vector2 min, Vector2 max, Func<Vector2, float> dista
     public Shape2D Turned(float degrees, float x, float y) =>
         Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(x, y)));
 
-    public Shape2D Scaled(float factor, float x, float y) => Transformed(Matrix3x2.CreateScale(factor, new Vector2(x, y)));
+    public Shape2D Scaled(float factor, float x, float y) =>
+        Transformed(Matrix3x2.CreateScale(factor, new Vector2(x, y)));
 
     /// <summary>Its mirror image across the upright line at <paramref name="x"/>.</summary>
     public Shape2D Flipped(float x) => Transformed(Matrix3x2.CreateScale(-1, 1, new Vector2(x, 0)));
@@ -115,7 +116,8 @@ public sealed class Shape2D(Vector2 min, Vector2 max, Func<Vector2, float> dista
     private static Shape2D Around(Vector2[] points, Func<Vector2, float> distance) =>
         new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max), distance);
 
-    private static Shape2D Along(Vector2[] path, float width) => Around(path, p => DistanceTo(path, p)).Grown(width / 2);
+    private static Shape2D Along(Vector2[] path, float width) =>
+        Around(path, p => DistanceTo(path, p)).Grown(width / 2);
 
     private static Shape2D Enclosed(Vector2[] corners)
     {

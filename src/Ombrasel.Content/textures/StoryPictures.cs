@@ -17,7 +17,8 @@ public static class StoryPictures
         foreach (var paint in slides)
         {
             var name = paint.Method.Name;
-            Resources.Register("Cinematics/" + name, () => Painter.Sprite(name, Width, Height, paint + FadeIntoCaption));
+            Resources.Register(
+                "Cinematics/" + name, () => Painter.Sprite(name, Width, Height, paint + FadeIntoCaption));
         }
     }
 
@@ -27,7 +28,13 @@ public static class StoryPictures
     private static void LoudestInTown(Painter p)
     {
         p.Fill(Sunburst(Middle, 440, Color.Hex(0xFF5FA8), Color.Hex(0x2A1058)));
-        foreach (var (x, color) in new[] { (110, Palette.Cyan), (250, Palette.Gold), (390, Palette.Gold), (530, Palette.Cyan) })
+        foreach (var (x, color) in new[]
+        {
+            (110, Palette.Cyan),
+            (250, Palette.Gold),
+            (390, Palette.Gold),
+            (530, Palette.Cyan),
+        })
         {
             var foot = Middle + (x - Middle) * 0.2f;
             p.Fill(Polygon(x - 12, 740, x + 12, 740, foot + 110, 220, foot - 110, 220),
@@ -56,7 +63,8 @@ public static class StoryPictures
     {
         p.Fill(Brush.Vertical(250, Color.Hex(0x3F9088), Height, Color.Hex(0x07141F)));
         Stars(p, above: 520);
-        p.Glow(Circle(Middle, 570, 175), Color.Hex(0xBFFFE0, 0.5f), 90).Fill(Circle(Middle, 570, 175), Color.Hex(0xDDF7DC));
+        p.Glow(Circle(Middle, 570, 175), Color.Hex(0xBFFFE0, 0.5f), 90)
+            .Fill(Circle(Middle, 570, 175), Color.Hex(0xDDF7DC));
         Skyline(p, ground: 300, Color.Hex(0x12303C), lit: Color.Hex(0x1E4A54));
         p.Stamp(Portraits.BossTaunting, Middle, 490, 520);
         for (var row = 0; row < 7; row++)
@@ -128,7 +136,8 @@ public static class StoryPictures
             .Glow(edges, Palette.Cyan.WithAlpha(0.7f), 26).Fill(edges, Palette.Cyan.Lighter(0.5f));
         for (var i = 1; i < 5; i++)
             p.Stamp(Icons.Coin, Middle + 6 + i * i * 10, Horizon + 4 - i * i * 14, 12 + i * i * 5);
-        p.Soft(Ellipse(Middle - 50, 135, 110, 16), Palette.Ink, 20).Stamp(Portraits.RockerRunning, Middle - 50, 350, 450);
+        p.Soft(Ellipse(Middle - 50, 135, 110, 16), Palette.Ink, 20)
+            .Stamp(Portraits.RockerRunning, Middle - 50, 350, 450);
     }
 
     private static Brush Sunburst(float x, float y, Color centre, Color rim) => new(point =>
@@ -164,7 +173,8 @@ public static class StoryPictures
     }
 
     private static void LayBrick(Painter p, float x, float y, float turn, float shade) => p.Piece(
-        Box(x, y, 86, 40, 5).Turned(turn, x, y), Brick.Darker(shade + Noise.Between(0, 0.15f, (int)x, (int)y)), outline: 4);
+        Box(x, y, 86, 40, 5).Turned(turn, x, y),
+        Brick.Darker(shade + Noise.Between(0, 0.15f, (int)x, (int)y)), outline: 4);
 
     /// <summary>A head in the crowd, and a hand that throws the horns.</summary>
     private static void Fan(Painter p, float x, float y, float lean)

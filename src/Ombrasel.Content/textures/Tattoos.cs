@@ -13,12 +13,14 @@ public sealed class TattooDesign(string title, string displayName, Shape2D figur
         .Outlined(figure.Moved(6, 6), color, Palette.Ink, 5).Fill(detail.Moved(6, 6), detailColor));
 
     /// <summary>The part that shines, for a slot's emission property.</summary>
-    public Texture Emission { get; } = Painter.Texture($"{title}_Emission", 128, 128, span: 112, paint: painter => painter
+    public Texture Emission { get; } = Painter.Texture($"{title}_Emission", 128, 128, span: 112,
+        paint: painter => painter
         .Fill(detail.Moved(6, 6), detailColor));
 
     /// <summary>The design on a round patch of skin, where its dark lines show on any card.</summary>
     public Sprite Icon { get; } = Painter.Sprite($"{title}_Icon", 160, 160, span: 140, paint: painter => painter
-        .Outlined(Circle(70, 70, 65), Brush.Vertical(0, RockerBody.Skin * 0.88f, 140, RockerBody.Skin), Palette.Ink, 3.5f)
+        .Outlined(Circle(70, 70, 65),
+            Brush.Vertical(0, RockerBody.Skin * 0.88f, 140, RockerBody.Skin), Palette.Ink, 3.5f)
         .Outlined(figure.Placed(70, 70, 92), color, Palette.Ink, 4.5f).Fill(detail.Placed(70, 70, 92), detailColor));
 }
 
@@ -32,9 +34,11 @@ public static class Tattoos
     [
         new("Tattoo_Bolt", "High Voltage", Motifs.Bolt, Palette.Gold, Motifs.Bolt.Grown(-6), Palette.Snow),
         new("Tattoo_Heart", "True Love", Motifs.Heart, Palette.Red, Motifs.Bolt.Placed(50, 50, 52), Palette.Snow),
-        new("Tattoo_Star", "North Star", Motifs.Star, Color.Hex(0x2079F0), Motifs.Star.Placed(50, 48, 50), Palette.Cyan),
+        new("Tattoo_Star", "North Star", Motifs.Star, Color.Hex(0x2079F0),
+            Motifs.Star.Placed(50, 48, 50), Palette.Cyan),
         new("Tattoo_Flame", "Slow Burn", Motifs.Flame, Palette.Red, Motifs.Flame.Placed(50, 36, 55), Palette.Gold),
-        new("Tattoo_Snake", "Viper", Motifs.Snake, Palette.Green, Circle(72, 83, 4) | Line(3, 86, 77, 96, 70), Palette.Red),
+        new("Tattoo_Snake", "Viper", Motifs.Snake, Palette.Green,
+            Circle(72, 83, 4) | Line(3, 86, 77, 96, 70), Palette.Red),
         new("Tattoo_Skull", "Old Grinner", Motifs.Skull, Palette.Snow, Circle(35, 54, 4.5f).Paired(50), Palette.Pink),
     ];
 
@@ -42,7 +46,8 @@ public static class Tattoos
     public static IReadOnlyList<TattooDesign> ForSlots { get; } =
     [
         new("Tattoo_Wings", "Night Flight", Motifs.Wings, Palette.Plum, Motifs.Wings.Grown(-4), Palette.Violet),
-        new("Tattoo_Ghostfire", "Ghostfire", Motifs.Flame, Color.Hex(0x2079F0), Motifs.Flame.Placed(50, 40, 68), Palette.Cyan),
+        new("Tattoo_Ghostfire", "Ghostfire", Motifs.Flame, Color.Hex(0x2079F0),
+            Motifs.Flame.Placed(50, 40, 68), Palette.Cyan),
     ];
 
     /// <summary>What an empty slot holds.</summary>
@@ -67,7 +72,10 @@ public static class Tattoos
     private sealed class Set
     {
         public Material Body { get; } =
-            new Material("RockerSkin") { Layers = [.. LayersOn(RockerBody.LeftArm, 0), .. LayersOn(RockerBody.RightArm, 1)] }
+            new Material("RockerSkin")
+            {
+                Layers = [.. LayersOn(RockerBody.LeftArm, 0), .. LayersOn(RockerBody.RightArm, 1)],
+            }
                 .Set(Material.BaseMap, RockerBody.Picture);
     }
 }

@@ -10,7 +10,8 @@ internal enum SurfaceFeatures { Plain = 0, Textured = 1, Skinned = 2, Lamps = 4,
 /// One draw call. <c>First</c> and <c>Count</c> name a run of <see cref="Batches.Poses"/> (a mesh's instances, or a
 /// skinned mesh's bones) or, without a mesh, a run of quads.
 /// </summary>
-internal record struct Batch(Mesh? Mesh, Material Material, SurfaceFeatures Features, bool Mirrored, int First, int Count)
+internal record struct Batch(
+    Mesh? Mesh, Material Material, SurfaceFeatures Features, bool Mirrored, int First, int Count)
 {
     public readonly bool IsSkinned => (Features & SurfaceFeatures.Skinned) != 0;
     public readonly int Instances => IsSkinned ? 1 : Count;
@@ -101,7 +102,8 @@ internal sealed class Batches
             Poses.Add(Pose.Of(draw.ToWorld));
             return;
         }
-        All.Add(new Batch(draw.Mesh, draw.Material, features | SurfaceFeatures.Skinned, mirrored, Poses.Count, draw.BoneCount));
+        All.Add(new Batch(
+            draw.Mesh, draw.Material, features | SurfaceFeatures.Skinned, mirrored, Poses.Count, draw.BoneCount));
         foreach (ref var bone in CollectionsMarshal.AsSpan(list.Bones).Slice(draw.FirstBone, draw.BoneCount))
             Poses.Add(Pose.Of(bone));
     }
@@ -127,7 +129,8 @@ internal sealed class Batches
         if (All.Count > 0)
         {
             ref var last = ref CollectionsMarshal.AsSpan(All)[^1];
-            if (last.Mesh == next.Mesh && last.Material == next.Material && last.Mirrored == next.Mirrored && !last.IsSkinned)
+            if (last.Mesh == next.Mesh && last.Material == next.Material
+                && last.Mirrored == next.Mirrored && !last.IsSkinned)
             {
                 last.Features |= next.Features;
                 last.Count++;
@@ -145,5 +148,6 @@ internal sealed class Batches
     private static Matrix4x4 Placement(in MeshDraw draw, DrawList list) =>
         draw.BoneCount > 0 ? list.Bones[draw.FirstBone] : draw.ToWorld;
 
-    private static Bounds BoundsOf(in MeshDraw draw, DrawList list) => draw.Mesh.Bounds.Transformed(Placement(draw, list));
+    private static Bounds BoundsOf(in MeshDraw draw, DrawList list) =>
+        draw.Mesh.Bounds.Transformed(Placement(draw, list));
 }

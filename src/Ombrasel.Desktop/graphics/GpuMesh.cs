@@ -40,7 +40,8 @@ internal readonly unsafe record struct GpuMesh(uint Layout, uint Vertices, uint 
         for (var row = 0u; row < 3; row++)
         {
             var offset = (nint)(first * sizeof(Pose) + row * sizeof(Vector4));
-            gl.VertexAttribPointer(PoseAttribute + row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Pose), offset);
+            gl.VertexAttribPointer(
+                PoseAttribute + row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Pose), offset);
         }
     }
 

@@ -37,7 +37,8 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>(F
             return new Copy(target.Color, target, 0);
         }
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        return new Copy(gl.CreateSampledTexture(texture.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear, wrap), null, -1);
+        return new Copy(
+            gl.CreateSampledTexture(texture.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear, wrap), null, -1);
     }
 
     protected override void Free(Copy copy)

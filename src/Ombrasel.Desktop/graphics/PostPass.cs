@@ -52,14 +52,16 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
             SpreadGlow(picture);
             (finish, bloom) = (finish | Finish.Bloom, halo.Intensity);
         }
-        if (FullLook && camera.OrthographicSize is null && profile?.Find<DepthOfField>() is { Active: true, FocalLength: > 0 } lens)
+        if (FullLook && camera.OrthographicSize is null
+            && profile?.Find<DepthOfField>() is { Active: true, FocalLength: > 0 } lens)
         {
             (finish, focus) = (finish | Finish.Focus, FocusCurve(camera, lens));
             Soften(picture, focus);
         }
         gl.DrawInto(0, Screen.Width, Screen.Height);
         var darkening = profile?.Find<Vignette>() is { Active: true } vignette ? vignette.Intensity : 0;
-        Compose(picture, stretched: Screen.Resolution != (Screen.Width, Screen.Height), finish, focus, bloom, darkening);
+        Compose(picture, stretched: Screen.Resolution != (Screen.Width, Screen.Height), finish,
+            focus, bloom, darkening);
     }
 
     public void Rehearse(RenderTarget picture, bool withFocus)
@@ -68,7 +70,8 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         if (withFocus)
             Soften(picture, Vector2.Zero);
         gl.DrawInto(0, 1, 1);
-        Compose(picture, stretched: false, Finish.Smooth | Finish.Bloom | (withFocus ? Finish.Focus : 0), Vector2.Zero, 0, 0);
+        Compose(picture, stretched: false,
+            Finish.Smooth | Finish.Bloom | (withFocus ? Finish.Focus : 0), Vector2.Zero, 0, 0);
     }
 
     public void Dispose()
@@ -137,7 +140,8 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
         triangle.Draw();
     }
 
-    private void Compose(RenderTarget picture, bool stretched, Finish finish, Vector2 focus, float bloom, float vignette)
+    private void Compose(
+        RenderTarget picture, bool stretched, Finish finish, Vector2 focus, float bloom, float vignette)
     {
         var program = finishes.Use(finish);
         gl.Uniform2(program["texel"], picture.Texel);

@@ -39,7 +39,8 @@ internal struct SceneUniforms
         if (VolumetricFog.Running is [var mist, ..])
         {
             uniforms.MistColor = mist.Albedo.ToVector();
-            uniforms.MistRange = new Vector4(mist.Transform.Position.Y - uniforms.Eye.Y, 1 / Math.Max(mist.Depth, 0.01f), 0, 0);
+            uniforms.MistRange =
+                new Vector4(mist.Transform.Position.Y - uniforms.Eye.Y, 1 / Math.Max(mist.Depth, 0.01f), 0, 0);
         }
         uniforms.ChooseLamps(camera);
         return uniforms;

@@ -26,7 +26,9 @@ internal sealed class ShaderProgram : IDisposable
 
     /// <summary>Where a uniform is; -1, which OpenGL ignores, when this variant has no use for it.</summary>
     public int this[string uniform] =>
-        locations.TryGetValue(uniform, out var location) ? location : locations[uniform] = gl.GetUniformLocation(handle, uniform);
+        locations.TryGetValue(uniform, out var location)
+            ? location
+            : locations[uniform] = gl.GetUniformLocation(handle, uniform);
 
     public void Use() => gl.UseProgram(handle);
 

@@ -51,7 +51,8 @@ internal sealed unsafe class UiPass : IDisposable
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
             Apply(batch.Paint);
             var count = batch.Vertices.Count / 4 * 6;
-            gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+            gl.DrawElements(
+                PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
             first += count;
         }
         gl.Disable(EnableCap.Blend);
@@ -93,7 +94,8 @@ internal sealed unsafe class UiPass : IDisposable
             vertices.AddRange(CollectionsMarshal.AsSpan(batch.Vertices));
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gl.BufferData<UiVertex>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         if (vertices.Count / 4 <= quadCapacity)
             return;
 
@@ -115,6 +117,7 @@ internal sealed unsafe class UiPass : IDisposable
             return;
         var (sine, cosine) = MathF.SinCos(material.GetFloat(Image.Hue, 1) * MathF.Tau);
         var saturation = material.GetFloat(Image.Saturation, 1);
-        gl.Uniform3(program["adjustment"], cosine * saturation, sine * saturation, material.GetFloat(Image.Lightness, 1));
+        gl.Uniform3(
+            program["adjustment"], cosine * saturation, sine * saturation, material.GetFloat(Image.Lightness, 1));
     }
 }

@@ -7,7 +7,8 @@ namespace Ombrasel.Desktop;
 /// Draws what a camera sees into the current target. On the screen the alpha channel takes each pixel's glow, for the
 /// bloom; in a camera's texture it takes how much is covered.
 /// </summary>
-internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures, FullScreenTriangle triangle) : IDisposable
+internal sealed unsafe class WorldPass(
+    GL gl, GpuMeshes meshes, GpuTextures textures, FullScreenTriangle triangle) : IDisposable
 {
     /// <summary>A software driver fills pixels only after a flush; flushing early lets it do so meanwhile.</summary>
     private const int TrianglesPerFlush = 6000;
@@ -31,7 +32,9 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         batches.Build(list, scene);
         Upload(scene);
 
-        var background = camera.Target is null ? camera.Background.WithAlpha(0) : camera.Background * camera.Background.A;
+        var background = camera.Target is null
+            ? camera.Background.WithAlpha(0)
+            : camera.Background * camera.Background.A;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | (overlay || hasSky ? 0 : ClearBufferMask.ColorBufferBit));
         DrawBatches(hasSky);
@@ -93,9 +96,11 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
     private void Upload(in SceneUniforms scene)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, sceneBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in scene), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in scene), BufferUsageARB.StreamDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, poseBuffer);
-        gl.BufferData<Pose>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batches.Poses), BufferUsageARB.StreamDraw);
+        gl.BufferData<Pose>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batches.Poses), BufferUsageARB.StreamDraw);
         var corners = CollectionsMarshal.AsSpan(batches.QuadVertices);
         quads.Fill(gl, corners, CollectionsMarshal.AsSpan(batches.QuadTriangles), BufferUsageARB.StreamDraw);
     }
@@ -124,7 +129,8 @@ internal sealed unsafe class WorldPass(GL gl, GpuMeshes meshes, GpuTextures text
         meshes.Bind(batch.Mesh);
         GpuMesh.PointAtPoses(gl, poseBuffer, batch.First);
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)batch.Mesh.Triangles.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances);
+            PrimitiveType.Triangles, (uint)batch.Mesh.Triangles.Length, DrawElementsType.UnsignedInt,
+            null, (uint)batch.Instances);
     }
 
     private void Apply(Material material, ShaderProgram program)

@@ -68,7 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
     internal bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     internal float RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null && mode->refresh_rate > 0
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null
+            && mode->refresh_rate > 0
             ? mode->refresh_rate
             : 60;
 

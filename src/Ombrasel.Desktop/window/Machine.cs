@@ -25,6 +25,8 @@ internal static class Machine
         var line = File.Exists(ProcessorInfo)
             ? File.ReadLines(ProcessorInfo).FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal))
             : null;
-        return float.TryParse(line?.Split(':')[^1], CultureInfo.InvariantCulture, out var megahertz) ? (int)megahertz : 0;
+        return float.TryParse(line?.Split(':')[^1], CultureInfo.InvariantCulture, out var megahertz)
+            ? (int)megahertz
+            : 0;
     }
 }

@@ -100,7 +100,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
         runtime.SetPaused(paused);
     }
 
-    private Vector2 MousePixel(float x, float y) => new(x * window.PixelDensity, Screen.Height - y * window.PixelDensity);
+    private Vector2 MousePixel(float x, float y) =>
+        new(x * window.PixelDensity, Screen.Height - y * window.PixelDensity);
 
     private static Key? KeyAt(SDL_Scancode place) => place switch
     {

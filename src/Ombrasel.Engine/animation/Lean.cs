@@ -26,7 +26,8 @@ public sealed class Lean : Component
         var wanted = Math.Clamp(-speed * DegreesPerSpeed, -MostDegrees,
             MostDegrees) * (Steered.LocalRotation * Vector3.Right).X;
         var (facing, kept) = (Steered.LocalRotation * Vector3.Forward, MathF.Exp(-Quickness * Time.Delta));
-        (angle, twist) = (float.Lerp(wanted, angle, kept), Vector3.Dot(facing, lastFacing) < -0.9f ? 180 : twist * kept);
+        (angle, twist) =
+            (float.Lerp(wanted, angle, kept), Vector3.Dot(facing, lastFacing) < -0.9f ? 180 : twist * kept);
         lastFacing = facing;
         Transform.LocalEuler = new Vector3(0, twist, angle);
     }

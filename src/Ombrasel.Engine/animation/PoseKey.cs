@@ -9,5 +9,6 @@ public readonly record struct PoseKey(Vector3 Offset, Quaternion Turn, Vector3 S
         new(offset, Quaternion.FromEuler(euler), Vector3.One);
 
     public static PoseKey Lerp(in PoseKey from, in PoseKey to, float t) => new(
-        Vector3.Lerp(from.Offset, to.Offset, t), Quaternion.Lerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Scale, to.Scale, t));
+        Vector3.Lerp(from.Offset, to.Offset, t), Quaternion.Lerp(from.Turn, to.Turn, t),
+        Vector3.Lerp(from.Scale, to.Scale, t));
 }

@@ -19,11 +19,13 @@ internal sealed class Puppet
             .Select(name => (Name: name, Joint: name == "" ? root : root.FindDescendant(child => child.Name == name)))
             .Where(target => target.Joint is not null).ToArray();
         joints = Array.ConvertAll(targets, target => target.Joint!);
-        rest = Array.ConvertAll(joints, joint => new PoseKey(joint.LocalPosition, joint.LocalRotation, joint.LocalScale));
+        rest = Array.ConvertAll(
+            joints, joint => new PoseKey(joint.LocalPosition, joint.LocalRotation, joint.LocalScale));
         shown = Array.ConvertAll(joints, _ => PoseKey.Rest);
         fadingFrom = [.. shown];
         foreach (var clip in clips)
-            tracks[clip] = Array.ConvertAll(targets, target => Array.Find(clip.Tracks, track => track.Target == target.Name));
+            tracks[clip] = Array.ConvertAll(
+                targets, target => Array.Find(clip.Tracks, track => track.Target == target.Name));
     }
 
     /// <summary>False when it is too far from every camera for its pose to matter.</summary>

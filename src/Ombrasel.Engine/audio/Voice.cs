@@ -37,7 +37,8 @@ internal record struct Voice(AudioClip Clip, AudioSource? Source, float Volume, 
             for (var side = 0; side < 2; side++)
             {
                 var channel = side % channels;
-                var sample = float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], between);
+                var sample = float.Lerp(
+                    samples[frame * channels + channel], samples[next * channels + channel], between);
                 stereo[i + side] += sample * gain / short.MaxValue;
             }
             position += speed;

@@ -20,7 +20,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public Bounds Grown(float margin) => new(Center, Extents + new Vector3(margin));
 
-    public bool Meets(in Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+    public bool Meets(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
     /// <summary>Whether the ray is inside the box anywhere within that length.</summary>
     public bool Meets(in Ray ray, float length)
@@ -34,5 +35,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
     /// <summary>The smallest box around this one after it has been moved by the matrix.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),
-        (Vector4.Abs(matrix.X) * Extents.X + Vector4.Abs(matrix.Y) * Extents.Y + Vector4.Abs(matrix.Z) * Extents.Z).AsVector3());
+        (Vector4.Abs(matrix.X) * Extents.X + Vector4.Abs(matrix.Y) * Extents.Y + Vector4.Abs(matrix.Z) * Extents.Z)
+            .AsVector3());
 }

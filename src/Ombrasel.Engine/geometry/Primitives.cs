@@ -19,7 +19,8 @@ public static class Primitives
             var (normal, across, up) = (axes[face % 3] * sign, axes[(face + 1) % 3] * sign, axes[(face + 2) % 3]);
             triangles.AddRange(quad.Select(corner => vertices.Count + corner));
             vertices.AddRange(corners.Select(corner =>
-                new Vertex((normal + across * corner.X + up * corner.Y) / 2, normal, (corner + Vector2.One) / 2, Color.White)));
+                new Vertex((normal + across * corner.X + up * corner.Y) / 2, normal,
+                    (corner + Vector2.One) / 2, Color.White)));
         }
         return new Mesh([.. vertices], [.. triangles]);
     }

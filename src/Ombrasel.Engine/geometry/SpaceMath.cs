@@ -7,7 +7,8 @@ public static class SpaceMath
     {
         public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-        public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
+        public static float MoveTowards(float from, float to, float maxStep) =>
+            from + Math.Clamp(to - from, -maxStep, maxStep);
 
         /// <summary>The value wrapped into 0 up to <paramref name="length"/>.</summary>
         public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
@@ -42,7 +43,8 @@ public static class SpaceMath
         }
 
         /// <summary>Steps a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
-        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds)
+        public static Vector3 SmoothDamp(
+            Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds)
         {
             var stiffness = 2 / Math.Max(smoothTime, 1e-4f);
             var decay = MathF.Exp(-stiffness * seconds);

@@ -44,7 +44,8 @@ public sealed class Spline : Component
         var found = Array.BinarySearch(lengths, distance);
         var after = Math.Clamp(found < 0 ? ~found : found, 1, lengths.Length - 1);
         var step = lengths[after] - lengths[after - 1];
-        var (position, tangent) = AtSample(after - 1 + (step > 0 ? float.Clamp01((distance - lengths[after - 1]) / step) : 0));
+        var (position, tangent) =
+            AtSample(after - 1 + (step > 0 ? float.Clamp01((distance - lengths[after - 1]) / step) : 0));
         return new SplineSample(position, Quaternion.LookAlong(tangent));
     }
 

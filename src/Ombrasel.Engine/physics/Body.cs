@@ -66,7 +66,8 @@ public sealed class Body : Component
     /// Pushes the body away from a blast and sets it tumbling. The force fades to nothing at the radius, and acts as if
     /// the blast lay <paramref name="upward"/> lower, which lifts what it hits.
     /// </summary>
-    public void AddExplosionForce(float force, Vector3 origin, float radius, float upward = 0, PushKind kind = PushKind.Force)
+    public void AddExplosionForce(
+        float force, Vector3 origin, float radius, float upward = 0, PushKind kind = PushKind.Force)
     {
         if (IsKinematic)
             return;

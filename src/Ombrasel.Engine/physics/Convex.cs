@@ -66,7 +66,8 @@ internal readonly record struct Convex(Vector3 Center) : ISupportMappable
         var patch = new CollisionManifold();
         patch.BuildManifold(this, other, unturned, unturned, JVector.Zero, offset, here, there, normal);
         for (var i = 0; i < patch.Count; i++)
-            found.Add(new ContactPoint(Center + (Vector3)patch.ManifoldA[i], Center + (Vector3)patch.ManifoldB[i], normal));
+            found.Add(
+                new ContactPoint(Center + (Vector3)patch.ManifoldA[i], Center + (Vector3)patch.ManifoldB[i], normal));
     }
 
     // Relative to the centre, which keeps the precision far along a track.

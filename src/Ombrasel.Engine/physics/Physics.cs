@@ -33,7 +33,8 @@ public static class Physics
     /// <summary>Gives a press to the nearest collider under it whose object takes presses.</summary>
     internal static void DeliverPress(Vector2 pixel)
     {
-        if (Camera.Main is { } camera && Cast(camera.ScreenRay(pixel), camera.Far, camera.Layers, TakesPresses) is { } hit)
+        if (Camera.Main is { } camera
+            && Cast(camera.ScreenRay(pixel), camera.Far, camera.Layers, TakesPresses) is { } hit)
             ContactBook.Tell(hit.Collider, ContactEvent.PointerPress, default);
     }
 
@@ -55,5 +56,6 @@ public static class Physics
     private static bool TakesPresses(Collider collider) =>
         collider.SceneObject.Components.Concat(collider.Carrier?.SceneObject.Components ?? []).Any(component =>
             component.IsRunning && component.GetType()
-                .GetMethod("OnPointerPress", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+                .GetMethod("OnPointerPress",
+                    BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
 }

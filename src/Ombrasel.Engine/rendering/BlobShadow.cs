@@ -32,7 +32,8 @@ public sealed class BlobShadow : Renderer
         var radius = ScaledRadius * (1 + risen / 2);
         var material = Runtime.Shared<ShadowMaterial>().Material;
         var color = Color.Black.WithAlpha(Strength * (1 - risen));
-        list.AddQuad(material, center, turn * Vector3.Right * radius, turn * Vector3.Forward * radius, color, Rect.Unit);
+        list.AddQuad(
+            material, center, turn * Vector3.Right * radius, turn * Vector3.Forward * radius, color, Rect.Unit);
     }
 
     private Vector3 Locate(out Quaternion turn, out float height)

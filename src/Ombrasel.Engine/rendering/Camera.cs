@@ -44,7 +44,8 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Left-handed, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection => OrthographicSize is { } size
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * size * Aspect, 2 * size, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)), Aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)), Aspect, Near, Far);
 
     public Frustum Frustum => Frustum.Of(View * Projection);
 
@@ -61,7 +62,8 @@ public sealed class Camera : Listed<Camera>
 
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point) =>
-        Transform.Position + Transform.Rotation * new Vector3((point.AsVector2() - PixelSize / 2) * UnitsPerPixel(point.Z), point.Z);
+        Transform.Position
+            + Transform.Rotation * new Vector3((point.AsVector2() - PixelSize / 2) * UnitsPerPixel(point.Z), point.Z);
 
     public Ray ScreenRay(Vector2 pixel)
     {

@@ -1,10 +1,12 @@
 namespace Ombrasel.Engine;
 
 /// <summary>A mesh to draw. A skinned one names its run of <see cref="DrawList.Bones"/>, in world space.</summary>
-public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 ToWorld, int FirstBone = 0, int BoneCount = 0);
+public readonly record struct MeshDraw(
+    Mesh Mesh, Material Material, Matrix4x4 ToWorld, int FirstBone = 0, int BoneCount = 0);
 
 /// <summary>A flat patch in the world: its centre, and the ways from there to its right and top edges.</summary>
-public readonly record struct QuadDraw(Material Material, Vector3 Center, Vector3 Right, Vector3 Up, Color Color, Rect Uv);
+public readonly record struct QuadDraw(
+    Material Material, Vector3 Center, Vector3 Right, Vector3 Up, Color Color, Rect Uv);
 
 /// <summary>What one camera sees in one frame. Renderers fill it; the window draws it.</summary>
 public sealed class DrawList
@@ -29,7 +31,8 @@ public sealed class DrawList
         }
     }
 
-    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 toWorld) => Meshes.Add(new MeshDraw(mesh, material, toWorld));
+    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 toWorld) =>
+        Meshes.Add(new MeshDraw(mesh, material, toWorld));
 
     public void AddSkinnedMesh(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> skin)
     {

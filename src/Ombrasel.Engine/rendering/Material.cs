@@ -77,15 +77,18 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
     private int TextureVersion => textureChanges + (source?.TextureVersion ?? 0);
 
     /// <summary>A material whose shading is the last name of a shader path, such as "Ombrasel/Unlit".</summary>
-    public static Material FromShader(string path) => new(path, Enum.Parse<Shading>(path[(path.LastIndexOf('/') + 1)..]));
+    public static Material FromShader(string path) =>
+        new(path, Enum.Parse<Shading>(path[(path.LastIndexOf('/') + 1)..]));
 
-    public bool Has(string property) => colors.ContainsKey(property) || floats.ContainsKey(property) || HasTexture(property);
+    public bool Has(string property) =>
+        colors.ContainsKey(property) || floats.ContainsKey(property) || HasTexture(property);
 
     public Color GetColor(string property) => colors.GetValueOrDefault(property, Color.White);
 
     public float GetFloat(string property, float fallback = 0) => floats.GetValueOrDefault(property, fallback);
 
-    public Texture? GetTexture(string property) => textures.TryGetValue(property, out var own) ? own : source?.GetTexture(property);
+    public Texture? GetTexture(string property) =>
+        textures.TryGetValue(property, out var own) ? own : source?.GetTexture(property);
 
     public Material Set(string property, Color value) => Set(colors, property, value);
 

@@ -31,9 +31,11 @@ public sealed class Mesh(Vertex[] vertices, int[] triangles) : IAsset
     public Bounds Bounds { get; } = Bounds.Around(Array.ConvertAll(vertices, vertex => vertex.Position));
 
     /// <summary>A white mesh whose normals are averaged from the triangles around each vertex.</summary>
-    public static Mesh WithSmoothNormals(IReadOnlyList<Vector3> positions, IReadOnlyList<Vector2> uvs, IReadOnlyList<int> triangles)
+    public static Mesh WithSmoothNormals(
+        IReadOnlyList<Vector3> positions, IReadOnlyList<Vector2> uvs, IReadOnlyList<int> triangles)
     {
-        var vertices = positions.Select((position, i) => new Vertex(position, Vector3.Zero, uvs[i], Color.White)).ToArray();
+        var vertices =
+            positions.Select((position, i) => new Vertex(position, Vector3.Zero, uvs[i], Color.White)).ToArray();
         foreach (var corners in triangles.Chunk(3))
         {
             var origin = positions[corners[0]];

@@ -55,7 +55,8 @@ public static class Screen
         Now.Requested = (Math.Clamp(width, 1, Width), Math.Clamp(height, 1, Height));
 
     /// <summary>For the window to report its size.</summary>
-    public static void Resize(int width, int height) => (Now.Window, Now.Requested) = ((Math.Max(width, 1), Math.Max(height, 1)), null);
+    public static void Resize(int width, int height) =>
+        (Now.Window, Now.Requested) = ((Math.Max(width, 1), Math.Max(height, 1)), null);
 
     private sealed class State
     {

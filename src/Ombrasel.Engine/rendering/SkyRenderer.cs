@@ -11,6 +11,7 @@ public sealed class SkyRenderer : Renderer
     {
         var camera = list.Camera;
         if (Mesh is not null && Material is not null && camera.ShowsSky)
-            list.AddMesh(Mesh, Material, Matrix4x4.FromPose(camera.Transform.Position, Transform.Rotation, new Vector3(camera.Far * 0.95f)));
+            list.AddMesh(Mesh, Material,
+                Matrix4x4.FromPose(camera.Transform.Position, Transform.Rotation, new Vector3(camera.Far * 0.95f)));
     }
 }

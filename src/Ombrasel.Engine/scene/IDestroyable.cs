@@ -9,5 +9,6 @@ public interface IDestroyable
 public static class Destroyable
 {
     /// <summary>The thing itself, or null once it has been destroyed.</summary>
-    public static T? IfAlive<T>(this T? thing) where T : class, IDestroyable => thing is { IsDestroyed: false } ? thing : null;
+    public static T? IfAlive<T>(this T? thing) where T : class, IDestroyable =>
+        thing is { IsDestroyed: false } ? thing : null;
 }

@@ -14,7 +14,8 @@ internal sealed class SceneGraph
 {
     private const int RepeatingPhases = (int)Phase.FirstFrame;
 
-    private readonly List<Component>[] takers = [.. Enumerable.Range(0, RepeatingPhases).Select(_ => new List<Component>())];
+    private readonly List<Component>[] takers =
+        [.. Enumerable.Range(0, RepeatingPhases).Select(_ => new List<Component>())];
     private readonly Dictionary<Type, int> overriddenPhases = [];
     private readonly List<Component> awaitingFirstFrame = [];
     private readonly List<(SceneObject Object, double Due)> doomed = [];

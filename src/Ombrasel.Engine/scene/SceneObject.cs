@@ -85,7 +85,8 @@ public sealed class SceneObject : IDestroyable
             return own;
         foreach (var child in Transform.ChildList)
         {
-            if (child.SceneObject.IsSearched(includeInactive) && child.SceneObject.FindInTree<T>(includeInactive) is { } found)
+            if (child.SceneObject.IsSearched(includeInactive)
+                && child.SceneObject.FindInTree<T>(includeInactive) is { } found)
                 return found;
         }
         return null;

@@ -60,7 +60,8 @@ public sealed class Transform : IDestroyable
             Update();
             return rotation;
         }
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 Euler
@@ -122,7 +123,8 @@ public sealed class Transform : IDestroyable
     public void LookAt(Vector3 point) => Rotation = Quaternion.LookAlong(point - Position);
 
     /// <summary>Turns about the object's own axes, in degrees.</summary>
-    public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromEuler(euler));
+    public void Rotate(Vector3 euler) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromEuler(euler));
 
     /// <summary>The direct child of that name, or null.</summary>
     public Transform? FindChild(string name)

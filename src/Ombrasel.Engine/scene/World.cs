@@ -60,7 +60,8 @@ public static class World
         return found;
     }
 
-    public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(o => o.IsActiveInWorld && o.Tag == tag);
+    public static SceneObject? FindTagged(string tag) =>
+        Objects().FirstOrDefault(o => o.IsActiveInWorld && o.Tag == tag);
 
     /// <summary>Every object in the world, active or not, depth first.</summary>
     public static IEnumerable<SceneObject> Objects() => Graph.Roots.SelectMany(Tree);

@@ -48,7 +48,8 @@ public static class Json
         }
     }
 
-    public static T? ReadFile<T>(string path) where T : class => Files.Read(path) is { } text ? Read<T>(text, path) : null;
+    public static T? ReadFile<T>(string path) where T : class =>
+        Files.Read(path) is { } text ? Read<T>(text, path) : null;
 
     private static void LowerCaseAxes(JsonTypeInfo type)
     {

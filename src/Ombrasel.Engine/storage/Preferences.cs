@@ -84,7 +84,8 @@ public static class Preferences
         public void Save()
         {
             if (Unsaved && mayOverwrite)
-                Unsaved = !Files.Write(path, Json.Write(Values, indented: true), Runtime.Current.LogFile.ReportUnwritable);
+                Unsaved = !Files.Write(
+                    path, Json.Write(Values, indented: true), Runtime.Current.LogFile.ReportUnwritable);
         }
 
         public void Dispose() => Save();
@@ -111,7 +112,8 @@ public static class Preferences
 
         private string SetAside()
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}")
+                .First(name => !Path.Exists(name));
             try
             {
                 File.Move(path, aside);

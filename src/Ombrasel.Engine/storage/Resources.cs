@@ -8,7 +8,8 @@ public static class Resources
         Folders.Inside(Folders.ReadOnly, name + ".json") is { } path && File.Exists(path) ? Files.Read(path) : null;
 
     /// <summary>Offers an asset under a path. It is made when it is first asked for.</summary>
-    public static void Register(string path, Func<IAsset> make) => Runtime.Shared<Registry>()[path] = new Lazy<IAsset>(make);
+    public static void Register(string path, Func<IAsset> make) =>
+        Runtime.Shared<Registry>()[path] = new Lazy<IAsset>(make);
 
     public static T? Load<T>(string path) where T : class, IAsset =>
         Runtime.Shared<Registry>().GetValueOrDefault(path)?.Value as T;

@@ -23,7 +23,8 @@ public static class Rng
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
-    public static int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
+    public static int Range(int min, int max) =>
+        max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     // SplitMix64: neighbouring seeds give unrelated first draws.
     private static ulong Next()

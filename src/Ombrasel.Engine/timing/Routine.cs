@@ -59,7 +59,8 @@ public sealed class Routine
             stack.Push(wait.Inner);
             return false;
         }
-        (dueTime, yieldedInFrame, WaitsForEndOfFrame) = (Time.Precise + wait.Duration, Time.Frame, wait.UntilEndOfFrame);
+        (dueTime, yieldedInFrame, WaitsForEndOfFrame) =
+            (Time.Precise + wait.Duration, Time.Frame, wait.UntilEndOfFrame);
         return true;
     }
 }

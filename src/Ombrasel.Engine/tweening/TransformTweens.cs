@@ -15,15 +15,17 @@ public static class TransformTweens
 
         /// <summary>Turns the shortest way, keeping pitch and roll.</summary>
         public Tween TweenLocalYaw(float degrees, float duration) => Tween.To(
-            transform, () => transform.LocalEuler.Y, yaw => transform.LocalEuler = transform.LocalEuler with { Y = yaw },
-            degrees, duration, (from, to, t) => from + float.DeltaAngle(from, to) * t);
+            transform, () => transform.LocalEuler.Y,
+            yaw => transform.LocalEuler = transform.LocalEuler with { Y = yaw }, degrees, duration,
+            (from, to, t) => from + float.DeltaAngle(from, to) * t);
 
         /// <summary>Rocks about the forward axis by up to that many degrees.</summary>
-        public Tween ShakeRoll(float duration, float strength, int vibrato, float randomness) => new(transform, duration, () =>
-        {
-            var rest = transform.LocalRotation;
-            var shake = new Shake(duration, strength, vibrato, randomness);
-            return progress => transform.LocalRotation = rest * Quaternion.FromEuler(0, 0, shake.At(progress).X);
-        });
+        public Tween ShakeRoll(float duration, float strength, int vibrato, float randomness) =>
+            new(transform, duration, () =>
+            {
+                var rest = transform.LocalRotation;
+                var shake = new Shake(duration, strength, vibrato, randomness);
+                return progress => transform.LocalRotation = rest * Quaternion.FromEuler(0, 0, shake.At(progress).X);
+            });
     }
 }

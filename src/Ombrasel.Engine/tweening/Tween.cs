@@ -44,16 +44,17 @@ public sealed class Tween
         To(target, get, set, to, duration, float.Lerp);
 
     /// <summary>Counts through the whole numbers, reporting each change.</summary>
-    public static Tween Count(IDestroyable target, int from, int to, float duration, Action<int> show) => new(target, duration, () =>
-    {
-        int? shown = null;
-        return progress =>
+    public static Tween Count(IDestroyable target, int from, int to, float duration, Action<int> show) =>
+        new(target, duration, () =>
         {
-            var value = (int)Math.Round(double.Lerp(from, to, progress));
-            if (value != shown)
-                show((shown = value).Value);
-        };
-    });
+            int? shown = null;
+            return progress =>
+            {
+                var value = (int)Math.Round(double.Lerp(from, to, progress));
+                if (value != shown)
+                    show((shown = value).Value);
+            };
+        });
 
     /// <summary>A delayed call that ignores the time scale.</summary>
     public static Tween After(IDestroyable target, float seconds, Action call) =>

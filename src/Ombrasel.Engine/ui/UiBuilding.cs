@@ -10,7 +10,8 @@ public static class UiBuilding
     {
         /// <summary>A child with its pivot at that position from the anchor; by default it fills the parent.</summary>
         public UiRect AddRect(string name, Anchor? anchor = null, Vector2 position = default, Vector2 size = default) =>
-            parent.AddChild(name, new Vector3(position, 0)).Add(new UiRect { Anchor = anchor ?? Anchor.Fill, Size = size });
+            parent.AddChild(name, new Vector3(position, 0))
+                .Add(new UiRect { Anchor = anchor ?? Anchor.Fill, Size = size });
     }
 
     extension(Component parent)
@@ -23,7 +24,8 @@ public static class UiBuilding
             parent.SceneObject.AddRect(name, anchor, position, size);
 
         /// <summary>A child rectangle that carries the component.</summary>
-        public T AddUi<T>(string name, T component, Anchor? anchor = null, Vector2 position = default, Vector2 size = default)
+        public T AddUi<T>(
+            string name, T component, Anchor? anchor = null, Vector2 position = default, Vector2 size = default)
             where T : Component => parent.AddRect(name, anchor, position, size).SceneObject.Add(component);
 
         public Label AddLabel(
@@ -33,7 +35,8 @@ public static class UiBuilding
 
         /// <summary>The reference width at the window's full height, centred however wide the window is.</summary>
         public UiRect AddColumn(string name = "Column") => parent.AddRect(
-            name, Anchor.Between(new Vector2(0.5f, 0), new Vector2(0.5f, 1)), size: new Vector2(Canvas.ReferenceSize.X, 0));
+            name, Anchor.Between(new Vector2(0.5f, 0), new Vector2(0.5f, 1)),
+            size: new Vector2(Canvas.ReferenceSize.X, 0));
 
         /// <summary>A colour over the whole parent, through which no pointer gets.</summary>
         public Image AddBackdrop(Color color) =>
@@ -44,7 +47,8 @@ public static class UiBuilding
             string name, UiGrid grid, Anchor? anchor = null, Vector2 position = default, Vector2 size = default)
         {
             var view = parent.AddRect(name, anchor, position, size);
-            return view.SceneObject.Add(new ScrollView { Content = view.AddUi("Content", grid, Anchor.TopEdge).UiRect });
+            return view.SceneObject.Add(
+                new ScrollView { Content = view.AddUi("Content", grid, Anchor.TopEdge).UiRect });
         }
 
         /// <summary>A row of pages: add each as a child of its content.</summary>

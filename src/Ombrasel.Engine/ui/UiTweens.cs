@@ -16,11 +16,12 @@ public static class UiTweens
             to, duration);
 
         /// <summary>Jitters about its place by up to that many units.</summary>
-        public Tween ShakePosition(float duration, float strength, int vibrato, float randomness) => new(rect, duration, () =>
-        {
-            var rest = rect.AnchoredPosition;
-            var shake = new Shake(duration, strength, vibrato, randomness);
-            return progress => rect.AnchoredPosition = rest + shake.At(progress);
-        });
+        public Tween ShakePosition(float duration, float strength, int vibrato, float randomness) =>
+            new(rect, duration, () =>
+            {
+                var rest = rect.AnchoredPosition;
+                var shake = new Shake(duration, strength, vibrato, randomness);
+                return progress => rect.AnchoredPosition = rest + shake.At(progress);
+            });
     }
 }

@@ -38,7 +38,8 @@ public sealed class WebRequest(string address, string method = "GET")
     /// <summary>The answer as a picture; null, with <see cref="Error"/> set, when it is none.</summary>
     public Texture? ReadTexture()
     {
-        if (ImageInfo.FromStream(new MemoryStream(answer)) is not { } info || (long)info.Width * info.Height > LargestPicture)
+        if (ImageInfo.FromStream(new MemoryStream(answer)) is not { } info
+            || (long)info.Width * info.Height > LargestPicture)
             return Unreadable("it is not a picture, or too large a one");
         try
         {
@@ -46,7 +47,8 @@ public sealed class WebRequest(string address, string method = "GET")
             var texture = new Texture(address, image.Width, image.Height);
             var topDown = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Rgba>(image.Data.AsSpan());
             for (var y = 0; y < image.Height; y++)
-                topDown.Slice(y * image.Width, image.Width).CopyTo(texture.Pixels.AsSpan((image.Height - 1 - y) * image.Width));
+                topDown.Slice(y * image.Width, image.Width)
+                    .CopyTo(texture.Pixels.AsSpan((image.Height - 1 - y) * image.Width));
             return texture;
         }
         catch (InvalidOperationException exception)

@@ -29,7 +29,8 @@ public sealed class PrefabDictionary : Component
             return;
         foreach (var record in records)
         {
-            var placed = prefabs.GetValue(record.name)?.Spawn(record.position.ToVector3(), record.rotation.ToQuaternion());
+            var placed = prefabs.GetValue(record.name)?.Spawn(
+                record.position.ToVector3(), record.rotation.ToQuaternion());
             placed?.Transform.LocalScale = record.scale.ToVector3();
         }
     }

@@ -63,7 +63,8 @@ public sealed class RulerCreator : Component
 
     protected override void OnFrame()
     {
-        if (GameInstanceManager.Instance?.GetCurrentTrack() is not { } current || current.KeyPoints.Count == oldNumKeypoints)
+        if (GameInstanceManager.Instance?.GetCurrentTrack() is not { } current
+            || current.KeyPoints.Count == oldNumKeypoints)
             return;
         oldNumKeypoints = current.KeyPoints.Count;
         if (!Created)

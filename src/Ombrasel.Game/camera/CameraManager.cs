@@ -32,7 +32,8 @@ public sealed class CameraManager : Singleton<CameraManager>
             CameraStates.Shop_Tattoo => _shopTattooCamera,
             _ => throw new ArgumentOutOfRangeException(nameof(cameraStates), cameraStates, null),
         };
-        ReadOnlySpan<VirtualCamera?> cameras = [_startCamera, _gamePlayCamera, _minigameCamera, _shopCamera, _shopTattooCamera];
+        ReadOnlySpan<VirtualCamera?> cameras =
+            [_startCamera, _gamePlayCamera, _minigameCamera, _shopCamera, _shopTattooCamera];
         foreach (var camera in cameras)
             camera?.Priority = camera == ActiveCamera ? _mainCameraPriority : _mainCameraPriority - 1;
     }

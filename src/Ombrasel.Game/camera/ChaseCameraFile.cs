@@ -12,7 +12,8 @@ internal static class ChaseCameraFile
         .OrderBy(member => member.MetadataToken);
 
     public static bool Write(DynamicCameraController3D camera, string path) => Files.Write(
-        path, Json.Write(Fields.ToDictionary(member => member.Name, member => member.GetValue(camera)), indented: true));
+        path, Json.Write(
+            Fields.ToDictionary(member => member.Name, member => member.GetValue(camera)), indented: true));
 
     /// <summary>Replaces the fields that the file names: all of them or, when one cannot be read, none.</summary>
     public static bool ReadOver(DynamicCameraController3D camera, string path)

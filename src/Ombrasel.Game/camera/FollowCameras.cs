@@ -37,6 +37,8 @@ public sealed class CameraController3D : FollowCamera
     protected override Vector3 Follow(Vector3 playerPosition)
     {
         var wanted = playerPosition + (sideView ? sideOffset : offset);
-        return useSmoothDamp ? Vector3.SmoothDamp(Transform.Position, wanted, ref velocity, smoothTime, Time.Delta) : wanted;
+        return useSmoothDamp
+            ? Vector3.SmoothDamp(Transform.Position, wanted, ref velocity, smoothTime, Time.Delta)
+            : wanted;
     }
 }

@@ -33,6 +33,7 @@ public abstract class OrbitCamera : Component
         if (Physics.CastLine(around, Transform.Position, playerLayer) is { } hit)
             distance -= hit.Distance;
         var wanted = around + rotation * new Vector3(0, 0, -distance) + offset;
-        Transform.SetPose(Vector3.SmoothDamp(Transform.Position, wanted, ref velocity, smoothTime, Time.Delta), rotation);
+        Transform.SetPose(
+            Vector3.SmoothDamp(Transform.Position, wanted, ref velocity, smoothTime, Time.Delta), rotation);
     }
 }

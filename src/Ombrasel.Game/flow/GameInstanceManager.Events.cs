@@ -15,7 +15,8 @@ public sealed partial class GameInstanceManager
     public delegate void OnLevelEndEventHandler();
     public delegate void OnStartMiniGameEventHandler();
     public delegate void OnEndMiniGameEventHandler();
-    public delegate void OnStartRewardSequenceEventHandler(int _score, int _minPointsToWin, int _sliderMaxValue, bool hasMiniGame);
+    public delegate void OnStartRewardSequenceEventHandler(
+        int _score, int _minPointsToWin, int _sliderMaxValue, bool hasMiniGame);
     public delegate void OnGoToNextLevelEventHandler();
     public delegate void OnLevelRestartEventHandler();
     public delegate void OnGameOverEventHandler();

@@ -74,7 +74,8 @@ public sealed partial class GameInstanceManager
         keyValuePairsListGlobal = Mirror(internalGameScoresGlobal);
     }
 
-    public void InstantiateProps(PropController _prop) => Increment(internalGameMaxScores, _prop.scoreCategory.ToString());
+    public void InstantiateProps(PropController _prop) =>
+        Increment(internalGameMaxScores, _prop.scoreCategory.ToString());
 
     public (int current, int max) GetCurrentAndMaxScore(string category) =>
         (internalGameScores.GetValueOrDefault(category), internalGameMaxScores.GetValueOrDefault(category));
@@ -94,7 +95,8 @@ public sealed partial class GameInstanceManager
 
     public bool IsGameWon() => gameOutcome == EGameOutcome.WonLevel;
 
-    private static int Increment(Dictionary<string, int> counts, string key) => counts[key] = counts.GetValueOrDefault(key) + 1;
+    private static int Increment(Dictionary<string, int> counts, string key) =>
+        counts[key] = counts.GetValueOrDefault(key) + 1;
 
     private static List<GameScoreDictionaryKV> Mirror(Dictionary<string, int> counts) =>
         [.. counts.Select(count => new GameScoreDictionaryKV(count.Key, count.Value))];

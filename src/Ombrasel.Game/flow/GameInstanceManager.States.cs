@@ -124,7 +124,8 @@ public sealed partial class GameInstanceManager
         CallAfter(objectiveShowingDuration, OnClickRequestedEndTutorial);
     }
 
-    private static void OnClickRequestedEndTutorial() => CoreMGR.LogGameLogic("GameInstanceManager.OnClickRequestedEndTutorial");
+    private static void OnClickRequestedEndTutorial() =>
+        CoreMGR.LogGameLogic("GameInstanceManager.OnClickRequestedEndTutorial");
 
     private static void OnExitTutorial() => CoreMGR.LogGameLogic("GameInstanceManager.OnExitTutorial");
 

@@ -37,7 +37,8 @@ public sealed class GameLogicBlock
         CurrentState = LogicState.Update;
         if (Type != EType.CustomAction || objectInfo.action_type != "reward")
             return;
-        CoreMGR.LogGameLogic($"GameLogicBlock.OnEnter {objectInfo.name}  action_type reward action_arg  {objectInfo.action_arg} ");
+        CoreMGR.LogGameLogic(
+            $"GameLogicBlock.OnEnter {objectInfo.name}  action_type reward action_arg  {objectInfo.action_arg} ");
         if (GameLogicManager.Instance?.GetItem(objectInfo.action_arg) is not null)
             CurrentState = LogicState.Exit;
     }
@@ -46,7 +47,8 @@ public sealed class GameLogicBlock
     {
         if (!int.TryParse(objectInfo.action_arg, CultureInfo.InvariantCulture, out var needed))
         {
-            Log.Error($"The count of the challenge {objectInfo.name} is not a whole number: \"{objectInfo.action_arg}\".");
+            Log.Error(
+                $"The count of the challenge {objectInfo.name} is not a whole number: \"{objectInfo.action_arg}\".");
             CurrentState = LogicState.Idle;
         }
         else if (GameLogicManager.Instance?.GetNumberOf(objectInfo.target) >= needed)

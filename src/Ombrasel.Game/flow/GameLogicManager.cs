@@ -19,9 +19,11 @@ public sealed class GameLogicManager : Component
         Register(gameChallenges, challenge, GameLogicBlock.EType.Challenge);
     }
 
-    public void AddGameTrigger(GameLogicBlock _trigger) => Register(gameTriggers, _trigger, GameLogicBlock.EType.Trigger);
+    public void AddGameTrigger(GameLogicBlock _trigger) =>
+        Register(gameTriggers, _trigger, GameLogicBlock.EType.Trigger);
 
-    public void AddGameAction(GameLogicBlock _action) => Register(gameActions, _action, GameLogicBlock.EType.CustomAction);
+    public void AddGameAction(GameLogicBlock _action) =>
+        Register(gameActions, _action, GameLogicBlock.EType.CustomAction);
 
     public void AddGameItem(GameLogicBlock item) => Register(gameItems, item, GameLogicBlock.EType.Item);
 

@@ -118,7 +118,8 @@ public sealed class MusicManager : Singleton<MusicManager>
     }
 
     private Tween FadeTo(float volume, float seconds) =>
-        Tween.To(_mainAudioSource, () => _mainAudioSource.Volume, now => _mainAudioSource.Volume = now, volume, seconds);
+        Tween.To(_mainAudioSource, () => _mainAudioSource.Volume,
+            now => _mainAudioSource.Volume = now, volume, seconds);
 
     private void SwitchTo(AudioClip? clip)
     {

@@ -27,7 +27,8 @@ public sealed class CoreMGR : Component
 
     public static void LogGameLogic(string message) => When(Instance?.debugGameLogic, "[CoreMGR] [GameLogic]", message);
 
-    public static void LogTrackLoading(string message) => When(Instance?.debugTrackLoading, "[CoreMGR] [TrackLoading]", message);
+    public static void LogTrackLoading(string message) =>
+        When(Instance?.debugTrackLoading, "[CoreMGR] [TrackLoading]", message);
 
     public static void LogGameIO(string message) => When(Instance?.debugGameIO, "[CoreMGR] [GameIO]", message);
 
@@ -38,14 +39,17 @@ public sealed class CoreMGR : Component
 
     public static void LogProps(string message) => When(Instance?.debugProps, "[CoreMGR] [Props] ", message);
 
-    public static void LogAnimation(string message) => When(Instance?.debugAnimation, "[CoreMGR] [Animation] ", message);
+    public static void LogAnimation(string message) =>
+        When(Instance?.debugAnimation, "[CoreMGR] [Animation] ", message);
 
     public static void LogUI(string message) => When(Instance?.debugUI, "[CoreMGR] [UI] ", message);
 
-    public static void LogLevelManager(string message) => When(Instance?.debugLevelManager, "[CoreMGR] [LevelManager] ", message);
+    public static void LogLevelManager(string message) =>
+        When(Instance?.debugLevelManager, "[CoreMGR] [LevelManager] ", message);
 
     /// <summary>Sets a value every frame for a while, easing it back to any <paramref name="restoreTo"/>.</summary>
-    public static IEnumerator<Wait> TempChange(Action<float> setValue, float tempValue, float duration, float? restoreTo = null)
+    public static IEnumerator<Wait> TempChange(
+        Action<float> setValue, float tempValue, float duration, float? restoreTo = null)
     {
         setValue(tempValue);
         Log(Invariant($"TempChange  {setValue} --->> tempValue={tempValue} duration={duration} "));

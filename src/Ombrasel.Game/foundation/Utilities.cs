@@ -16,7 +16,8 @@ public sealed class Utilities : Component
         FormattableString.Invariant($"({Tidy(position.X):F2}, {Tidy(position.Y):F2}, {Tidy(position.Z):F2})");
 
     /// <summary>Whether the box of any mesh on the object or its active descendants meets the camera's view.</summary>
-    public static bool IsAnyChildVisible(Camera camera, Transform parent) => IsAnyMeshIn(camera.Frustum, parent.SceneObject);
+    public static bool IsAnyChildVisible(Camera camera, Transform parent) =>
+        IsAnyMeshIn(camera.Frustum, parent.SceneObject);
 
     public static Vector3 SnapX(Vector3 vector, float snapValue) =>
         vector with { X = MathF.Round(vector.X / snapValue) * snapValue };
@@ -47,7 +48,8 @@ public sealed class Utilities : Component
             return false;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Renderer renderer and (MeshRenderer or SkinnedMeshRenderer) && view.Meets(renderer.Bounds))
+            if (node.Components[i] is Renderer renderer and (MeshRenderer or SkinnedMeshRenderer)
+                && view.Meets(renderer.Bounds))
                 return true;
         }
         for (var i = 0; i < node.Transform.Children.Count; i++)

@@ -27,5 +27,6 @@ internal static class Encounters
 
     /// <summary>The renderers that show a model, as opposed to its effects and its shadow.</summary>
     public static List<Renderer> FindModelRenderers(this SceneObject root, bool includeInactive = false) =>
-        root.FindAllInTree<Renderer>(includeInactive).FindAll(renderer => renderer is MeshRenderer or SkinnedMeshRenderer);
+        root.FindAllInTree<Renderer>(includeInactive)
+            .FindAll(renderer => renderer is MeshRenderer or SkinnedMeshRenderer);
 }

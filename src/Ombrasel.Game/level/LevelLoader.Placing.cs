@@ -14,7 +14,8 @@ public sealed partial class LevelLoader
         List<float> numbers = [];
         foreach (var part in input.Split(','))
         {
-            if (float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && !float.IsNaN(number))
+            if (float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                && !float.IsNaN(number))
                 numbers.Add(number);
         }
         return numbers;
@@ -36,7 +37,8 @@ public sealed partial class LevelLoader
         var position = point + side * right + offset + Vector3.Up * objectInfo.position_z;
         var placed = template.Spawn(position, Quaternion.LookAlong(-direction), rootProps);
 
-        var (facing, angles) = (Utilities.FormatPosition(-direction), Utilities.FormatPosition(placed.Transform.LocalEuler));
+        var (facing, angles) =
+            (Utilities.FormatPosition(-direction), Utilities.FormatPosition(placed.Transform.LocalEuler));
         placed.Name = Invariant($"{objectInfo.category} {placed.Name}_{facing}_ {angles} {side} {side} {along}");
         CoreMGR.LogAssets(Invariant($"Instantiated {objectInfo.model_type} {custom_model_name} {side} {along}"));
         return placed;
@@ -60,7 +62,8 @@ public sealed partial class LevelLoader
         {
             prop.SetGameObjectInfoItem(level.Find(objectInfo.post_action));
         }
-        else if (objectInfo.action_type == "switch" && int.TryParse(objectInfo.action_arg, CultureInfo.InvariantCulture, out var skin))
+        else if (objectInfo.action_type == "switch"
+            && int.TryParse(objectInfo.action_arg, CultureInfo.InvariantCulture, out var skin))
         {
             CoreMGR.LogAssets("skinIndex = " + objectInfo.action_arg);
             prop.skinIndex = skin;
@@ -77,7 +80,8 @@ public sealed partial class LevelLoader
             return;
         if (wanted > LongestRow || !numbers.TrueForAll(float.IsFinite))
         {
-            Log.Error($"The row {objectInfo.name} is skipped: \"{objectInfo.action_arg}\" is too large (at most {LongestRow} props).");
+            Log.Error(
+                $"The row {objectInfo.name} is skipped: \"{objectInfo.action_arg}\" is too large (at most {LongestRow} props).");
             return;
         }
 

@@ -113,7 +113,8 @@ public sealed partial class LevelLoader : Component
         else
             CoreMGR.LogAssets("Level data is not loaded!");
 
-        CoreMGR.LogGameIO($"STEP 14.LevelLoader.OnLevelInstantiated?.Invoke() OnLevelInstantiated= {OnLevelInstantiated}");
+        CoreMGR.LogGameIO(
+            $"STEP 14.LevelLoader.OnLevelInstantiated?.Invoke() OnLevelInstantiated= {OnLevelInstantiated}");
         OnLevelInstantiated?.Invoke();
     }
 

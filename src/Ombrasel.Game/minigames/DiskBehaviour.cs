@@ -26,10 +26,12 @@ public sealed class DiskBehaviour : Component
     public event DiskDisappearedDelegate? OnDiskDisappeared;
 
     public void StartProcess(
-        float minBlinkSize, float maxBlinkSize, float fadeInDuration, float fadeOutDuration, float timeBlinking, Action onTap)
+        float minBlinkSize, float maxBlinkSize, float fadeInDuration, float fadeOutDuration,
+        float timeBlinking, Action onTap)
     {
         (this.minBlinkSize, this.maxBlinkSize, this.onTap) = (minBlinkSize, maxBlinkSize, onTap);
-        (this.fadeInDuration, this.fadeOutDuration, this.timeBlinking) = (fadeInDuration, fadeOutDuration, timeBlinking);
+        (this.fadeInDuration, this.fadeOutDuration, this.timeBlinking) =
+            (fadeInDuration, fadeOutDuration, timeBlinking);
         StartRoutine(Live());
     }
 

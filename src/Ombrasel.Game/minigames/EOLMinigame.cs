@@ -128,7 +128,8 @@ public sealed class EOLMinigame : Singleton<EOLMinigame>
     private void ResetScreen()
     {
         _counterText.Enabled = _timerText.Enabled = false;
-        _counterText.Transform.LocalScale = _tapSlider.Transform.LocalScale = _timerSlider.Transform.LocalScale = Vector3.One;
+        _counterText.Transform.LocalScale =
+            _tapSlider.Transform.LocalScale = _timerSlider.Transform.LocalScale = Vector3.One;
         (_tapSlider.Value, _timerSlider.Value) = (0, 1);
         foreach (var element in _uiElementsNeedsHide)
             element.Transform.LocalScale = Vector3.Zero;

@@ -44,7 +44,8 @@ public sealed partial class TapTapDisk
         if (availableSpawnPoints.Count == 0)
             return;
         var point = availableSpawnPoints.Pop();
-        StartDisk(point.Position, point.Rotation, point.LocalScale).OnDiskDisappeared += _ => availableSpawnPoints.Add(point);
+        StartDisk(point.Position, point.Rotation, point.LocalScale).OnDiskDisappeared += _ =>
+            availableSpawnPoints.Add(point);
     }
 
     /// <summary>Puts a disk on a free entry of <see cref="spawnPoints"/>, if there is one.</summary>
@@ -56,7 +57,8 @@ public sealed partial class TapTapDisk
         var index = free.GetRandom();
         var point = spawnPoints[index];
         occupiedSpawnPoints[index] = true;
-        StartDisk(point.Position, point.Rotation, point.LocalScale).OnDiskDisappeared += _ => occupiedSpawnPoints[index] = false;
+        StartDisk(point.Position, point.Rotation, point.LocalScale).OnDiskDisappeared += _ =>
+            occupiedSpawnPoints[index] = false;
     }
 
     /// <summary>Puts a disk in the middle of a free cell, if there is one.</summary>
@@ -80,7 +82,8 @@ public sealed partial class TapTapDisk
     public (int Column, int Row) GetCellFromPosition(Vector3 position)
     {
         var (topLeft, size) = Grid(new Vector2(cellSpacingX, cellSpacingY));
-        return ((int)MathF.Floor((position.X - topLeft.X) / size.X), (int)MathF.Floor((topLeft.Y - position.Y) / size.Y));
+        return ((int)MathF.Floor((position.X - topLeft.X) / size.X),
+            (int)MathF.Floor((topLeft.Y - position.Y) / size.Y));
     }
 
     private Vector2 InWorld(Vector2 pixel) => Camera.ScreenToWorld(new Vector3(pixel, 0)).AsVector2();
@@ -88,14 +91,16 @@ public sealed partial class TapTapDisk
     private (Vector2 TopLeft, Vector2 CellSize) Grid(Vector2 spacing)
     {
         var topLeft = InWorld(new Vector2(0, Screen.Height));
-        var view = new Vector2(InWorld(new Vector2(Screen.Width, 0)).X - topLeft.X, topLeft.Y - InWorld(Vector2.Zero).Y);
+        var view = new Vector2(
+            InWorld(new Vector2(Screen.Width, 0)).X - topLeft.X, topLeft.Y - InWorld(Vector2.Zero).Y);
         var cells = new Vector2(gridCols, gridRows);
         return (topLeft, (view - spacing * (cells - Vector2.One)) / cells);
     }
 
     private Vector3? TakeFreeCell()
     {
-        var free = Enumerable.Range(0, occupiedCells.Length).Where(i => !occupiedCells[i / gridCols, i % gridCols]).ToList();
+        var free = Enumerable.Range(0, occupiedCells.Length)
+            .Where(i => !occupiedCells[i / gridCols, i % gridCols]).ToList();
         if (free.Count == 0)
             return null;
         var (row, column) = Math.DivRem(free.GetRandom(), gridCols);

@@ -83,7 +83,8 @@ public sealed partial class TapTapDisk : Component
         if (!bPause)
             GameTime += Time.Delta;
         elapsedTime = GameTime;
-        if (SpawnDiskSTarted && nextAppearanceIndex < appearanceTimes.Length && GameTime >= appearanceTimes[nextAppearanceIndex])
+        if (SpawnDiskSTarted && nextAppearanceIndex < appearanceTimes.Length
+            && GameTime >= appearanceTimes[nextAppearanceIndex])
         {
             SpawnDisk();
             nextAppearanceIndex++;

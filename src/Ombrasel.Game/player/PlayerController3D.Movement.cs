@@ -122,7 +122,8 @@ public sealed partial class PlayerController3D
     private void ChooseForwardSpeed(float verticalAxis)
     {
         verticalInputValue = verticalAxis + verticalInput;
-        SpeedForward = verticalAxis + Math.Abs(horizontalMove) + Math.Abs(SwipeUpToMoveForward ? verticalInput : currentSpeedt);
+        SpeedForward =
+            verticalAxis + Math.Abs(horizontalMove) + Math.Abs(SwipeUpToMoveForward ? verticalInput : currentSpeedt);
         moveZ = AutoRun ? runningVelocity : SwipeUpToMoveForward ? verticalInputValue * runningVelocity : currentSpeedt;
         animator?.SetFloat(SpeedParameter, AutoRun ? 1 : SpeedForward);
     }

@@ -22,7 +22,8 @@ public sealed partial class PlayerController3D
 
     public void SetPlayerState(PlayerGameState newState)
     {
-        CoreMGR.LogGameLogic($"--------------  PlayerController3D {currentState}===> {newState} ------------------------");
+        CoreMGR.LogGameLogic(
+            $"--------------  PlayerController3D {currentState}===> {newState} ------------------------");
         if (currentState != PlayerGameState.LoadingLevel)
             CoreMGR.LogGameLogic($"PlayerController3D.OnExit_{currentState} {Name}");
         if (currentState == PlayerGameState.InGame)

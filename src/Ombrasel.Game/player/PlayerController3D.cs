@@ -106,7 +106,8 @@ public sealed partial class PlayerController3D : Component
         powerUpSpeedFactor = speedFactor;
 
     public void SlowDown() =>
-        StartRoutine(CoreMGR.TempChange(speed => runningSpeed = speed, runningSpeed / 2, SlowDownDuration, runningSpeed));
+        StartRoutine(
+            CoreMGR.TempChange(speed => runningSpeed = speed, runningSpeed / 2, SlowDownDuration, runningSpeed));
 
     public void PushPlayer(Vector3 force, float duration) =>
         (pushForce, moveDirectionPush, pushDuration, pushTimeRemaining) = (force, force, duration, duration);
@@ -117,7 +118,8 @@ public sealed partial class PlayerController3D : Component
 
     public void TriggerAnimation(string anim) => animator?.SetTrigger(anim);
 
-    public void SetTriggerAnimation(string triggerName, bool doReset = true) => Log.Error("PLEASE CHANGE THIS CODE LATER");
+    public void SetTriggerAnimation(string triggerName, bool doReset = true) =>
+        Log.Error("PLEASE CHANGE THIS CODE LATER");
 
     public void PlayerBeingHit() => SetTriggerAnimation("BeingHit");
 
@@ -125,7 +127,10 @@ public sealed partial class PlayerController3D : Component
 
     public void ResetAnimationEvents()
     {
-        foreach (var trigger in new[] { "StartBadEnding", "StartOuttro", "Run", "StartIntro", "InGame", "StartMinigame" })
+        foreach (var trigger in new[]
+        {
+            "StartBadEnding", "StartOuttro", "Run", "StartIntro", "InGame", "StartMinigame",
+        })
             animator?.ResetTrigger(trigger);
         animator?.SetBool("TurnRight", false);
         animator?.SetBool("TurnLeft", false);
@@ -143,7 +148,8 @@ public sealed partial class PlayerController3D : Component
 
     public void SetOriginalScale() => Transform.LocalScale = originalScale;
 
-    public void LimitLocalScale() => Transform.LocalScale = Vector3.Clamp(Transform.LocalScale, minLocalScale, maxLocalScale);
+    public void LimitLocalScale() =>
+        Transform.LocalScale = Vector3.Clamp(Transform.LocalScale, minLocalScale, maxLocalScale);
 
     public void AdjustToGroundLevel()
     {
@@ -160,11 +166,13 @@ public sealed partial class PlayerController3D : Component
         rb?.MoveTo(next);
         CoreMGR.Log(
             $"hit ={hit.Collider.Name} newPosition = {FormatPosition(next)} moveVector={FormatPosition(way)} "
-            + $"ray = {FormatPosition(ray.Origin)}/ {FormatPosition(ray.Direction)} targetPosition = {FormatPosition(ground)}");
+            + $"ray = {FormatPosition(ray.Origin)}/ {FormatPosition(ray.Direction)} "
+            + $"targetPosition = {FormatPosition(ground)}");
     }
 
     protected override void OnCreate() =>
-        (originalPosition, originalRotation, originalScale) = (Transform.Position, Transform.Euler, Transform.LocalScale);
+        (originalPosition, originalRotation, originalScale) =
+            (Transform.Position, Transform.Euler, Transform.LocalScale);
 
     protected override void OnLateFrame()
     {

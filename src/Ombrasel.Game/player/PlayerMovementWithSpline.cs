@@ -117,7 +117,8 @@ public sealed class PlayerMovementWithSpline : Singleton<PlayerMovementWithSplin
             ? 0
             : Limit(steering * _config.RotationAngleMultiplier, _config.MinRotationAngle, _config.MaxRotationAngle);
         _myTransform.LocalRotation =
-            Quaternion.Lerp(_myTransform.LocalRotation, Quaternion.FromEuler(0, yaw, 0), float.Clamp01(TurnRate * Time.Delta));
+            Quaternion.Lerp(
+                _myTransform.LocalRotation, Quaternion.FromEuler(0, yaw, 0), float.Clamp01(TurnRate * Time.Delta));
     }
 
     // The debug panel can cross the bounds, on which Math.Clamp would throw.

@@ -8,7 +8,8 @@ public sealed class BlackAndWhiteFeature : PipelineExtension
     private BlackAndWhitePass pass = null!;
 
     public override void SetUp() =>
-        pass = new BlackAndWhitePass(settings.bwMaterial ?? new Material("Zelvorn/BlackAndWhite", Shading.BlackAndWhite));
+        pass = new BlackAndWhitePass(
+            settings.bwMaterial ?? new Material("Zelvorn/BlackAndWhite", Shading.BlackAndWhite));
 
     public override void QueuePasses(Camera camera, List<FullScreenPass> queue) => queue.Add(pass);
 

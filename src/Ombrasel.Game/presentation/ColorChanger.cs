@@ -42,7 +42,8 @@ public sealed class ColorChanger : Component
     public void ApplyColors(int configIndex)
     {
         Log.Info(FormattableString.Invariant($"ApplyColors {configIndex}"));
-        if (configIndex >= 0 && configurations.Length > 0 && configurations[configIndex % configurations.Length] is { } found)
+        if (configIndex >= 0 && configurations.Length > 0
+            && configurations[configIndex % configurations.Length] is { } found)
             Apply(found);
         else
             Log.Warn(FormattableString.Invariant($"Configuration with index {configIndex} not found!"));

@@ -27,7 +27,8 @@ public sealed class AdSettings
         catch (System.Text.Json.JsonException exception)
         {
             // The parser's own message can quote the text, and with it the key.
-            Log.Error($"Cannot read the resource \"{Resource}\": it is damaged at line {(exception.LineNumber ?? 0) + 1}.");
+            Log.Error(
+                $"Cannot read the resource \"{Resource}\": it is damaged at line {(exception.LineNumber ?? 0) + 1}.");
         }
         return null;
     }

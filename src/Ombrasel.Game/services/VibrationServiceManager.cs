@@ -8,7 +8,8 @@ public sealed class VibrationServiceManager : Singleton<VibrationServiceManager>
     /// <summary>Plays the pattern, in a scene that has the service.</summary>
     public static void Play(HapticType hapticType) => Instance?.HapticFeedback(hapticType);
 
-    public void SetVibrationEnabled(bool isEnabled) => IsVibrationEnabled = Services.Current.Haptics.Enabled = isEnabled;
+    public void SetVibrationEnabled(bool isEnabled) =>
+        IsVibrationEnabled = Services.Current.Haptics.Enabled = isEnabled;
 
     public void HapticFeedback(HapticType hapticType)
     {

@@ -48,7 +48,8 @@ public sealed class ZelvornEngineAnalytics : Component
     public void OnEnterGameOver(int levelNumber, int userScore, Vector3 playerPositionOnPath) =>
         Events.GameOver(levelNumber, userScore, playerPositionOnPath);
 
-    public void LevelCompletedCustomEvent() => Send("levelCompleted", new() { ["levelName"] = $"level{Rng.Range(1, 4)}" });
+    public void LevelCompletedCustomEvent() =>
+        Send("levelCompleted", new() { ["levelName"] = $"level{Rng.Range(1, 4)}" });
 
     protected override async void OnFirstFrame()
     {

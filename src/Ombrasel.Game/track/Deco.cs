@@ -18,7 +18,8 @@ public sealed class Deco : Component
         }
 
         // Our own hash: the standard one differs from launch to launch.
-        Rng.Seed(Utilities.FormatPosition(Transform.Position).Aggregate(17, (hash, character) => hash * 31 + character));
+        Rng.Seed(
+            Utilities.FormatPosition(Transform.Position).Aggregate(17, (hash, character) => hash * 31 + character));
         var draw = Rng.Value;
         var sum = 0f;
         var index = probabilities.FindIndex(probability => draw <= (sum += probability));

@@ -46,7 +46,8 @@ public sealed class SplinePrefabPlacer : Component
     public void Place(Transform child, Vector3 originalPosition)
     {
         if (spline?.At(distance + originalPosition.Z * scaleMapping) is { } sample)
-            child.SetPose(offset + sample.Position + sample.Right * originalPosition.X + sample.Up * originalPosition.Y, sample.Rotation);
+            child.SetPose(offset + sample.Position + sample.Right * originalPosition.X + sample.Up * originalPosition.Y,
+                sample.Rotation);
     }
 
     protected override void OnCreate() => StoreOriginalPositions();

@@ -19,7 +19,8 @@ public sealed class Track : Component, ITrack
     public static Vector3 ProjectPointOnLineSegment0(Vector3 lineStart, Vector3 lineEnd, Vector3 point)
     {
         var direction = (lineEnd - lineStart).Normalized;
-        return lineStart + direction * Math.Clamp(Vector3.Dot(point - lineStart, direction), 0, Vector3.Distance(lineStart, lineEnd));
+        var along = Math.Clamp(Vector3.Dot(point - lineStart, direction), 0, Vector3.Distance(lineStart, lineEnd));
+        return lineStart + direction * along;
     }
 
     public Vector3 GetFirstPosition() => Point(0);

@@ -64,7 +64,9 @@ public sealed class TrackGenerator : Component
             length += Vector3.Distance(previous, point);
             previous = point;
 
-            var u = stretchedUVs ? (float)(i + segmentIndex * samples) / (samples * SegmentCount) : length / wholeLength;
+            var u = stretchedUVs
+                ? (float)(i + segmentIndex * samples) / (samples * SegmentCount)
+                : length / wholeLength;
             var first = vertices.Count;
             vertices.AddRange(point + right * width / 2, point - right * width / 2);
             uvs.AddRange(new Vector2(u, 1), new Vector2(u, 0));
@@ -187,5 +189,6 @@ public sealed class TrackGenerator : Component
 
     /// <summary>The four points that shape the curve from waypoint <paramref name="start"/> to the next.</summary>
     private (Vector3, Vector3, Vector3, Vector3) Controls(int before, int start) =>
-        (wayPoints[before].Position, wayPoints[start].Position, wayPoints[start + 1].Position, wayPoints[start + 2].Position);
+        (wayPoints[before].Position, wayPoints[start].Position, wayPoints[start + 1].Position,
+            wayPoints[start + 2].Position);
 }

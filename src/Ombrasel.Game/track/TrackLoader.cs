@@ -136,7 +136,8 @@ public sealed partial class TrackLoader : Component
         KeyPointSlots waypoints = new(WaypointTag, file.waypointNames),
             camera = new(CameraWaypointTag, file.cameraWaypointNames),
             cameraInGame = new(CameraWaypointInGameTag, file.cameraWaypointInGameNames);
-        dicGenericSpecificPrefabs = keyValuePairsList.DistinctBy(pair => pair.key).ToDictionary(pair => pair.key, pair => pair.value);
+        dicGenericSpecificPrefabs =
+            keyValuePairsList.DistinctBy(pair => pair.key).ToDictionary(pair => pair.key, pair => pair.value);
 
         CoreMGR.LogTrackLoading("First pass: Instantiate all object");
         List<(GameObjectInfo Record, Transform Object)> created = [];
@@ -168,7 +169,8 @@ public sealed partial class TrackLoader : Component
 
     private SceneObject? Create(GameObjectInfo record)
     {
-        CoreMGR.LogTrackLoading($"gameObjectInfo instanceName = {record.instanceName} prefabName = {record.prefabName}");
+        CoreMGR.LogTrackLoading(
+            $"gameObjectInfo instanceName = {record.instanceName} prefabName = {record.prefabName}");
         var name = Path.GetFileNameWithoutExtension(record.prefabName);
         if (Array.Find(objectsToSpawn, template => template.Name == name) is not { } template)
         {
@@ -197,7 +199,8 @@ public sealed partial class TrackLoader : Component
             return rootTracksInstances;
         if (parent.IsWithin(made))
         {
-            Log.Warn($"The track object {record.instanceName} cannot hang under {record.parentName}, which hangs under it.");
+            Log.Warn(
+                $"The track object {record.instanceName} cannot hang under {record.parentName}, which hangs under it.");
             return rootTracksInstances;
         }
         Log.Info($"Setting parent of {record.instanceName} to {record.parentName}");

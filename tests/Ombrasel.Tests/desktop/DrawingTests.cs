@@ -13,7 +13,8 @@ public sealed class DrawingTests : IDisposable
     [WindowFact]
     public void Lit_meshes_stand_on_their_own_side_and_take_the_light_that_reaches_them()
     {
-        (RenderSettings.Current.AmbientLight, RenderSettings.Current.AmbientMode) = (new Color(0.2f, 0.2f, 0.2f), AmbientMode.Flat);
+        (RenderSettings.Current.AmbientLight, RenderSettings.Current.AmbientMode) =
+            (new Color(0.2f, 0.2f, 0.2f), AmbientMode.Flat);
         var key = window.Engine.Add(new KeyLight { Color = new Color(0.6f, 0, 0) });
         var white = new Material("White");
         window.AddSquare(white, x: 1, y: 1);
@@ -117,7 +118,10 @@ public sealed class DrawingTests : IDisposable
         var air = RenderSettings.Current;
         (air.Fog, air.FogColor, air.FogDensity, air.FogStartDistance, air.FogEndDistance) = (true, Blue, 0.05f, 5, 25);
         (FogMode, float)[] cases =
-            [(FogMode.Linear, 0.75f), (FogMode.Exponential, MathF.Exp(-0.5f)), (FogMode.ExponentialSquared, MathF.Exp(-0.25f))];
+        [
+            (FogMode.Linear, 0.75f), (FogMode.Exponential, MathF.Exp(-0.5f)),
+            (FogMode.ExponentialSquared, MathF.Exp(-0.25f)),
+        ];
         foreach (var (mode, showing) in cases)
         {
             air.FogMode = mode;
@@ -136,7 +140,8 @@ public sealed class DrawingTests : IDisposable
     {
         RenderSettings.Current.Skybox = new Material("Sky");
         (RenderSettings.Current.FogColor, window.Camera.Background) = (Red, Blue);
-        window.Engine.Add(new Camera { Depth = 1, Background = Color.Clear, OrthographicSize = 2 }, new Vector3(50, 0, -10));
+        window.Engine.Add(
+            new Camera { Depth = 1, Background = Color.Clear, OrthographicSize = 2 }, new Vector3(50, 0, -10));
         window.AddSquare(Flat(Color.White), x: 50, y: -1);
         var graded = window.Picture();
         graded.Shows(Red, 0, -0.2f);
@@ -202,7 +207,8 @@ public sealed class DrawingTests : IDisposable
     [WindowFact]
     public void Drawing_an_ordinary_frame_allocates_nothing()
     {
-        window.Engine.Add(new PostVolume { Profile = new PostProfile(new Bloom(), new DepthOfField(), new Vignette()) });
+        window.Engine.Add(
+            new PostVolume { Profile = new PostProfile(new Bloom(), new DepthOfField(), new Vignette()) });
         window.Engine.Add(new PointLight());
         window.AddSquare(new Material("Lit")).SceneObject.Add(new BlobShadow());
         RenderSettings.Current.Skybox = new Material("Sky");

@@ -28,10 +28,12 @@ public sealed class LaunchTests : IDisposable
     public void It_feeds_the_audio_device_and_ends_in_order_when_told_to()
     {
         var recording = new FileInfo(Path.Combine(folder, "sound.raw"));
-        using var game = Start("--size 135x240", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording.FullName));
+        using var game =
+            Start("--size 135x240", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording.FullName));
         try
         {
-            SpinWait.SpinUntil(() => game.HasExited || new FileInfo(recording.FullName) is { Exists: true, Length: > 0 }, Patience);
+            SpinWait.SpinUntil(
+                () => game.HasExited || new FileInfo(recording.FullName) is { Exists: true, Length: > 0 }, Patience);
             Assert.True(recording.Length > 0);
             Terminate(game);
             Assert.True(File.Exists(Path.Combine(folder, "game.log")));
@@ -102,7 +104,8 @@ public sealed class LaunchTests : IDisposable
 
     private void Await(Process game, string logged, Action? meanwhile = null)
     {
-        for (var waited = Stopwatch.StartNew(); !LogText().Contains(logged, StringComparison.Ordinal); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew();
+            !LogText().Contains(logged, StringComparison.Ordinal); Thread.Sleep(100))
         {
             if (game.HasExited)
                 Assert.Fail($"The game ended before \"{logged}\": {game.StandardError.ReadToEnd()}");

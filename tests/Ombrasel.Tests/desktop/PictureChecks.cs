@@ -22,7 +22,8 @@ public static class PictureChecks
 
     extension(Texture picture)
     {
-        public Color At(float x, float y) => picture[(int)((x + 2) / 4 * picture.Width), (int)((y + 2) / 4 * picture.Height)];
+        public Color At(float x, float y) =>
+            picture[(int)((x + 2) / 4 * picture.Width), (int)((y + 2) / 4 * picture.Height)];
 
         public void Shows(Color expected, float x, float y) =>
             Near.Equal(expected.ToVector().AsVector3(), picture.At(x, y).ToVector().AsVector3(), tolerance: 0.04f);

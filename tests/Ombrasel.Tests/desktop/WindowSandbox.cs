@@ -21,7 +21,8 @@ public sealed class WindowSandbox : IDisposable
     public WindowSandbox()
     {
         game = new WindowedGame(window, Engine.Runtime);
-        Camera = Engine.Add(new Camera { FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(0.2f)) }, new Vector3(0, 0, -10));
+        Camera = Engine.Add(
+            new Camera { FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(0.2f)) }, new Vector3(0, 0, -10));
     }
 
     /// <summary>A white unit square that faces the camera.</summary>

@@ -36,7 +36,12 @@ public abstract class RunnerBench : Sandbox
         {
             config = new ScriptablePlayerConfig(),
             playerMovementWithSpline = body.Add(
-                new PlayerMovementWithSpline { _splineFollower = follower, _animator = human.Animator, _demonAnimator = demon.Animator }),
+                new PlayerMovementWithSpline
+                {
+                    _splineFollower = follower,
+                    _animator = human.Animator,
+                    _demonAnimator = demon.Animator,
+                }),
             playerStats = body.Add<PlayerStats>(),
             customization = body.Add<PlayerCustomization>(),
             _animator = human.Animator,
@@ -50,7 +55,10 @@ public abstract class RunnerBench : Sandbox
         managers.Add(new GameInstanceManager { PlayerObject = runner });
         managers.Add<PlayerInputManager>();
         managers.Add(new MusicManager { _mainAudioSource = managers.Add<AudioSource>() });
-        managers.Add(new CameraManager { _cameraShake = managers.Add(new CameraShake { virtualCamera = managers.Add<VirtualCamera>() }) });
+        managers.Add(new CameraManager
+        {
+            _cameraShake = managers.Add(new CameraShake { virtualCamera = managers.Add<VirtualCamera>() }),
+        });
         managers.Add(new LevelLoader { rootProps = managers.AddChild("Props").Transform });
         managers.Add(new LevelManager { levelPuzzlePiecesList = [new() { LevelName = "Straight" }] });
         managers.AddChild("Start gate").Add<ZelvornEngineAnalytics>();

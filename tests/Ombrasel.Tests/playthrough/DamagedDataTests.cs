@@ -88,7 +88,8 @@ public sealed class DamagedDataTests
         foreach (var scene in GameContent.Scenes.Keys)
         {
             game.Runtime.Dispose();
-            File.WriteAllText(Path.Combine(game.Runtime.Options.DataDirectory, "preferences.json"), save.ToJsonString());
+            File.WriteAllText(
+                Path.Combine(game.Runtime.Options.DataDirectory, "preferences.json"), save.ToJsonString());
             game.Warnings.Clear();
             game.Reboot();
             game.Open(scene);

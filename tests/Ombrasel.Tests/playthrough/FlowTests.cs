@@ -34,7 +34,8 @@ public sealed class FlowTests
         game.Flow.OnClickRestartLeveLUI();
         game.RunUntil(GameState.IntroLevel);
 
-        Assert.Equal(game.Flow.currentTrack!.KeyPoints.Select(point => point.Position), game.Flow.SplineFollower.Spline!.Points);
+        Assert.Equal(
+            game.Flow.currentTrack!.KeyPoints.Select(point => point.Position), game.Flow.SplineFollower.Spline!.Points);
         Assert.Equal(5, World.Find<LevelLoader>()!.rootProps.Children.Count);
         Assert.Single(GameLogicManager.Instance!.gameChallenges);
     }
@@ -81,13 +82,15 @@ public sealed class FlowTests
         game.Run(3);
 
         Assert.Equal(["GameOver", "Restart", "Loaded", "Spline", "Intro"], events.Take());
-        Assert.Equal(("LEVEL 3", flushes, place), (game.VisibleText("LevelText"), Preferences.FlushCount, game.Flow.playerPathPosition));
+        Assert.Equal(("LEVEL 3", flushes, place),
+            (game.VisibleText("LevelText"), Preferences.FlushCount, game.Flow.playerPathPosition));
     }
 
     [Theory]
     [InlineData(false, GameState.EndLevel)]
     [InlineData(true, GameState.IntroLevel)]
-    public void A_boss_ending_shows_in_slow_motion_for_a_moment_and_always_gives_the_time_back(bool restart, GameState expected)
+    public void A_boss_ending_shows_in_slow_motion_for_a_moment_and_always_gives_the_time_back(
+        bool restart, GameState expected)
     {
         using var game = Playthrough.Launch();
         game.StartRun();
@@ -116,7 +119,8 @@ public sealed class FlowTests
     public void The_flow_starts_once_without_the_online_services_and_with_a_dead_database()
     {
         var address = LoopbackServer.UnusedAddress();
-        using var game = Playthrough.Boot(options => options with { Setting = name => name == "OMBRASEL_NOTION_URL" ? address : null });
+        using var game = Playthrough.Boot(
+            options => options with { Setting = name => name == "OMBRASEL_NOTION_URL" ? address : null });
         using var events = new EventLog();
         Services.Current.Online = new FailingServices();
 
@@ -172,8 +176,10 @@ public sealed class FlowTests
             Listen(nameof(OnLevelEndEvent), new OnLevelEndEventHandler(() => Heard.Add("End")));
             Listen(nameof(OnStartMiniGameEvent), new OnStartMiniGameEventHandler(() => Heard.Add("StartMiniGame")));
             Listen(nameof(OnEndMiniGameEvent), new OnEndMiniGameEventHandler(() => Heard.Add("EndMiniGame")));
-            Listen(nameof(OnStartRewardSequenceEvent), new OnStartRewardSequenceEventHandler((_, _, _, _) => Heard.Add("Reward")));
-            Listen(nameof(OnGoToNextLevelEvent), new OnGoToNextLevelEventHandler(() => Heard.Add($"Next (stored {Preferences.GetInt("CurrentLevel")})")));
+            Listen(nameof(OnStartRewardSequenceEvent),
+                new OnStartRewardSequenceEventHandler((_, _, _, _) => Heard.Add("Reward")));
+            Listen(nameof(OnGoToNextLevelEvent), new OnGoToNextLevelEventHandler(
+                () => Heard.Add($"Next (stored {Preferences.GetInt("CurrentLevel")})")));
             Listen(nameof(OnLevelRestartEvent), new OnLevelRestartEventHandler(() => Heard.Add("Restart")));
             Listen(nameof(OnGameOverGameEvent), new OnGameOverEventHandler(() => Heard.Add("GameOver")));
         }

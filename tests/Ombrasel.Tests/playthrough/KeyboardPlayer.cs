@@ -9,7 +9,8 @@ public sealed class KeyboardPlayer
         var runner = World.Find<FreeRunner>()!;
         var speed = Math.Max(runner.controller.runningVelocity, 1);
         var things = World.FindAll<PropController>()
-            .Select(prop => (prop.Name, Hurts: prop.propType == PropController.PropType.TakeLife, At: OnRoad(runner, prop)))
+            .Select(prop =>
+                (prop.Name, Hurts: prop.propType == PropController.PropType.TakeLife, At: OnRoad(runner, prop)))
             .Concat(World.FindAll<RoadGap>().Select(gap => (Name: "Gap", Hurts: true, At: OnRoad(runner, gap))))
             .Where(thing => thing.At.Y is > -0.6f and < 12).OrderBy(thing => thing.At.Y).ToList();
 
@@ -29,7 +30,8 @@ public sealed class KeyboardPlayer
         Input.Queue.SetKey(Key.Right, step > 0);
 
         bool Comes(string name, float seconds) =>
-            things.Exists(thing => thing.Name == name && thing.At.Y / speed < seconds && thing.At.Y / speed > seconds - 0.08f);
+            things.Exists(thing =>
+                thing.Name == name && thing.At.Y / speed < seconds && thing.At.Y / speed > seconds - 0.08f);
     }
 
     /// <summary>Its place across the road, and how far ahead of the runner it is.</summary>

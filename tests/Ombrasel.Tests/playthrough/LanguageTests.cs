@@ -48,6 +48,7 @@ public sealed class LanguageTests
         }
     }
 
-    private static IEnumerable<string> Texts() => World.FindAll<Label>(includeInactive: true).Select(label => label.Text)
-        .Concat(World.FindAll<WorldText>().Select(text => text.Text));
+    private static IEnumerable<string> Texts() =>
+        World.FindAll<Label>(includeInactive: true).Select(label => label.Text)
+            .Concat(World.FindAll<WorldText>().Select(text => text.Text));
 }

@@ -100,7 +100,8 @@ public sealed class LevelTests
     private static (int Objects, int Bodies, int Tweens, int Handlers) Census()
     {
         var shapes = typeof(Metamorphosis).GetNestedType("Events", BindingFlags.NonPublic)!;
-        var shapeEvents = typeof(Runtime).GetMethod(nameof(Runtime.Shared))!.MakeGenericMethod(shapes).Invoke(null, null);
+        var shapeEvents = typeof(Runtime)
+            .GetMethod(nameof(Runtime.Shared))!.MakeGenericMethod(shapes).Invoke(null, null);
         var handlers = typeof(GameInstanceManager).GetFields(BindingFlags.NonPublic | BindingFlags.Static)
             .Select(field => field.GetValue(null))
             .Concat(shapes.GetFields().Select(field => field.GetValue(shapeEvents)))

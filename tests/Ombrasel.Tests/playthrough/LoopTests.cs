@@ -6,7 +6,10 @@ public sealed class LoopTests
     private static readonly string[] MenuParts = ["SettingsButton", "ShopButton", "CoinUpgrade", "SwipeHint"];
 
     private static readonly string[] LevelParts =
-        ["PauseButton", "ManaMeter", "Death", "Continue", "SoloTitle", "Balance", "Stars", "Teaser", "RewardCard", "Next"];
+    [
+        "PauseButton", "ManaMeter", "Death", "Continue", "SoloTitle", "Balance", "Stars",
+        "Teaser", "RewardCard", "Next",
+    ];
 
     [Fact]
     public void Three_levels_pay_by_the_players_choices_and_the_next_launch_has_it_all()
@@ -36,7 +39,8 @@ public sealed class LoopTests
         AssertAtMenu(game, level: 4, coins);
         Assert.False(Audio.EffectsEnabled || VibrationServiceManager.Required.IsVibrationEnabled);
         game.Tap("SettingsButton");
-        Assert.All(["SoundToggle", "VibrationToggle"], name => Assert.False(Canvas.FindShown(name)!.Get<Toggle>().IsOn));
+        Assert.All(
+            ["SoundToggle", "VibrationToggle"], name => Assert.False(Canvas.FindShown(name)!.Get<Toggle>().IsOn));
     }
 
     [Fact]
@@ -196,7 +200,8 @@ public sealed class LoopTests
             var parts = Canvas.Running.Where(canvas => screens.Contains(canvas.Name))
                 .SelectMany(canvas => canvas.SceneObject.FindAllInTree<UiRect>()).Where(part => part.IsShown).ToList();
             Assert.NotEmpty(parts);
-            foreach (var part in parts.Where(part => part.Find<Label>() is not null || part.Find<Control>() is not null))
+            foreach (var part in parts.Where(
+                part => part.Find<Label>() is not null || part.Find<Control>() is not null))
             {
                 var bounds = part.ScreenBounds;
                 Assert.True(room.Contains(bounds.Min) && room.Contains(bounds.Max), $"{part} is at {bounds}");

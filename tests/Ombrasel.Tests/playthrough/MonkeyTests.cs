@@ -31,7 +31,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         {
             output.WriteLine($"Seed {seed}, {monkey.Seconds:F0} s, in {World.SceneName}");
             output.WriteLine("Reached: " + string.Join(", ", monkey.Reached));
-            output.WriteLine("On the screen: " + string.Join(", ", Playthrough.Targets().Select(target => target.Name)));
+            output.WriteLine(
+                "On the screen: " + string.Join(", ", Playthrough.Targets().Select(target => target.Name)));
         }
         Assert.Empty(game.Warnings.Distinct());
     }

@@ -17,7 +17,8 @@ public sealed class Playthrough : Sandbox
     /// <param name="configure">Changes the options, or the files in their folders, before the boot.</param>
     public static Playthrough Boot(Func<RuntimeOptions, RuntimeOptions>? configure = null) => new(options =>
     {
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Resources"), Path.Combine(options.ApplicationDirectory, "Resources"));
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "Resources"),
+            Path.Combine(options.ApplicationDirectory, "Resources"));
         return configure?.Invoke(options) ?? options;
     });
 
@@ -93,7 +94,8 @@ public sealed class Playthrough : Sandbox
            where rect.SceneObject.Components.Any(component => component is IPointerHandler) && rect.IsShown
            where rect.Find<Control>() is not { Interactable: false }
            let pixel = rect.ScreenBounds.Center
-           where pixel == Vector2.Clamp(pixel, Vector2.Zero, Screen.Size) && Pointers.HandlerAt(pixel) == rect.SceneObject
+           where pixel == Vector2.Clamp(pixel, Vector2.Zero, Screen.Size)
+               && Pointers.HandlerAt(pixel) == rect.SceneObject
            select new Target(rect.Name, pixel),
     ];
 

@@ -108,7 +108,8 @@ public sealed class ShoppingTests
         {
             using var game = Playthrough.Launch(level);
             game.Step();
-            hidden.UnionWith(World.FindAll<PropController>(includeInactive: true).Select(prop => prop.itemInfo?.game_id));
+            hidden.UnionWith(
+                World.FindAll<PropController>(includeInactive: true).Select(prop => prop.itemInfo?.game_id));
         }
 
         using var catalogues = Playthrough.Boot();

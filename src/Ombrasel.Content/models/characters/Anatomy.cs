@@ -28,10 +28,12 @@ public static class Anatomy
         public MeshBuilder OnTrunk() => mesh.Bones(Joint.Hips, Joint.Chest, 0.92f, 1.2f);
 
         public MeshBuilder OnArm(Physique build, int side) =>
-            mesh.Bones(Joint.RightArm.On(side), Joint.RightForearm.On(side), build.ElbowY + 0.05f, build.ElbowY - 0.05f);
+            mesh.Bones(Joint.RightArm.On(side), Joint.RightForearm.On(side),
+                build.ElbowY + 0.05f, build.ElbowY - 0.05f);
 
         public MeshBuilder OnLeg(int side) =>
-            mesh.Bones(Joint.RightThigh.On(side), Joint.RightShin.On(side), Physique.KneeY + 0.06f, Physique.KneeY - 0.06f);
+            mesh.Bones(Joint.RightThigh.On(side), Joint.RightShin.On(side), Physique.KneeY + 0.06f,
+                Physique.KneeY - 0.06f);
 
         /// <summary>A closed form through slices given from the bottom up. Its picture is seamed at the back.</summary>
         public MeshBuilder Form(int sides, params Slice[] slices) => mesh.Form(sides, 180, slices);
@@ -42,7 +44,8 @@ public static class Anatomy
 
         /// <summary>A garment open at the front by some degrees each way. Its picture's middle is the back.</summary>
         public MeshBuilder OpenForm(params (Slice Slice, float Gap)[] slices) => mesh.Loft(Array.ConvertAll(slices,
-            level => Enumerable.Range(0, 11).Select(i => level.Slice.At(float.Lerp(level.Gap, 360 - level.Gap, i / 10f)))
+            level => Enumerable.Range(0, 11)
+                .Select(i => level.Slice.At(float.Lerp(level.Gap, 360 - level.Gap, i / 10f)))
                 .Prepend(new Vector3(0, level.Slice.Y, level.Slice.Ahead)).ToArray()));
 
         /// <summary>A lock of hair, a horn or a claw: thickest near its root, and bent toward a point.</summary>
@@ -59,7 +62,8 @@ public static class Anatomy
         public MeshBuilder Fist(Color palm, Color fingers, float size) => mesh.Scale(size).Group(hand => hand.Flat()
             .Paint(palm).Form(6, (-0.085f, 0.042f, 0.06f), (-0.035f, 0.046f, 0.06f), (0.01f, 0.032f, 0.038f))
             .Paint(fingers).At(-0.012f, -0.098f, 0).Box(0.075f, 0.055f, 0.1f, 0.014f)
-            .Tube([new(-0.01f, -0.025f, 0.04f), new(-0.035f, -0.06f, 0.062f), new(-0.055f, -0.095f, 0.035f)], 0.022f, 4, 0.8f));
+            .Tube([new(-0.01f, -0.025f, 0.04f), new(-0.035f, -0.06f, 0.062f), new(-0.055f, -0.095f, 0.035f)],
+                0.022f, 4, 0.8f));
 
         /// <summary>A shoe standing on its placement.</summary>
         public MeshBuilder Shoe(float size) => mesh.Scale(size, 1, size)

@@ -5,7 +5,8 @@ public static class Demon
 {
     private const float Aura = 0.08f;
 
-    private static readonly Color Hide = Color.Hex(0xB42FD6), DarkHide = Color.Hex(0x64209E), Horn = Color.Hex(0xFFF0D2);
+    private static readonly Color Hide = Color.Hex(0xB42FD6), DarkHide = Color.Hex(0x64209E),
+        Horn = Color.Hex(0xFFF0D2);
     private static readonly Color Ember = Color.Hex(0xFF7A1F), Flame = Color.Hex(0xFFE14D), Cloth = Color.Hex(0x2E2250);
 
     public static Physique Build { get; } = new(Dimensions.DemonHeight / 1.92f, ShoulderX: 0.37f, ArmBone: 0.29f,
@@ -43,12 +44,13 @@ public static class Demon
                 .Paint(DarkHide * 0.7f).At(0.058f, 0.104f, -0.004f).Turn(0, 0, 27).Box(0.125f, 0.03f, 0.04f)
                 .Paint(Palette.Ink).Decal(0, 0, 0.06f, 0.004f, 0.1f, 0.024f, 0.075f, -0.042f, 0, -0.056f)
                 .Paint(Horn, 0.4f).At(0, 0, 0.002f)
-                .Decal(0, 0, 0.07f, 0.008f, 0.056f, -0.02f, 0.042f, -0.008f, 0.028f, -0.024f, 0.014f, -0.01f, 0, -0.026f)
+                .Decal(0, 0, 0.07f, 0.008f, 0.056f, -0.02f, 0.042f, -0.008f, 0.028f, -0.024f,
+                    0.014f, -0.01f, 0, -0.026f)
                 .Spike(new(0.07f, -0.05f, 0.002f), new(0.016f, 0.085f, 0.016f), 0.018f))
             .Paint(Hide).Spike(new(0.12f, 1.56f, 0.02f), new(0.13f, 0.05f, -0.05f), 0.04f)
             .Smooth().Gradient(Color.Hex(0xC98B6B), Horn, 0.15f)
-            .Tube([new(0.07f, 1.64f, 0.05f), new(0.18f, 1.68f, 0.05f), new(0.27f, 1.75f, 0.04f), new(0.29f, 1.85f, 0.05f),
-                new(0.22f, 1.96f, 0.09f)],
+            .Tube([new(0.07f, 1.64f, 0.05f), new(0.18f, 1.68f, 0.05f), new(0.27f, 1.75f, 0.04f),
+                new(0.29f, 1.85f, 0.05f), new(0.22f, 1.96f, 0.09f)],
                 [0.058f, 0.058f, 0.048f, 0.032f, 0], 6))
         .Bones(Joint.Head, Joint.Hair, 1.66f, 1.85f).Gradient(Palette.Red, Flame, 0.9f)
         .Repeat(4, (crest, i) => crest.At(0, 1.68f, 0.02f).Turn(12 - i * 32, 0, 0)
@@ -72,21 +74,24 @@ public static class Demon
         .Paint(Ember, 1).Repeat(3, (claw, i) => claw.Spike(new(0.035f, Build.WristY - 0.2f, (i - 1) * 0.055f),
             new(0.025f, -0.07f, 0), 0.024f)));
 
-    private static void Leg(MeshBuilder mesh, int side) => mesh.At(Build.HipX, 0, 0).Group(leg => leg.Smooth().OnLeg(side)
-        .Paint(Cloth).Form(8, (0.44f, 0.1f, 0.108f), (0.54f, 0.108f, 0.118f), (0.7f, 0.13f, 0.14f), (0.86f, 0.09f, 0.125f))
-        .Around(6, (rag, i) => rag.Spike(new(0, 0.46f, 0.075f), new(0, -0.11f - i % 2 * 0.04f, 0.035f), 0.045f, 3))
-        .Gradient(DarkHide, Hide, Aura).Form(8, (0.1f, 0.062f, 0.066f), (0.2f, 0.066f, 0.07f), (0.35f, 0.09f, 0.1f, -0.01f),
-            (0.46f, 0.08f, 0.085f))
-        .Flat().Paint(Ember, 1).Form(8, (0.19f, 0.07f, 0.074f), (0.215f, 0.074f, 0.079f))
-        .Bone(Joint.RightFoot.On(side)).Paint(DarkHide).At(0, -0.035f, 0).Shoe(1.25f)
-        .Paint(Horn).Repeat(3, (claw, i) => claw.Spike(new((i - 1) * 0.05f, 0.035f, i == 1 ? 0.22f : 0.19f),
-            new((i - 1) * 0.02f, -0.025f, 0.09f), 0.03f)));
+    private static void Leg(MeshBuilder mesh, int side) =>
+        mesh.At(Build.HipX, 0, 0).Group(leg => leg.Smooth().OnLeg(side)
+            .Paint(Cloth)
+            .Form(8, (0.44f, 0.1f, 0.108f), (0.54f, 0.108f, 0.118f), (0.7f, 0.13f, 0.14f), (0.86f, 0.09f, 0.125f))
+            .Around(6, (rag, i) => rag.Spike(new(0, 0.46f, 0.075f), new(0, -0.11f - i % 2 * 0.04f, 0.035f), 0.045f, 3))
+            .Gradient(DarkHide, Hide, Aura)
+            .Form(8, (0.1f, 0.062f, 0.066f), (0.2f, 0.066f, 0.07f), (0.35f, 0.09f, 0.1f, -0.01f),
+                (0.46f, 0.08f, 0.085f))
+            .Flat().Paint(Ember, 1).Form(8, (0.19f, 0.07f, 0.074f), (0.215f, 0.074f, 0.079f))
+            .Bone(Joint.RightFoot.On(side)).Paint(DarkHide).At(0, -0.035f, 0).Shoe(1.25f)
+            .Paint(Horn).Repeat(3, (claw, i) => claw.Spike(new((i - 1) * 0.05f, 0.035f, i == 1 ? 0.22f : 0.19f),
+                new((i - 1) * 0.02f, -0.025f, 0.09f), 0.03f)));
 
     private static void Wing(MeshBuilder mesh, int side)
     {
         var wrist = new Vector3(0.27f, 0.3f, 0);
-        var web = Outline.Of(0, 0, 0.27f, 0.3f, 0.62f, 0.2f, 0.49f, 0.11f, 0.52f, -0.06f, 0.37f, 0, 0.29f, -0.16f, 0.18f,
-            -0.06f, 0.03f, -0.13f);
+        var web = Outline.Of(0, 0, 0.27f, 0.3f, 0.62f, 0.2f, 0.49f, 0.11f, 0.52f, -0.06f, 0.37f, 0, 0.29f, -0.16f,
+            0.18f, -0.06f, 0.03f, -0.13f);
         mesh.Bone(Joint.RightWing.On(side)).At(0.13f, 1.32f, -0.18f).Turn(0, 22, 0).Group(wing => wing
             .Gradient(Ember, Palette.Pink * 0.8f, 0.75f).Extrude(web, 0.008f)
             .Paint(DarkHide).Rod(default, wrist, 0.038f, 5, 0.7f)

@@ -28,7 +28,8 @@ public static class Figures
 
     public static RockerFigure AddRocker(this SceneObject parent)
     {
-        var figure = Add(parent, "Rocker", RockerBody.Build, RockerBody.Mesh, Tattoos.BodyMaterial, FigureGraphs.Rocker);
+        var figure =
+            Add(parent, "Rocker", RockerBody.Build, RockerBody.Mesh, Tattoos.BodyMaterial, FigureGraphs.Rocker);
         var clothes = AddSkin("Clothes", figure.Skeleton, RockerClothes.Mesh, Outfits.Default.Material);
         clothes.SceneObject.Tag = OutfitManager.TargetTag;
         figure.Animator.IK.SetLimb(IKGoal.LeftHand, figure.Skeleton[Joint.LeftHand]);
@@ -58,7 +59,8 @@ public static class Figures
     /// <param name="skin">Which of <see cref="Ghoul.Skins"/> it wears, counted round; it also shifts its dance.</param>
     public static Figure AddGhoul(this SceneObject parent, int skin = 0)
     {
-        var figure = Add(parent, "Ghoul", Ghoul.Build, Ghoul.Mesh, Ghoul.Skins[skin % Ghoul.Skins.Count], FigureGraphs.Ghoul);
+        var figure =
+            Add(parent, "Ghoul", Ghoul.Build, Ghoul.Mesh, Ghoul.Skins[skin % Ghoul.Skins.Count], FigureGraphs.Ghoul);
         figure.Animator.StartPhase = skin * 0.37f % 1;
         return figure;
     }
@@ -71,7 +73,8 @@ public static class Figures
         var rig = root.AddChild("Rig");
         rig.Transform.LocalScale = new Vector3(build.Scale);
         var skeleton = new Skeleton(rig, build);
-        return new Figure(root, root.Add(new Animator { Graph = graph }), skeleton, AddSkin("Body", skeleton, mesh, material));
+        return new Figure(
+            root, root.Add(new Animator { Graph = graph }), skeleton, AddSkin("Body", skeleton, mesh, material));
     }
 
     private static SkinnedMeshRenderer AddSkin(string name, Skeleton skeleton, Mesh mesh, Material material)

@@ -5,7 +5,8 @@ public static class Heavies
 {
     private static readonly Color Suit = Color.Hex(0xF1ECFA), Dark = Color.Hex(0x2B2140);
 
-    public static Physique BouncerBuild { get; } = new(1.25f, ShoulderX: 0.36f, ArmBone: 0.28f, HipX: 0.13f, HeadZ: 0.03f);
+    public static Physique BouncerBuild { get; } =
+        new(1.25f, ShoulderX: 0.36f, ArmBone: 0.28f, HipX: 0.13f, HeadZ: 0.03f);
     public static Physique BossBuild { get; } = BouncerBuild with { Scale = 2, ShoulderX = 0.39f, HipX = 0.15f };
 
     /// <summary>Where the crown sits in the boss's model.</summary>
@@ -31,8 +32,10 @@ public static class Heavies
     private static MeshBuilder Heavy(Physique build, Color skin, float belly) => new MeshBuilder()
         .Smooth().OnTrunk().Gradient(Suit * 0.8f, Suit)
         .OpenForm(((0.76f, belly / 2 + 0.2f, belly / 2 + 0.1f), 16), ((0.98f, belly + 0.03f, belly * 0.88f, 0.015f), 3),
-            ((1.15f, belly / 2 + 0.19f, belly / 2 + 0.11f, 0.01f), 14), ((1.33f, 0.35f, 0.2f), 22), ((1.46f, 0.24f, 0.13f), 30))
-        .Paint(Color.White).Form(8, (0.9f, 0.2f, belly * 0.75f), (1.15f, 0.25f, belly / 2 + 0.085f), (1.33f, 0.27f, 0.185f),
+            ((1.15f, belly / 2 + 0.19f, belly / 2 + 0.11f, 0.01f), 14), ((1.33f, 0.35f, 0.2f), 22),
+            ((1.46f, 0.24f, 0.13f), 30))
+        .Paint(Color.White)
+        .Form(8, (0.9f, 0.2f, belly * 0.75f), (1.15f, 0.25f, belly / 2 + 0.085f), (1.33f, 0.27f, 0.185f),
             (1.44f, 0.14f, 0.13f))
         .Bone(Joint.Hips).Paint(Palette.Mist * 0.75f)
         .Form(8, (0.7f, 0.1f, 0.08f), (0.8f, 0.24f, 0.15f), (0.92f, 0.21f, belly * 0.78f))
@@ -60,7 +63,8 @@ public static class Heavies
             .Extrude(Outline.Of(0, 0.018f, 0.13f, 0.036f, 0.115f, -0.03f, 0.03f, -0.03f, 0, 0), 0.02f)
             .At(0, -0.1f, 0.008f).Extrude(Outline.Of(0, 0.016f, 0.062f, 0.008f, 0.078f, -0.075f, 0.05f, -0.075f, 0.042f,
                 -0.014f, 0, -0.008f), 0.018f)
-            .Paint(Palette.Snow, 0.6f).At(0, 0, 0.012f).Decal(0.07f, 0.018f, 0.09f, 0.021f, 0.068f, -0.02f, 0.048f, -0.02f)));
+            .Paint(Palette.Snow, 0.6f)
+            .At(0, 0, 0.012f).Decal(0.07f, 0.018f, 0.09f, 0.021f, 0.068f, -0.02f, 0.048f, -0.02f)));
 
     private static void BossHead(MeshBuilder mesh) => mesh.Bone(Joint.Head).Mirror(half => half
         .Paint(Suit).Tuft(new(0.12f, 1.6f, 0.03f), new(0.2f, 1.5f, 0.07f), new(0.21f, 1.38f, 0.12f), 0.055f)
@@ -68,7 +72,8 @@ public static class Heavies
             .Paint(Palette.Gold, 1).Decal(0.02f, -0.006f, 0.095f, 0.022f, 0.085f, -0.018f, 0.05f, -0.026f)
             .Paint(Dark).At(0.056f, 0.022f, 0).Turn(0, 0, 22).Box(0.115f, 0.028f, 0.035f)
             .At(0, -0.11f, 0.012f).Decal(0, 0.008f, 0.1f, 0.026f, 0.07f, -0.036f, 0, -0.046f)
-            .Paint(Palette.Snow, 0.4f).At(0, -0.11f, 0.014f).Decal(0, 0.004f, 0.085f, 0.019f, 0.07f, -0.006f, 0, -0.016f)
+            .Paint(Palette.Snow, 0.4f)
+            .At(0, -0.11f, 0.014f).Decal(0, 0.004f, 0.085f, 0.019f, 0.07f, -0.006f, 0, -0.016f)
             .Spike(new(0.066f, -0.15f, 0.012f), new(0.025f, 0.11f, 0.02f), 0.02f)));
 
     private static void Regalia(MeshBuilder mesh) => mesh.Bone(Joint.Chest)

@@ -35,17 +35,20 @@ public static class RockerBody
             .Group(mouth => Grin(mouth, side > 0 ? 0.014f : 0.002f)));
 
     /// <summary>Half a lopsided grin, folded back to lie on the face.</summary>
-    private static void Grin(MeshBuilder mesh, float lift) => mesh.At(0, 1.508f, 0.147f).Turn(5, 21, 0).Group(half => half
-        .Paint(Color.Hex(0x6B1F35)).Decal(0, 0.014f, 0.035f, 0.015f + lift / 3, 0.064f, 0.019f + lift, 0.04f,
-            -0.011f + lift / 3, 0, -0.02f)
-        .Paint(Palette.Snow, 0.3f).At(0, 0, 0.002f)
-        .Decal(0, 0.01f, 0.035f, 0.011f + lift / 3, 0.055f, 0.014f + lift * 0.8f, 0.04f, -0.001f + lift / 3, 0, -0.007f));
+    private static void Grin(MeshBuilder mesh, float lift) =>
+        mesh.At(0, 1.508f, 0.147f).Turn(5, 21, 0).Group(half => half
+            .Paint(Color.Hex(0x6B1F35)).Decal(0, 0.014f, 0.035f, 0.015f + lift / 3, 0.064f, 0.019f + lift, 0.04f,
+                -0.011f + lift / 3, 0, -0.02f)
+            .Paint(Palette.Snow, 0.3f).At(0, 0, 0.002f)
+            .Decal(0, 0.01f, 0.035f, 0.011f + lift / 3, 0.055f, 0.014f + lift * 0.8f, 0.04f,
+                -0.001f + lift / 3, 0, -0.007f));
 
     private static void Arm(MeshBuilder mesh, int side)
     {
         // The left arm is a mirror image, so its picture runs backward to keep tattoos the right way round.
         var area = side > 0 ? RightArm : LeftArm with { X = 1, Width = -LeftArm.Width };
-        mesh.Smooth().Paint(Color.White, Radiance / 2).Uv(area).OnArm(Build, side).At(Build.ShoulderX, 0, 0).Form(10, -120,
+        mesh.Smooth().Paint(Color.White, Radiance / 2).Uv(area).OnArm(Build, side)
+            .At(Build.ShoulderX, 0, 0).Form(10, -120,
             [(0.81f, 0.04f, 0.044f), (0.885f, 0.048f, 0.052f), (0.96f, 0.062f, 0.066f), (1.03f, 0.064f, 0.068f),
                 (1.09f, 0.056f, 0.06f), (1.16f, 0.072f, 0.08f, 0.004f), (1.235f, 0.074f, 0.08f, 0.004f),
                 (1.31f, 0.084f, 0.086f), (1.375f, 0.062f, 0.068f)]);

@@ -18,7 +18,8 @@ public static class RockerClothes
             .Paint(Color.White, 0.17f).Tuft(new(0, 1.47f, 0.125f), new(0, 1.43f, 0.15f), new(0, 1.385f, 0.14f), 0.024f);
 
         // The roots stay on the head and the tips swing with the hair's joint.
-        mesh.Bones((int)Joint.Head, (int)Joint.Hair, point => (Vector3.Distance(point, new(0, 1.64f, 0)) - 0.15f) / 0.12f)
+        mesh.Bones(
+            (int)Joint.Head, (int)Joint.Hair, point => (Vector3.Distance(point, new(0, 1.64f, 0)) - 0.15f) / 0.12f)
             .Tuft(new(0, 1.7f, 0.08f), new(0, 1.8f, 0.22f), new(0.02f, 1.94f, 0.15f), 0.07f, 5)
             .Tuft(new(0, 1.74f, 0.03f), new(0, 1.89f, 0.04f), new(-0.01f, 1.96f, -0.1f), 0.08f, 5)
             .Tuft(new(0, 1.73f, -0.06f), new(0, 1.84f, -0.16f), new(0.01f, 1.85f, -0.31f), 0.08f, 5)
@@ -40,8 +41,8 @@ public static class RockerClothes
     private static void Shades(MeshBuilder mesh, int side)
     {
         var lens = Outline.Of(0.012f, 0.02f, 0.118f, 0.03f, 0.108f, -0.015f, 0.08f, -0.038f, 0.04f, -0.034f);
-        var frame = Outline.Of(0, 0.028f, 0.136f, 0.044f, 0.118f, -0.02f, 0.085f, -0.047f, 0.034f, -0.042f, 0.01f, 0.004f,
-            0, 0.006f);
+        var frame = Outline.Of(0, 0.028f, 0.136f, 0.044f, 0.118f, -0.02f, 0.085f, -0.047f, 0.034f, -0.042f,
+            0.01f, 0.004f, 0, 0.006f);
         mesh.Bone(Joint.Head).At(0, 1.612f, 0.16f).Turn(0, 19, 0).Group(glass => glass
                 .Wearing(Frames).Extrude(frame, 0.016f)
                 .Wearing(Lenses).Paint(Color.White, 0.45f).At(0, 0, 0.01f).Scale(1, 1, -1).Sheet(lens)
@@ -53,7 +54,8 @@ public static class RockerClothes
     private static void Top(MeshBuilder mesh) => mesh.Smooth().OnTrunk()
         .Wearing(Shirt).Form(10, (0.91f, 0.146f, 0.108f), (1.02f, 0.14f, 0.104f), (1.14f, 0.165f, 0.122f, 0.004f),
             (1.26f, 0.18f, 0.13f, 0.004f), (1.355f, 0.16f, 0.09f))
-        .Wearing(Jacket).OpenForm(((0.965f, 0.168f, 0.126f), 34), ((1.07f, 0.17f, 0.13f), 30), ((1.18f, 0.196f, 0.148f), 28),
+        .Wearing(Jacket)
+        .OpenForm(((0.965f, 0.168f, 0.126f), 34), ((1.07f, 0.17f, 0.13f), 30), ((1.18f, 0.196f, 0.148f), 28),
             ((1.3f, 0.215f, 0.15f), 30), ((1.395f, 0.2f, 0.095f, -0.01f), 34))
         .Flat().Wearing(Trim).OpenForm(((0.945f, 0.174f, 0.132f), 33), ((0.985f, 0.176f, 0.134f), 33))
         .OpenForm(((1.37f, 0.1f, 0.095f, -0.01f), 55), ((1.47f, 0.15f, 0.125f, -0.02f), 62));
@@ -64,8 +66,8 @@ public static class RockerClothes
         .Wearing(Leather).At(0.225f, 1.375f, 0).Turn(0, 0, -17).Group(pad => pad
             .Form(8, (-0.012f, 0.108f, 0.102f), (0.022f, 0.098f, 0.092f), (0.048f, 0.05f, 0.05f))
             .Wearing(Metal).Paint(Color.White, 0.2f)
-            .Repeat(3, (stud, i) => stud.Spike(new(0.035f, 0.028f, (i - 1) * 0.052f), new(0.03f, 0.07f, (i - 1) * 0.025f),
-                0.022f)))
+            .Repeat(3, (stud, i) => stud.Spike(new(0.035f, 0.028f, (i - 1) * 0.052f),
+                new(0.03f, 0.07f, (i - 1) * 0.025f), 0.022f)))
         .Wearing(Metal).OnTrunk()
         .Repeat(3, (stud, i) => stud.Spike(new(0.112f + i * 0.006f, 1.02f + i * 0.05f, 0.096f + i * 0.005f),
             new(0.01f, 0, 0.022f), 0.013f))
@@ -80,13 +82,14 @@ public static class RockerClothes
         .Wearing(Metal).Paint(Color.White, 0.2f).At(0, 0.897f, 0.124f)
         .Extrude(Outline.Symmetric(0, 0.036f, 0.05f, 0.03f, 0.042f, -0.02f, 0, -0.042f), 0.022f);
 
-    private static void Leg(MeshBuilder mesh, int side) => mesh.At(Build.HipX, 0, 0).Group(leg => leg.Smooth().OnLeg(side)
-        .Wearing(Trousers).Form(8, -90, [(0.26f, 0.056f, 0.06f), (0.38f, 0.066f, 0.072f, -0.004f),
-            (0.47f, 0.066f, 0.072f, 0.006f),
-            (0.56f, 0.076f, 0.082f, 0.004f), (0.73f, 0.09f, 0.1f), (0.86f, 0.064f, 0.086f)])
-        .Bones(Joint.RightShin.On(side), Joint.RightFoot.On(side), 0.2f, 0.1f)
-        .Wearing(Boots).Form(8, (0.12f, 0.062f, 0.07f), (0.2f, 0.064f, 0.07f), (0.31f, 0.08f, 0.086f))
-        .Flat().Wearing(Leather).Form(8, (0.29f, 0.084f, 0.09f), (0.335f, 0.088f, 0.094f))
-        .Wearing(Metal).At(0.068f, 0.2f, 0).Box(0.014f, 0.04f, 0.045f)
-        .Bone(Joint.RightFoot.On(side)).Smooth().Wearing(Boots).Shoe(1).Flat().Wearing(Soles).Sole(1));
+    private static void Leg(MeshBuilder mesh, int side) =>
+        mesh.At(Build.HipX, 0, 0).Group(leg => leg.Smooth().OnLeg(side)
+            .Wearing(Trousers).Form(8, -90, [(0.26f, 0.056f, 0.06f), (0.38f, 0.066f, 0.072f, -0.004f),
+                (0.47f, 0.066f, 0.072f, 0.006f),
+                (0.56f, 0.076f, 0.082f, 0.004f), (0.73f, 0.09f, 0.1f), (0.86f, 0.064f, 0.086f)])
+            .Bones(Joint.RightShin.On(side), Joint.RightFoot.On(side), 0.2f, 0.1f)
+            .Wearing(Boots).Form(8, (0.12f, 0.062f, 0.07f), (0.2f, 0.064f, 0.07f), (0.31f, 0.08f, 0.086f))
+            .Flat().Wearing(Leather).Form(8, (0.29f, 0.084f, 0.09f), (0.335f, 0.088f, 0.094f))
+            .Wearing(Metal).At(0.068f, 0.2f, 0).Box(0.014f, 0.04f, 0.045f)
+            .Bone(Joint.RightFoot.On(side)).Smooth().Wearing(Boots).Shoe(1).Flat().Wearing(Soles).Sole(1));
 }

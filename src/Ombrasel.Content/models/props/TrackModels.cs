@@ -13,7 +13,8 @@ public static class TrackModels
 
     /// <summary>Reaches one lane along x.</summary>
     public static Mesh SweeperArm => field ??= new MeshBuilder()
-        .Paint(Steel).Tube([new(0, 0.2f, 0), new(Dimensions.Lane - 0.2f, 0.2f, 0), new(Dimensions.Lane, 0.5f, 0)], 0.06f, 5)
+        .Paint(Steel)
+        .Tube([new(0, 0.2f, 0), new(Dimensions.Lane - 0.2f, 0.2f, 0), new(Dimensions.Lane, 0.5f, 0)], 0.06f, 5)
         .Paint(Palette.Red, 0.6f).Lathe(24, (Dimensions.Lane + 0.04f, 0.05f), (Dimensions.Lane - 0.04f, 0.05f))
         .Build();
 
@@ -27,7 +28,8 @@ public static class TrackModels
     public static Mesh Mortar => field ??= new MeshBuilder()
         .Paint(Iron).Cylinder(0.5f, 0.35f, 8, 0.7f)
         .At(0, 0.3f, 0).Turn(0, 0, -14).Group(b => b
-            .Paint(Palette.Red, 0.25f).Lathe(8, (0.26f, 0), (0.34f, 0.75f), (0.42f, 0.8f), (0.42f, 0.95f), (0.28f, 0.95f))
+            .Paint(Palette.Red, 0.25f)
+            .Lathe(8, (0.26f, 0), (0.34f, 0.75f), (0.42f, 0.8f), (0.42f, 0.95f), (0.28f, 0.95f))
             .Paint(Palette.Orange, 1).At(0, 0.8f, 0).Cylinder(0.29f, 0.08f))
         .Build();
 

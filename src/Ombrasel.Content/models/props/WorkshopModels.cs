@@ -31,7 +31,8 @@ public static class WorkshopModels
             .At(4.2f, -11, 4.2f).Turn(0, 45, 0).Truss(9.5f, 1.2f))
         .Build();
 
-    public static Mesh Swatch(Color color) => new MeshBuilder().Paint(color, 0.3f).Block(2.4f, 0.3f, 2.4f, 0.08f).Build();
+    public static Mesh Swatch(Color color) =>
+        new MeshBuilder().Paint(color, 0.3f).Block(2.4f, 0.3f, 2.4f, 0.08f).Build();
 
     public static Mesh Pin(Color color) => new MeshBuilder().Smooth()
         .Paint(Chrome).Cylinder(0.06f, 0.7f, 6)
@@ -59,7 +60,9 @@ public static class WorkshopModels
     public static Sprite Magnified(Texture picture)
     {
         var tile = 360 / Math.Max(picture.Width, picture.Height);
-        return new Sprite(tile < 4 ? picture : new Texture(picture.Name, picture.Width * tile, picture.Height * tile, tiles =>
+        return new Sprite(tile < 4
+            ? picture
+            : new Texture(picture.Name, picture.Width * tile, picture.Height * tile, tiles =>
         {
             for (var i = 0; i < tiles.Pixels.Length; i++)
             {

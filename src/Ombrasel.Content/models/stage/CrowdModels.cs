@@ -60,7 +60,9 @@ public static class CrowdModels
             .Lathe(6, (0.22f, -0.07f), (0.19f, 0.13f), (0, looks % 2 == 0 ? 0.36f : 0.22f))
             .Mirror((_, side) =>
             {
-                var hand = side > 0 || looks % 2 == 0 ? new Vector3(0.4f, 1.85f, 0.12f) : new Vector3(0.3f, 1.25f, 0.42f);
+                var hand = side > 0 || looks % 2 == 0
+                    ? new Vector3(0.4f, 1.85f, 0.12f)
+                    : new Vector3(0.3f, 1.25f, 0.42f);
                 b.Paint(Palette.Night).Rod(new(0.13f, 0, 0), new(0.09f, 0.72f, 0), 0.08f, 4, 1.4f)
                     .Paint(skin).Tube([new(0.2f, 1.16f, 0), new(0.38f, hand.Y - 0.4f, 0.08f), hand], 0.06f, 3);
                 if (side > 0)

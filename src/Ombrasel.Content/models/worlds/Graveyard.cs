@@ -48,7 +48,8 @@ internal static class Graveyard
             .At(0, 1.05f, -0.14f).Quad(0.42f, 0.1f))).Build();
 
     private static Mesh Cross() => new MeshBuilder().Turn(4, -10, -6).Group(b => b
-        .Gradient(Granite * 0.5f, Granite).At(0, -0.4f, 0).Block(0.9f, 0.8f, 0.6f, taper: 0.7f).Block(0.26f, 2.4f, 0.22f)
+        .Gradient(Granite * 0.5f, Granite).At(0, -0.4f, 0).Block(0.9f, 0.8f, 0.6f, taper: 0.7f)
+        .Block(0.26f, 2.4f, 0.22f)
         .Paint(Granite * 0.9f).At(0, 1.7f, 0).Box(1.15f, 0.26f, 0.2f)).Build();
 
     private static Mesh DeadTree() => new MeshBuilder().Paint(Color.Hex(0x2A2838))

@@ -7,7 +7,8 @@ internal static class Heavens
     public static MeshBuilder Toward(this MeshBuilder b, float bearing, float elevation) =>
         b.Turn(-elevation, bearing, 0).At(0, 0, 1);
 
-    public static MeshBuilder Disc(this MeshBuilder b, float radius) => b.Turn(-90, 0, 0).Lathe(28, (radius, 0), (0, 0));
+    public static MeshBuilder Disc(this MeshBuilder b, float radius) =>
+        b.Turn(-90, 0, 0).Lathe(28, (radius, 0), (0, 0));
 
     /// <summary>A ring of light that fades outward.</summary>
     public static MeshBuilder Corona(this MeshBuilder model, Color color, float inner, float outer) =>
@@ -41,11 +42,12 @@ internal static class Heavens
                         new(Chord(high), high, 0), new(Chord(low), low, 0));
             }));
 
-    public static MeshBuilder Moon(this MeshBuilder model, float radius, Color color) => model.Scale(radius).Group(b => b
-        .Corona(color.WithAlpha(0.35f), 0.95f, 2)
-        .Paint(color, 0.25f).Disc(1)
-        .Paint(color * 0.86f, 0.2f).Repeat(6, (_, i) => b.Turn(0, 0, i * 137)
-            .At(0.25f + 0.09f * i, 0, 0).Sheet(Outline.Circle(0.24f - 0.025f * i, 10))));
+    public static MeshBuilder Moon(this MeshBuilder model, float radius, Color color) =>
+        model.Scale(radius).Group(b => b
+            .Corona(color.WithAlpha(0.35f), 0.95f, 2)
+            .Paint(color, 0.25f).Disc(1)
+            .Paint(color * 0.86f, 0.2f).Repeat(6, (_, i) => b.Turn(0, 0, i * 137)
+                .At(0.25f + 0.09f * i, 0, 0).Sheet(Outline.Circle(0.24f - 0.025f * i, 10))));
 
     /// <summary>A ring of flat-topped buildings.</summary>
     public static Mesh Rooftops(float height) =>

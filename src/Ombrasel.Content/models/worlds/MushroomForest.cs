@@ -36,7 +36,8 @@ internal static class MushroomForest
             new(0, height, 0), 3), [0.65f, 0.36f, 0.3f, 0.36f], 6)
         .At(0, height, 0).Turn(0, 0, 9).Group(b => b
             .Gradient(cap.Lighter(0.6f), cap * 0.6f, 0.8f).Lathe(10, (0, 0.2f), (2.1f, -0.2f))
-            .Gradient(cap * 0.75f, cap, 0.3f).Lathe(10, (2.1f, -0.2f), (1.8f, 0.45f * dome), (1, 0.9f * dome), (0, dome))
+            .Gradient(cap * 0.75f, cap, 0.3f)
+            .Lathe(10, (2.1f, -0.2f), (1.8f, 0.45f * dome), (1, 0.9f * dome), (0, dome))
             .Paint(Palette.Snow, 0.8f).Around(6, (_, i) => b.At(1.5f + i % 2 * 0.36f, (0.6f - i % 2 * 0.42f) * dome, 0)
                 .Aim(new Vector3(dome + i % 2 * 2, 1.6f, 0)).Lathe(6, (0.3f - i % 2 * 0.08f, 0.02f), (0, 0.1f))))
         .Build();

@@ -35,7 +35,8 @@ internal static class PalmStrip
         .Tube(MeshBuilder.Bend(new(0, -0.5f, 0), new(0.7f, height * 0.55f, 0), new(-0.6f, height, 0)), 0.26f, 5, 0.5f)
         .At(-0.6f, height, 0)
         .Around(7, (b, i) => b.Gradient(Color.Hex(0x13705C), Color.Hex(0x3FC46E), 0.1f).Turn(i % 2 * -22, 0, 0)
-            .Loft([Rib(0, 0, 0.05f), Rib(0.5f, 0.9f, 0.42f), Rib(0.3f, 1.8f, 0.36f), Rib(-0.7f, 2.6f, 0)], capped: false))
+            .Loft([Rib(0, 0, 0.05f), Rib(0.5f, 0.9f, 0.42f), Rib(0.3f, 1.8f, 0.36f), Rib(-0.7f, 2.6f, 0)],
+                capped: false))
         .Build();
 
     private static Vector3[] Rib(float y, float z, float width) =>

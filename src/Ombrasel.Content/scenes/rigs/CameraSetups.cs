@@ -27,8 +27,10 @@ public static class CameraSetups
             _startCamera = View("Start", 50, new OrbitRig { Radius = 5.2f, Height = 1.7f }, new(0, 0.78f, 0)),
             _gamePlayCamera = run,
             _minigameCamera = View("Solo", 62, new OrbitRig { Radius = 5.7f, Height = 1.9f }, new(0, 1.5f, 0)),
-            _shopCamera = View("Guitars", 45, new OrbitRig { HorizontalAxis = -8, Radius = 4.2f, Height = 1.5f }, new(0, 0.3f, 0)),
-            _shopTattooCamera = View("Tattoos", 45, new OrbitRig { HorizontalAxis = 118, Radius = 3.1f, Height = 1.5f }, new(0, 0.76f, 0)),
+            _shopCamera = View(
+                "Guitars", 45, new OrbitRig { HorizontalAxis = -8, Radius = 4.2f, Height = 1.5f }, new(0, 0.3f, 0)),
+            _shopTattooCamera = View(
+                "Tattoos", 45, new OrbitRig { HorizontalAxis = 118, Radius = 3.1f, Height = 1.5f }, new(0, 0.76f, 0)),
             _cameraShake = host.Add(new CameraShake { virtualCamera = run }),
             _postProcessingVolume = atmosphere.Volume,
             ShakeDuration = 0.3f,

@@ -48,7 +48,8 @@ public static class DataBenches
                 }
                 card.Report($"{levels.Count} levels, ready to save");
                 Show(board, ["level", "theme", "pieces"],
-                    levels.Select(level => new[] { level.LevelName, level.ColorTheme, $"{level.PuzzlePieces.Length}" }));
+                    levels.Select(level =>
+                        new[] { level.LevelName, level.ColorTheme, $"{level.PuzzlePieces.Length}" }));
             });
             card.AddTrigger(icon: Icons.Check, run: () =>
             {

@@ -22,8 +22,10 @@ public static class HintCard
         hint.UIObj.AddIcon("Arrow", Icons.Forward, Center(0, 34, 64))
             .With(new IdleMotion { Sway = new Vector2(0, 9), Period = 0.7f }).Rolled(-90);
 
-        var card = screen.AddPage().AddPanel("HintCard", Bottom(0, 150, 480, 250)).With(new Entrance { Sound = Sounds.Star });
-        hint.hintImage = card.AddWell("Picture", Left(104, 0, 176, 218)).AddIcon("Illustration", null, Center(0, 0, 214));
+        var card = screen.AddPage().AddPanel("HintCard", Bottom(0, 150, 480, 250))
+            .With(new Entrance { Sound = Sounds.Star });
+        hint.hintImage = card.AddWell("Picture", Left(104, 0, 176, 218))
+            .AddIcon("Illustration", null, Center(0, 0, 214));
         card.AddHeading("Title", "NEW OUTFIT!", TopRight(142, 46, 256, 46), color: Palette.Gold);
         hint.hintText = card.AddText("HintText", "", TopRight(142, 106, 250, 62));
         card.AddButton("CloseHint", "GRAB IT", BottomRight(142, 56, 244, 70), Palette.Green, hint.CloseHint);

@@ -25,8 +25,10 @@ public static class RewardScreen
         var (restart, next) = sharesScreen
             ? (page.AddIconButton("Replay", Icons.Restart, Bottom(-178, 42), rewards.OnClickRestart),
                 page.AddIconButton("Next", Icons.Forward, Bottom(178, 42), rewards.OnClickNext, Palette.Green))
-            : (page.AddButton("Replay", "RESTART", Bottom(0, 60, 260, 64), Kit.Quiet, rewards.OnClickRestart, Icons.Restart),
-                page.AddButton("Next", "NEXT", Bottom(0, 150, 340, 84), Palette.Green, rewards.OnClickNext, Icons.Play));
+            : (page.AddButton(
+                    "Replay", "RESTART", Bottom(0, 60, 260, 64), Kit.Quiet, rewards.OnClickRestart, Icons.Restart),
+                page.AddButton(
+                    "Next", "NEXT", Bottom(0, 150, 340, 84), Palette.Green, rewards.OnClickNext, Icons.Play));
         (rewards.restartButton, rewards.nextButton) = (restart.Hidden().SceneObject, next.Hidden().SceneObject);
         return rewards;
     }
@@ -106,11 +108,13 @@ public static class RewardScreen
         rewards.buttonRewardAd = card
             .AddButton("GetOutfit", "GET IT", offerAt, Palette.Orange, rewards.SeeRewardAd, Icons.Advert)
             .Hidden().SceneObject;
-        rewards.buttonLoseIt = card.AddTextButton("LoseIt", "Lose it", BottomRight(140, 36, 200, 48), rewards.RefuseItem)
+        rewards.buttonLoseIt = card.AddTextButton(
+            "LoseIt", "Lose it", BottomRight(140, 36, 200, 48), rewards.RefuseItem)
             .Hidden().SceneObject;
 
         var done =
-            card.AddGroup("Unlocked", BottomRight(140, 78)).With(new Entrance { From = 2, Sound = Sounds.Win }).Hidden();
+            card.AddGroup("Unlocked", BottomRight(140, 78))
+                .With(new Entrance { From = 2, Sound = Sounds.Win }).Hidden();
         done.AddConfetti("Confetti", Center()).PlaysOnEnable = true;
         done.AddHeading("Text", "UNLOCKED!", Center(0, 0, 250, 50), color: Palette.Green);
         rewards.acquisitionDoneReaction = done.SceneObject;

@@ -36,7 +36,8 @@ public sealed record RunOverlay(GameplayUIController Controller, DemonManaMeterC
     private static void AddHearts(UiRect page, int count)
     {
         var row = page.AddGroup("Hearts", TopLeft(14, 110));
-        var hearts = Enumerable.Range(0, count).Select(i => row.AddIcon("Heart", Icons.Heart, Left(22 + 44 * i, 0, 46)));
+        var hearts = Enumerable.Range(0, count)
+            .Select(i => row.AddIcon("Heart", Icons.Heart, Left(22 + 44 * i, 0, 46)));
         row.With(new HealthDisplay { hearts = [.. hearts], full = Icons.Heart, empty = Icons.HeartEmpty });
     }
 

@@ -11,7 +11,8 @@ public static class SettingsScreen
         var settings = screen.SceneObject.Add<SettingsMenuUIController>();
         screen.AddDim();
         var panel = screen.AddPage().AddPanel("Panel", Center(0, 0, 430, 470));
-        settings._soundToggle = AddSwitch(panel, "SoundToggle", "SOUND", Icons.Speaker, 104, settings.OnClickSoundToggle);
+        settings._soundToggle =
+            AddSwitch(panel, "SoundToggle", "SOUND", Icons.Speaker, 104, settings.OnClickSoundToggle);
         settings._vibrationToggle =
             AddSwitch(panel, "VibrationToggle", "VIBRATION", Icons.Vibration, 192, settings.OnClickVibrationToggle);
         panel.AddButton(
@@ -23,11 +24,13 @@ public static class SettingsScreen
         inRun.AddButton("Restart", "RESTART", lastRow, Kit.Quiet, settings.OnClickRestart, Icons.Restart);
         var inMenu = panel.AddGroup("InMenu").OnlyWhile(() => !GameInstanceManager.IsGamePlaying());
         inMenu.AddRibbon("Title", "SETTINGS", title);
-        inMenu.AddButton("LobbyButton", "LOBBY", lastRow, Kit.Quiet, () => World.LoadScene(SceneNames.Lobby), Icons.Home);
+        inMenu.AddButton(
+            "LobbyButton", "LOBBY", lastRow, Kit.Quiet, () => World.LoadScene(SceneNames.Lobby), Icons.Home);
         return settings;
     }
 
-    private static Toggle AddSwitch(Component panel, string name, string text, Sprite icon, float y, Action<bool> changed)
+    private static Toggle AddSwitch(
+        Component panel, string name, string text, Sprite icon, float y, Action<bool> changed)
     {
         var row = panel.AddWell(name + "Row", Top(0, y, 366, 76));
         row.AddIcon("Icon", icon, Left(42, 0, 46));

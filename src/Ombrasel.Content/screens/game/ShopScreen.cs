@@ -84,7 +84,8 @@ public static class ShopScreen
             _inactiveColor = Kit.Quiet,
             _tabButtonMPImage = face,
             _tabButton = face.SceneObject.Add(new Button { Colors = Undimmed }),
-            _tabNameText = face.AddHeading("Text", PageNames[index].ToUpperInvariant(), Inside(58, 0, 18), TypeScale.Body),
+            _tabNameText = face.AddHeading(
+                "Text", PageNames[index].ToUpperInvariant(), Inside(58, 0, 18), TypeScale.Body),
         });
         tab._tabButton.Clicked = tab.OnClick;
         tab._tabButton.Clicked += () => snap.GoToPage(index);

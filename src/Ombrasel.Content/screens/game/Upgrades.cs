@@ -23,7 +23,8 @@ public static class Upgrades
         });
 
         var coins = panel.AddTile("CoinUpgrade", Left(123, 0, 246, 156), Palette.Orange, seller.PurchaseCoinUpgrade);
-        seller.UpgradeViewCoin = AddFace(coins, UpgradeType.Coin, "COIN BONUS", Icons.Coin, seller.ShowUpgradeCoinDialog);
+        seller.UpgradeViewCoin =
+            AddFace(coins, UpgradeType.Coin, "COIN BONUS", Icons.Coin, seller.ShowUpgradeCoinDialog);
         var demon = panel.AddTile("DemonUpgrade", Right(123, 0, 246, 156), Palette.Violet, seller.PurchaseDemonUpgrade);
         seller.UpgradeViewDemonDuration =
             AddFace(demon, UpgradeType.Demon, "DEMON TIME", Icons.Demon, seller.ShowUpgradeDemonDialog);

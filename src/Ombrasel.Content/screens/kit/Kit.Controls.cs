@@ -54,7 +54,8 @@ public static partial class Kit
         public (Button Previous, Button Next) AddArrows(string name, Place place, float reach)
         {
             var aside = new Vector2(reach, 0);
-            return (parent.AddIconButton("Previous" + name, Icons.Back, place with { Position = place.Position - aside }),
+            return (
+                parent.AddIconButton("Previous" + name, Icons.Back, place with { Position = place.Position - aside }),
                 parent.AddIconButton("Next" + name, Icons.Forward, place with { Position = place.Position + aside }));
         }
 

@@ -12,12 +12,18 @@ namespace Ombrasel.Content;
 public static class Effects
 {
     private static readonly Color Smoke = Color.Hex(0x4A3C60, 0.85f);
-    private static readonly Color[] BurningOut = [Color.White, new(1, 0.8f, 0.8f), new(0.3f, 0.25f, 1, 0.7f), new(0.2f, 0.2f, 1, 0)];
+    private static readonly Color[] BurningOut =
+        [Color.White, new(1, 0.8f, 0.8f), new(0.3f, 0.25f, 1, 0.7f), new(0.2f, 0.2f, 1, 0)];
     private static readonly Color BrickDust = Color.Hex(0xE0B49A, 0.7f);
 
     /// <summary>Belongs at the foot. Its one emitter is on the root, where the dust pool looks for it.</summary>
     public static Template FootDust => Cached(effect => effect
-        .Cover(Puffs(3, 1.6f, 0.46f, Mist.WithAlpha(0.55f)) with { Shape = EmitterShape.Cone, ConeAngle = 70, KeepsPace = 0.5f }));
+        .Cover(Puffs(3, 1.6f, 0.46f, Mist.WithAlpha(0.55f)) with
+        {
+            Shape = EmitterShape.Cone,
+            ConeAngle = 70,
+            KeepsPace = 0.5f,
+        }));
 
     /// <summary>Looping, at the feet.</summary>
     public static Template DustTrail => Cached(effect => effect
@@ -43,7 +49,12 @@ public static class Effects
 
     /// <summary>Belongs at the feet.</summary>
     public static Template DeathExplosion => Cached(effect => effect.Sound(Sounds.Death)
-        .Cover(Puffs(14, 6, 1.4f, Orange, Orange, Gold) with { Life = (0.6f, 1), Gravity = -6, ColorOverLife = BurningOut }, 1)
+        .Cover(Puffs(14, 6, 1.4f, Orange, Orange, Gold) with
+        {
+            Life = (0.6f, 1),
+            Gravity = -6,
+            ColorOverLife = BurningOut,
+        }, 1)
         .Bang(Red, 3.8f, height: 1)
         .Glow(Sparks(30, 13, Gold, Orange, Pink) with { Life = (0.4f, 0.9f), Gravity = 9 }, 1)
         .Glow(Shockwave(Orange, 5, ParticleFacing.Flat) with { Life = 0.45f }, 0.1f));
@@ -62,7 +73,11 @@ public static class Effects
 
     /// <summary>Looping, at the demon's feet.</summary>
     public static Template DemonAura => Cached(effect => effect
-        .Glow(Flames(0.65f, 3.4f, 0.55f, Violet.WithAlpha(0.8f), Pink.WithAlpha(0.6f)) with { Rate = 26, KeepsPace = 0.75f }, 0.15f)
+        .Glow(Flames(0.65f, 3.4f, 0.55f, Violet.WithAlpha(0.8f), Pink.WithAlpha(0.6f)) with
+        {
+            Rate = 26,
+            KeepsPace = 0.75f,
+        }, 0.15f)
         .Glow(Embers(0.6f, Orange, Pink, Violet), 1.4f));
 
     /// <summary>Looping, at the feet.</summary>
@@ -72,7 +87,12 @@ public static class Effects
 
     /// <summary>Belongs at the middle of the wall. The dust goes to the sides, to leave the road in view.</summary>
     public static Template WallBurst => Cached(effect => effect.Sound(Sounds.Explosion)
-        .Cover(Puffs(10, 8, 1.3f, BrickDust) with { Shape = EmitterShape.Circle, Radius = 0.9f, KeepsPace = WithRunner }, -0.5f)
+        .Cover(Puffs(10, 8, 1.3f, BrickDust) with
+        {
+            Shape = EmitterShape.Circle,
+            Radius = 0.9f,
+            KeepsPace = WithRunner,
+        }, -0.5f)
         .Bang(Orange, 3.6f)
         .Glow(Shockwave(Orange, 4.2f) with { Life = 0.25f, KeepsPace = 1 })
         .Glow(Sparks(26, 14, Gold, Orange, Snow) with { KeepsPace = WithRunner }));
@@ -97,8 +117,20 @@ public static class Effects
 
     /// <summary>Looping, at the nozzle.</summary>
     public static Template StageFlames => Cached(effect => effect
-        .Glow(Flames(0.12f, 6, 0.7f, Orange * 0.7f, Red * 0.7f, Gold * 0.6f) with { Rate = 34, Life = (0.35f, 0.55f), ConeAngle = 5 })
-        .Glow(Sparks(0, 8, Gold) with { Rate = 10, Shape = EmitterShape.Cone, Drag = 1, Life = (0.4f, 0.8f), Size = 0.05f }));
+        .Glow(Flames(0.12f, 6, 0.7f, Orange * 0.7f, Red * 0.7f, Gold * 0.6f) with
+        {
+            Rate = 34,
+            Life = (0.35f, 0.55f),
+            ConeAngle = 5,
+        })
+        .Glow(Sparks(0, 8, Gold) with
+        {
+            Rate = 10,
+            Shape = EmitterShape.Cone,
+            Drag = 1,
+            Life = (0.4f, 0.8f),
+            Size = 0.05f,
+        }));
 
     /// <summary>Looping: a fountain of paper that flutters down over a stage from its floor.</summary>
     public static Template Confetti => Cached(effect => effect

@@ -22,17 +22,18 @@ internal static class Sprays
     };
 
     /// <summary>A ring that races outward.</summary>
-    public static ParticleStyle Shockwave(Color color, float size, ParticleFacing facing = ParticleFacing.Camera) => new()
-    {
-        Burst = 1,
-        Uv = ParticleSheet.Ring,
-        Facing = facing,
-        Life = 0.32f,
-        Size = size,
-        SizeOverLife = [0.2f, 0.65f, 0.88f, 1],
-        Colors = [color],
-        ColorOverLife = [Color.White, Color.White, Faded],
-    };
+    public static ParticleStyle Shockwave(Color color, float size, ParticleFacing facing = ParticleFacing.Camera) =>
+        new()
+        {
+            Burst = 1,
+            Uv = ParticleSheet.Ring,
+            Facing = facing,
+            Life = 0.32f,
+            Size = size,
+            SizeOverLife = [0.2f, 0.65f, 0.88f, 1],
+            Colors = [color],
+            ColorOverLife = [Color.White, Color.White, Faded],
+        };
 
     public static ParticleStyle Sparks(int count, float speed, params Color[] colors) => new()
     {
@@ -109,7 +110,8 @@ internal static class Sprays
         effect.Spray(style, Runtime.Shared<Paints>().Matter, height);
 
     /// <summary>Adds a flash of full colour with a hot core. It keeps pace with the camera by default.</summary>
-    public static SceneObject Bang(this SceneObject effect, Color color, float size, float height = 0, float keepsPace = 1) => effect
+    public static SceneObject Bang(
+        this SceneObject effect, Color color, float size, float height = 0, float keepsPace = 1) => effect
         .Cover(Flash(color.WithAlpha(0.85f), size) with { KeepsPace = keepsPace }, height)
         .Glow(Flash(Palette.Gold, size * 0.62f) with { KeepsPace = keepsPace }, height);
 

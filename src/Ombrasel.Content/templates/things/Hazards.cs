@@ -89,7 +89,11 @@ public static class Hazards
         boulder.AddModel(HazardModels.Meteor).Scaled(1.2f);
         boulder.AddChild("Tremor").Sensing(14);
         var landing = spot.AddChild("Landing", Vector3.Up * 0.2f).Sound(Sounds.Thump, 0.7f)
-            .Cover(Sprays.Puffs(6, 6, 0.8f, Palette.Mist.WithAlpha(0.6f)) with { Shape = EmitterShape.Cone, ConeAngle = 85 })
+            .Cover(Sprays.Puffs(6, 6, 0.8f, Palette.Mist.WithAlpha(0.6f)) with
+            {
+                Shape = EmitterShape.Cone,
+                ConeAngle = 85,
+            })
             .Hidden();
         boulder.Add(new Bindings { collided = () => landing.SetActive(true) });
         boulder.AddChild(spot.Name).Harming().Get<PropController>().touchDestructionTarget = boulder;

@@ -64,7 +64,8 @@ public static class Pickups
     internal static void SwitchesSkin(SceneObject spot, PropController prop) => spot.WhenNear(4, () =>
     {
         prop.PlayerSkinSwitch = World.Find<PlayerSkinSwitch>();
-        if (prop.PlayerSkinSwitch is { meshRenderer.Material: { } worn } skins && worn != skins.materials[prop.skinIndex])
+        if (prop.PlayerSkinSwitch is { meshRenderer.Material: { } worn } skins
+            && worn != skins.materials[prop.skinIndex])
             skins.materials[^1] = worn;
     });
 
@@ -73,8 +74,9 @@ public static class Pickups
         AddWearable(spot, id).AddModel(PickupModels.Jacket(cloth)).Scaled(1.2f).Spinning(Vector3.Up * 110, 0.08f);
 
     /// <summary>A forearm tattoo to find, which is claimed as an outfit is.</summary>
-    public static void Tattoo(SceneObject spot, TattooDesign design) => AddWearable(spot, design.Title).AddChild("Flash")
-        .Spinning(Vector3.Zero, 0.08f).Add(new SpriteRenderer { Sprite = design.Icon, Size = new Vector2(1.2f) });
+    public static void Tattoo(SceneObject spot, TattooDesign design) =>
+        AddWearable(spot, design.Title).AddChild("Flash")
+            .Spinning(Vector3.Zero, 0.08f).Add(new SpriteRenderer { Sprite = design.Icon, Size = new Vector2(1.2f) });
 
     /// <summary>A guitar to find. It is not there for a player who owns it.</summary>
     public static void Guitar(SceneObject spot, string id)
@@ -103,7 +105,8 @@ public static class Pickups
     private static SceneObject AddWearable(SceneObject spot, string id)
     {
         var prop = AddTreasure(spot, GatherType.MaterialReplace, id).SceneObject;
-        spot.WhenCreated(() => prop.SetActive(OutfitManager.Instance is { } outfits && outfits.GetOwnedOutfit(id) is null));
+        spot.WhenCreated(() =>
+            prop.SetActive(OutfitManager.Instance is { } outfits && outfits.GetOwnedOutfit(id) is null));
         return prop;
     }
 

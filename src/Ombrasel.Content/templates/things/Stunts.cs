@@ -102,7 +102,8 @@ public static class Stunts
     {
         Pickups.Outfit(spot, id, cloth);
         var prop = spot.FindInTree<PropController>()!;
-        var approach = prop.SceneObject.AddChild("Approach", Vector3.Back * 11).Sensing(new Vector3(3 * Across, 6, 0.5f));
+        var approach = prop.SceneObject.AddChild("Approach", Vector3.Back * 11)
+            .Sensing(new Vector3(3 * Across, 6, 0.5f));
         HintCard.AddTo(approach, target: prop.SceneObject);
         spot.WhenCreated(() => prop.SetGameObjectInfoItem(prop.itemInfo));
     }

@@ -33,7 +33,8 @@ public sealed class CameraDirector : Component
         {
             // The camera still stands where the last frame put it, beside where its subject was then.
             var sameSubject = Live.Subject is not null && Live.Subject == previous?.Subject;
-            outgoing = Shot.Around(sameSubject ? lastPivot : pivot, Transform.Position, steadyRotation, camera.FieldOfView);
+            outgoing = Shot.Around(
+                sameSubject ? lastPivot : pivot, Transform.Position, steadyRotation, camera.FieldOfView);
             (progress, swing) = (0, 0);
         }
 
@@ -61,7 +62,8 @@ public sealed class CameraDirector : Component
         swing += float.DeltaAngle(swing, incoming.Bearing - outgoing.Bearing);
         var t = float.SmoothStep(progress);
         var bearing = outgoing.Bearing + (incoming.Radius > 0 ? swing * t : 0);
-        var offset = new Vector3(0, float.Lerp(outgoing.Height, incoming.Height, t), float.Lerp(outgoing.Radius, incoming.Radius, t));
+        var offset = new Vector3(
+            0, float.Lerp(outgoing.Height, incoming.Height, t), float.Lerp(outgoing.Radius, incoming.Radius, t));
         Transform.Position = pivot + Quaternion.FromEuler(0, bearing, 0) * offset;
         Transform.LookAt(pivot + Vector3.Lerp(outgoing.Focus, incoming.Focus, t));
         camera.FieldOfView = float.Lerp(outgoing.FieldOfView, incoming.FieldOfView, t);

@@ -33,7 +33,8 @@ public sealed class VirtualCamera : Listed<VirtualCamera>
         SubjectJumped = false;
         if (Subject.IfAlive() is not { } subject)
             return;
-        SubjectJumped = lastSubjectPosition is not { } last || Vector3.Distance(last, subject.Position) > TeleportDistance;
+        SubjectJumped = lastSubjectPosition is not { } last
+            || Vector3.Distance(last, subject.Position) > TeleportDistance;
         lastSubjectPosition = subject.Position;
         Find<CameraRig>()?.Follow(subject, SubjectJumped);
         Find<CameraAim>()?.Track(subject);

@@ -2,7 +2,8 @@ namespace Ombrasel.Engine;
 
 /// <summary>What the local advert service advertises.</summary>
 /// <param name="Picture">Asked, when the advert is shown, for a picture that is sharp at that size.</param>
-public sealed record HouseAdvert(string Title, string Tagline, Color Background, Color Accent, Func<float, Sprite?> Picture)
+public sealed record HouseAdvert(
+    string Title, string Tagline, Color Background, Color Accent, Func<float, Sprite?> Picture)
 {
     internal static HouseAdvert Blank =>
         new("YOUR ADVERT", "This space is free", Color.Hex(0x24304A), Color.Hex(0x5AA9FF), _ => null);
@@ -11,7 +12,13 @@ public sealed record HouseAdvert(string Title, string Tagline, Color Background,
     internal static void AddNotice(Component parent, Anchor anchor, Vector2 position)
     {
         var grey = Color.White.WithAlpha(0.65f);
-        var frame = new RoundedImage { Color = Color.Clear, CornerRadius = 5, OutlineWidth = 1.5f, OutlineColor = grey };
+        var frame = new RoundedImage
+        {
+            Color = Color.Clear,
+            CornerRadius = 5,
+            OutlineWidth = 1.5f,
+            OutlineColor = grey,
+        };
         parent.AddUi("Notice", frame, anchor, position, new(34, 22)).AddLabel("Text", "AD", 14).Color = grey;
     }
 

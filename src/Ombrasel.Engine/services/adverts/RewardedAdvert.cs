@@ -64,7 +64,14 @@ internal sealed class RewardedAdvert(HouseAdvert advert, Action<bool> closed) : 
         }, Anchor.Center, middle, new(320));
         picture = advert.AddPicture(poster, Anchor.Center, middle, 250);
 
-        var title = new Label { Text = advert.Title, FontSize = 54, Slant = 0.15f, OutlineWidth = 5, ShadowColor = Shade };
+        var title = new Label
+        {
+            Text = advert.Title,
+            FontSize = 54,
+            Slant = 0.15f,
+            OutlineWidth = 5,
+            ShadowColor = Shade,
+        };
         poster.AddUi("Title", title, Anchor.Center, new(0, -190), new(490, 70));
         var tagline = new Label { Text = advert.Tagline, Font = Font.Bold, Color = advert.Accent };
         poster.AddUi("Tagline", tagline, Anchor.Center, new(0, -248), new(480, 40));
@@ -84,7 +91,8 @@ internal sealed class RewardedAdvert(HouseAdvert advert, Action<bool> closed) : 
     {
         progress = column.AddUi("Progress", new Image { Color = advert.Accent }, Anchor.TopEdge, size: new(0, 6));
         HouseAdvert.AddNotice(column, Anchor.TopLeft, new(44, -54));
-        statusPlate = column.AddUi("Status", new RoundedImage { CornerRadius = 24 }, Anchor.Top, new(0, -54), new(250, 48));
+        statusPlate = column.AddUi(
+            "Status", new RoundedImage { CornerRadius = 24 }, Anchor.Top, new(0, -54), new(250, 48));
         status = statusPlate.AddLabel("AdvertStatus", "", 24);
 
         var ring = new RoundedImage { CornerRadius = 32, OutlineWidth = 3, OutlineColor = Color.White };
@@ -104,7 +112,8 @@ internal sealed class RewardedAdvert(HouseAdvert advert, Action<bool> closed) : 
         picture.Transform.LocalEuler = new Vector3(0, 0, 7 * MathF.Sin(age * 4));
         picture.Transform.LocalScale = new Vector3(1 + 0.04f * MathF.Sin(age * 8));
         for (var i = 0; i < meter.Count; i++)
-            meter[i].Size = new Vector2(22, 16 + 100 * Math.Abs(MathF.Sin(age * 4 + i * 2.3f) * MathF.Sin(age * 3 + i)));
+            meter[i].Size = new Vector2(
+                22, 16 + 100 * Math.Abs(MathF.Sin(age * 4 + i * 2.3f) * MathF.Sin(age * 3 + i)));
 
         progress.FillAmount = Math.Min(1, age / Seconds);
         var left = Math.Max(0, Seconds - (int)(age + Routine.Tolerance));

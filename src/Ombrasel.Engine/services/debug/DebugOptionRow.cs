@@ -55,7 +55,8 @@ internal sealed class DebugOptionRow(DebugOption option) : Component
         return track.SceneObject.Add(new Toggle
         {
             OnMark = track.AddUi("On", new RoundedImage { Color = DebugPanel.Accent }).UiRect,
-            Knob = track.AddRect("Travel", size: new(-32, 0)).AddUi("Knob", new RoundedImage(), Anchor.Left, size: new(26)).UiRect,
+            Knob = track.AddRect("Travel", size: new(-32, 0))
+                .AddUi("Knob", new RoundedImage(), Anchor.Left, size: new(26)).UiRect,
             IsOn = option.Value != 0,
             Changed = on => option.Value = on ? 1 : 0,
         });
@@ -64,7 +65,8 @@ internal sealed class DebugOptionRow(DebugOption option) : Component
     private void AddStepper(string name, string sign, int direction, float x)
     {
         var key = this.AddUi(
-            name, new RoundedImage { Color = DebugPanel.Raised, CornerRadius = 8 }, Anchor.Right, new(x, 0), new(50, 40));
+            name, new RoundedImage { Color = DebugPanel.Raised, CornerRadius = 8 }, Anchor.Right,
+            new(x, 0), new(50, 40));
         key.AddLabel("Sign", sign, 26);
         key.SceneObject.Add(new Button { Clicked = () => option.Nudge(heldSeconds > RepeatDelay ? 0 : direction) });
         key.SceneObject.Add(new PointerActions

@@ -162,5 +162,6 @@ public sealed class Pointers
         }
     }
 
-    private readonly record struct Press(SceneObject? Hit, SceneObject? Handler, Vector2 Start, ScrollView? Scroller = null);
+    private readonly record struct Press(
+        SceneObject? Hit, SceneObject? Handler, Vector2 Start, ScrollView? Scroller = null);
 }

@@ -5,7 +5,8 @@ public sealed class Slider : Control
 {
     private float value;
 
-    public Slider() => (PressedScale, Colors) = (1, new StateColors(Color.White, Color.White, Color.White, Color.White));
+    public Slider() =>
+        (PressedScale, Colors) = (1, new StateColors(Color.White, Color.White, Color.White, Color.White));
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;

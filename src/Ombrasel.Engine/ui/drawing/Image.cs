@@ -43,7 +43,8 @@ public class Image : Visual
     }
 
     private protected UiPaint Paint => new(
-        (Texture is null ? UiShading.Plain : UiShading.Picture) | (Material is null ? UiShading.Plain : UiShading.Adjusted),
+        (Texture is null ? UiShading.Plain : UiShading.Picture)
+            | (Material is null ? UiShading.Plain : UiShading.Adjusted),
         Texture,
         Material);
 

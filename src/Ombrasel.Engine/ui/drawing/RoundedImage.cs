@@ -41,7 +41,8 @@ public sealed class RoundedImage : Image
         DrawShape(list, frame, brush, Paint, OutlineWidth, Softness);
     }
 
-    private void DrawShape(UiDrawList list, in UiFrame frame, UiBrush brush, UiPaint paint, float outline, float softness)
+    private void DrawShape(
+        UiDrawList list, in UiFrame frame, UiBrush brush, UiPaint paint, float outline, float softness)
     {
         var (rect, scale) = (frame.Rect, frame.Scale);
         var radius = Math.Min(CornerRadius, Math.Min(rect.Width, rect.Height) / 2);

@@ -108,7 +108,8 @@ public sealed class UiDrawList
         if (node.Find<Control>() is { IsRunning: true } control)
         {
             tint *= control.Tint;
-            frame = frame with { ToScreen = Matrix3x2.CreateScale(control.Squeeze, frame.Rect.Center) * frame.ToScreen };
+            frame =
+                frame with { ToScreen = Matrix3x2.CreateScale(control.Squeeze, frame.Rect.Center) * frame.ToScreen };
         }
 
         var outerClip = clip;

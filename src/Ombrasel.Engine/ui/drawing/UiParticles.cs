@@ -42,7 +42,8 @@ public sealed class UiParticles : Visual
             var (x, y) = MathF.SinCos(float.DegreesToRadians(Spread * (dice.NextSingle() - 0.5f)));
             var velocity = new Vector2(x, y) * TopSpeed * dice.Pick((0.35f, 1));
             var spin = 18 * (dice.NextSingle() - 0.5f);
-            particles.Add(new Particle(velocity, spin, Colors[dice.Next(Colors.Length)], Age: -BurstSeconds * i / Count));
+            particles.Add(
+                new Particle(velocity, spin, Colors[dice.Next(Colors.Length)], Age: -BurstSeconds * i / Count));
         }
     }
 
@@ -82,7 +83,8 @@ public sealed class UiParticles : Visual
         {
             if (particle.Age < 0)
                 continue;
-            var piece = new UiFrame(Rect.Between(-half, half), Pose(particle, frame.Rect.Center, goal) * frame.ToScreen);
+            var piece = new UiFrame(
+                Rect.Between(-half, half), Pose(particle, frame.Rect.Center, goal) * frame.ToScreen);
             new UiBrush(piece, particle.Color * Color * tint).AddRect(quads, piece.Rect);
         }
     }

@@ -39,7 +39,8 @@ public sealed class UiGrid : Component
             var size = cell.Size = CellSize ?? cell.Size;
             var stretches = cell.Anchor.Min.X != cell.Anchor.Max.X;
             cell.Anchor = stretches && CellSize is null ? Anchor.Between(Vector2.UnitY, Vector2.One) : Anchor.Top;
-            cell.AnchoredPosition = new Vector2((column - (Columns - 1) / 2f) * (size.X + Spacing.X), -top - size.Y / 2);
+            cell.AnchoredPosition =
+                new Vector2((column - (Columns - 1) / 2f) * (size.X + Spacing.X), -top - size.Y / 2);
             bottom = Math.Max(bottom, top + size.Y);
         }
         var own = Get<UiRect>();

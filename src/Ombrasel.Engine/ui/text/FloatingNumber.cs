@@ -72,7 +72,8 @@ public sealed class FloatingNumber : Component
     {
         if (start is null && Camera.Main?.WorldToScreen(Transform.Position) is { Z: > 0 } seen)
             start = UiFrame.Window.PointToLocal(seen.AsVector2());
-        var text = SceneObject.Add(new Canvas { SortOrder = sortOrder }).AddLabel("Number", Text, FontSize, Anchor.Center);
+        var text = SceneObject.Add(new Canvas { SortOrder = sortOrder })
+            .AddLabel("Number", Text, FontSize, Anchor.Center);
         (text.Font, text.Color, text.Slant) = (Font ?? Font.Black, Color, 0.15f);
         (text.OutlineWidth, text.OutlineColor) = (FontSize * 0.11f, OutlineColor);
         return text;

@@ -78,7 +78,8 @@ public sealed class Label : Visual
         var pixelsPerEm = block.Scale;
         // In tiny text the edge is narrowed, so that it ends before the field does.
         var gain = Math.Max(pixelsPerEm, 0.5f / (Font.Reach * 0.97f - swell));
-        var vertex = new UiVertex { Color = color, Edge = new(2 * Font.Reach * gain, (swell - Font.Reach) * gain + 0.5f, 0) };
+        var vertex =
+            new UiVertex { Color = color, Edge = new(2 * Font.Reach * gain, (swell - Font.Reach) * gain + 0.5f, 0) };
         var margin = swell + 0.5f / gain;
         var uvMargin = Font.UvPerEm * margin;
         foreach (ref readonly var glyph in layout.Glyphs)

@@ -66,7 +66,8 @@ internal sealed class TextLayout
             if (i > 0)
                 pen += font.Kerning(font[line[i - 1]], glyph);
             if (start is { } at && glyph.Box.Width > 0)
-                placed.Add(glyph with { Box = glyph.Box with { X = glyph.Box.X + at.X + pen, Y = glyph.Box.Y + at.Y } });
+                placed.Add(
+                    glyph with { Box = glyph.Box with { X = glyph.Box.X + at.X + pen, Y = glyph.Box.Y + at.Y } });
             pen += glyph.Advance;
         }
         return pen;

@@ -28,7 +28,8 @@ public sealed class WorldText : Renderer
     public bool FacesCamera { get; set; }
 
     public override Bounds Bounds =>
-        new(Transform.Position, new Vector3((LaidOut().Size.Length() / 2 + 0.5f) * Size * Transform.WorldScale.Length()));
+        new(Transform.Position,
+            new Vector3((LaidOut().Size.Length() / 2 + 0.5f) * Size * Transform.WorldScale.Length()));
 
     protected internal override void Draw(DrawList list)
     {

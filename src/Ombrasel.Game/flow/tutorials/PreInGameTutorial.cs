@@ -125,7 +125,8 @@ public sealed class PreInGameTutorial : Component
             var share = float.SmoothStep(elapsed / durationTransition);
             (endPosition, endRotation) = (target.Position, target.Rotation);
             lens.FieldOfView = float.Lerp(startView, endView, share);
-            glider.SetPose(Vector3.Lerp(initialPos, endPosition, share), Quaternion.Lerp(initialRot, endRotation, share));
+            glider.SetPose(
+                Vector3.Lerp(initialPos, endPosition, share), Quaternion.Lerp(initialRot, endRotation, share));
             depthOfField?.FocalLength = startBlur * (1 - share * share);
             vignette?.Intensity = startVignette * (1 - share);
             yield return Wait.Frame;

@@ -56,7 +56,8 @@ public static class Extension
             ? picked.Key
             : throw new InvalidOperationException("There is nothing to pick from.");
 
-    public static bool IsEmpty<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue> dictionary) => dictionary.Count == 0;
+    public static bool IsEmpty<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue> dictionary) =>
+        dictionary.Count == 0;
 
     internal static bool TryPick<T>(this IReadOnlyCollection<T> entries, Func<T, float> weightOf, out T picked)
     {

@@ -6,7 +6,8 @@ public static class ExtensionVectors
     public static Vector3 With(this Vector3 origin, float? x = null, float? y = null, float? z = null) =>
         new(x ?? origin.X, y ?? origin.Y, z ?? origin.Z);
 
-    public static Vector2 With(this Vector2 origin, float? x = null, float? y = null) => new(x ?? origin.X, y ?? origin.Y);
+    public static Vector2 With(this Vector2 origin, float? x = null, float? y = null) =>
+        new(x ?? origin.X, y ?? origin.Y);
 
     public static Vector3 WithAddX(this Vector3 origin, float amount) => origin.With(x: origin.X + amount);
 

@@ -76,7 +76,8 @@ public sealed partial class Follower : Component
         if (Vector3.Distance(Transform.Position, player.Position) < distanceDamage)
             Drain();
 
-        var (_, direction) = GameInstanceManager.Required.currentTrack!.GetPositionAndDirectionByVector(Transform.Position);
+        var (_, direction) =
+            GameInstanceManager.Required.currentTrack!.GetPositionAndDirectionByVector(Transform.Position);
         Transform.LocalEuler = forceRotation + direction;
         if (!CheckGrounded())
             Fall();

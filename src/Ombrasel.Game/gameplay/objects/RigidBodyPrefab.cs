@@ -4,7 +4,8 @@ namespace Ombrasel.Game;
 public sealed class RigidBodyPrefab : Component
 {
     public readonly record struct RigidbodyState(
-        Vector3 originalPosition, Quaternion originalRotation, Vector3 originalVelocity, Vector3 originalAngularVelocity);
+        Vector3 originalPosition, Quaternion originalRotation, Vector3 originalVelocity,
+        Vector3 originalAngularVelocity);
 
     public RigidbodyState[] rigidbodyStates = [];
 

@@ -10,11 +10,13 @@ public sealed class Shivering : Component
     public Vector3 initialPosition;
     public Quaternion initialRotation = Quaternion.Identity;
 
-    protected override void OnFirstFrame() => (initialPosition, initialRotation) = (Transform.Position, Transform.Rotation);
+    protected override void OnFirstFrame() =>
+        (initialPosition, initialRotation) = (Transform.Position, Transform.Rotation);
 
     protected override void OnFrame()
     {
-        var wobble = rotationAmplitude * Vector3.Sin((new Vector3(Time.Now) + new Vector3(0, 0.3f, 0.6f)) * rotationSpeed);
+        var wobble =
+            rotationAmplitude * Vector3.Sin((new Vector3(Time.Now) + new Vector3(0, 0.3f, 0.6f)) * rotationSpeed);
         Transform.SetPose(
             initialPosition + Vector3.Up * (amplitude * MathF.Sin(Time.Now * speed)),
             initialRotation * Quaternion.FromEuler(wobble));

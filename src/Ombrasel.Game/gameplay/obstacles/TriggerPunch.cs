@@ -26,11 +26,13 @@ public sealed class TriggerPunch : Component
 
     public PlayerManager? _playerManager;
 
-    public Renderer[] GetAllRenderers(SceneObject? parent) => [.. parent?.FindModelRenderers(includeInactive: true) ?? []];
+    public Renderer[] GetAllRenderers(SceneObject? parent) =>
+        [.. parent?.FindModelRenderers(includeInactive: true) ?? []];
 
     public void AssignMaterial(Material? material) => Paint(allRenderers, material);
 
-    public void AssignMaterialRecursive(SceneObject parent, Material? material) => Paint(GetAllRenderers(parent), material);
+    public void AssignMaterialRecursive(SceneObject parent, Material? material) =>
+        Paint(GetAllRenderers(parent), material);
 
     public void OnMetamorphosisTransformEvent() =>
         AssignMaterial(_playerManager?.PlayerHasPowerUpForce() == true ? materialGreen : materialRed);

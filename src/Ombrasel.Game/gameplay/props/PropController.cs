@@ -11,7 +11,8 @@ public sealed partial class PropController : Component
 
     public enum PropCondition
     {
-        PlayerBeingShape0, PlayerBeingShape1, PlayerBeingShape2, PlayerBeingShape3, PlayerBeingShape4, PlayerBeingShape5,
+        PlayerBeingShape0, PlayerBeingShape1, PlayerBeingShape2, PlayerBeingShape3,
+        PlayerBeingShape4, PlayerBeingShape5,
     }
 
     public enum SkinCondition { Skin0, Skin1, Skin2, Skin3, Skin4, Skin }

@@ -36,7 +36,8 @@ public sealed class NotionDatabase : Component
     }
 
     /// <summary>One request, from the web or from its local copy. Without an answer nobody is called back.</summary>
-    public IEnumerator<Wait> LoadNotionDatabase<T>(string? databaseId, Action<T> onCoroutineFinished, string requestType, bool isQuery)
+    public IEnumerator<Wait> LoadNotionDatabase<T>(
+        string? databaseId, Action<T> onCoroutineFinished, string requestType, bool isQuery)
         where T : class
     {
         CoreMGR.LogGameIO("STEP 04: The database loading routine has started");
@@ -74,7 +75,8 @@ public sealed class NotionDatabase : Component
         CoreMGR.LogGameIO("STEP 09: The database loading routine has finished");
     }
 
-    public IEnumerator<Wait> GetDatabaseData<T>(string databaseUrl, string requestType, Action<T?> callback) where T : class
+    public IEnumerator<Wait> GetDatabaseData<T>(
+        string databaseUrl, string requestType, Action<T?> callback) where T : class
     {
         CoreMGR.LogGameIO("STEP 10: The GetDatabaseData routine has started");
         var request = new WebRequest(databaseUrl, requestType)
@@ -129,7 +131,8 @@ public sealed class NotionDatabase : Component
     }
 
     // A server may echo the request, and what it says goes into the log and the local copy.
-    private string WithoutKey(string text) => notionApiKey == "" ? text : text.Replace("Bearer " + notionApiKey, "Bearer ***");
+    private string WithoutKey(string text) =>
+        notionApiKey == "" ? text : text.Replace("Bearer " + notionApiKey, "Bearer ***");
 
     private void Begin(IEnumerator<Wait> load)
     {
@@ -138,18 +141,23 @@ public sealed class NotionDatabase : Component
     }
 
     private IEnumerator<Wait> LoadLevelTableCoroutine(string? databaseId, Action<string, LevelTable?> onDBLoaded) =>
-        Load<LevelProperties>(databaseId, (name, rows) => onDBLoaded(name, NotionToLevelsConverter.ConvertToLevelTable(rows)));
+        Load<LevelProperties>(
+            databaseId, (name, rows) => onDBLoaded(name, NotionToLevelsConverter.ConvertToLevelTable(rows)));
 
     private IEnumerator<Wait> LoadDatabaseCoroutine(string? databaseId, Action<string, Levels?> onDBLoaded) =>
-        Load<GameObjectProperties>(databaseId, (name, rows) => onDBLoaded(name, NotionToLevelsConverter.ConvertToLevels(rows)));
+        Load<GameObjectProperties>(
+            databaseId, (name, rows) => onDBLoaded(name, NotionToLevelsConverter.ConvertToLevels(rows)));
 
-    private IEnumerator<Wait> Load<P>(string? databaseId, Action<string, NotionResult<Page<P>>?> onLoaded) where P : class
+    private IEnumerator<Wait> Load<P>(
+        string? databaseId, Action<string, NotionResult<Page<P>>?> onLoaded) where P : class
     {
         NotionResult<Page<P>>? database = null, rows = null;
         CoreMGR.LogGameIO("STEP 02: Start the first loading routine");
-        yield return Wait.For(LoadNotionDatabase<NotionResult<Page<P>>>(databaseId, answer => database = answer, "GET", false));
+        yield return Wait.For(
+            LoadNotionDatabase<NotionResult<Page<P>>>(databaseId, answer => database = answer, "GET", false));
         CoreMGR.LogGameIO("STEP 03: Start the second loading routine");
-        yield return Wait.For(LoadNotionDatabase<NotionResult<Page<P>>>(databaseId, answer => rows = answer, "POST", true));
+        yield return Wait.For(
+            LoadNotionDatabase<NotionResult<Page<P>>>(databaseId, answer => rows = answer, "POST", true));
 
         if (rows is { hasMore: true })
             Log.Warn($"The database \"{databaseId}\" has more rows than its first page holds; the rest are not read.");

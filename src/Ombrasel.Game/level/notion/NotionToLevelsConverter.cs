@@ -51,12 +51,15 @@ public static class NotionToLevelsConverter
 
     /// <summary>"Coin-3-left" belongs to the third level; a name without such a number to the first.</summary>
     public static int GetLevelIndexForGameObject(GameObjectInfo info) =>
-        info.name.Split('-') is [_, var second, ..] && BigInteger.TryParse(second, CultureInfo.InvariantCulture, out var number)
+        info.name.Split('-') is [_, var second, ..]
+            && BigInteger.TryParse(second, CultureInfo.InvariantCulture, out var number)
             ? int.CreateSaturating(number - 1)
             : 0;
 
-    private static IEnumerable<P> ActiveRows<P>(NotionResult<Page<P>> answer, Func<P, Property?> active) where P : class =>
-        (answer.results ?? []).Select(page => page.properties).OfType<P>().Where(row => active(row)?.GetValue() == "Yes");
+    private static IEnumerable<P> ActiveRows<P>(
+        NotionResult<Page<P>> answer, Func<P, Property?> active) where P : class =>
+        (answer.results ?? []).Select(page => page.properties).OfType<P>()
+            .Where(row => active(row)?.GetValue() == "Yes");
 
     private static void LogRow(GameObjectProperties row) => LogColumns(
         ("Name.titleContent[0]", row.Name),

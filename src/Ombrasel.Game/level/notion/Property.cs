@@ -25,10 +25,12 @@ public sealed class Property
         var list = titleContent is not null
             ? "titleContent = [ " + Describe(titleContent)
             : (richText is null ? " " : "richText = [ " + Describe(richText)) + "] titleContent =[ ";
-        return FormattableString.Invariant($"id = {id} type = {type} {list} ]  number = {number} select = {select?.name}");
+        return FormattableString.Invariant(
+            $"id = {id} type = {type} {list} ]  number = {number} select = {select?.name}");
     }
 
-    private static string Describe(List<RichTextContent> texts) => string.Concat(texts.Select(text => " " + text.GetString()));
+    private static string Describe(List<RichTextContent> texts) =>
+        string.Concat(texts.Select(text => " " + text.GetString()));
 }
 
 public sealed class RichTextContent

@@ -24,7 +24,9 @@ public sealed class SimplifiedPage
 public sealed class SimplifyDB : Component
 {
     public SimplifiedNotionResult? ConvertToSimplifiedResult(NotionResult<Page<GameObjectProperties>>? answer) =>
-        answer?.results is { } pages ? new() { results = [.. pages.Select(page => Simplify(page.properties ?? new()))] } : null;
+        answer?.results is { } pages
+            ? new() { results = [.. pages.Select(page => Simplify(page.properties ?? new()))] }
+            : null;
 
     /// <returns>Whether the file was written.</returns>
     public bool SaveSimplifiedJson(SimplifiedNotionResult result, string fileName)

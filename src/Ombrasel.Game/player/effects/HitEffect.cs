@@ -38,7 +38,8 @@ public sealed class HitEffect : Component
         originalColors.Clear();
         foreach (var renderer in SceneObject.FindModelRenderers(includeInactive: true))
         {
-            if (renderer.OwnMaterial is { } material && originalColors.TryAdd(material, material.GetColor(Material.Tint)))
+            if (renderer.OwnMaterial is { } material
+                && originalColors.TryAdd(material, material.GetColor(Material.Tint)))
                 materials.Add(material);
         }
     }

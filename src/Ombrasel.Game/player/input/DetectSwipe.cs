@@ -31,7 +31,10 @@ public sealed class DetectSwipe : Component, IPointerHandler
     {
         if (!SwipeDistanceCheck())
             return;
-        var handler = IsSwipeLeft() ? onSwipeLeft : IsSwipeRight() ? onSwipeRight : IsSwipeUp() ? onSwipeUp : onSwipeDown;
+        var handler = IsSwipeLeft() ? onSwipeLeft
+            : IsSwipeRight() ? onSwipeRight
+            : IsSwipeUp() ? onSwipeUp
+            : onSwipeDown;
         handler?.Invoke();
     }
 

@@ -127,7 +127,14 @@ public sealed class InputProxy : Component
     }
 
     private void Record(string name, float value, InputType type) => inputRecords.Add(
-        new InputRecord { StartTime = InputProxyTime, EndTime = InputProxyTime, Command = name, Value = value, Type = type });
+        new InputRecord
+        {
+            StartTime = InputProxyTime,
+            EndTime = InputProxyTime,
+            Command = name,
+            Value = value,
+            Type = type,
+        });
 
     private bool IsDue(InputRecord record) => InputProxyTime >= record.EndTime;
 

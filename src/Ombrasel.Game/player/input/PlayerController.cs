@@ -19,7 +19,8 @@ public sealed class PlayerController : Component
     {
         if (controller.IsGrounded)
         {
-            moveDirection = Transform.Rotation * new Vector3(Input.Axis("Horizontal"), 0, Input.Axis("Vertical")) * moveSpeed;
+            moveDirection =
+                Transform.Rotation * new Vector3(Input.Axis("Horizontal"), 0, Input.Axis("Vertical")) * moveSpeed;
             if (Input.ButtonDown("Jump"))
                 moveDirection.Y = jumpForce;
             if (Input.ButtonDown("Crouch"))

@@ -38,7 +38,8 @@ public sealed class PlayerInputManager : Singleton<PlayerInputManager>
         _inputPosition = _previousInputPosition = Vector3.Zero;
     }
 
-    public float GetSwipeNormalizedPosition() => _inputSensitivity * (_inputPosition.X - _previousInputPosition.X) / Screen.Width;
+    public float GetSwipeNormalizedPosition() =>
+        _inputSensitivity * (_inputPosition.X - _previousInputPosition.X) / Screen.Width;
 
     public InputDirection GetInputDirection() => normalizedDeltaPosition switch
     {

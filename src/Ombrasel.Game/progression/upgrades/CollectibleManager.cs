@@ -255,9 +255,10 @@ public sealed class CollectibleManager : Singleton<CollectibleManager>
     private static Dictionary<int, int> CostTable(params int[] prices) =>
         prices.Index().ToDictionary(row => row.Index + 1, row => row.Item);
 
-    private static int Cost(IReadOnlyDictionary<int, int> table, int level) => table.TryGetValue(level + 1, out var price)
-        ? price
-        : throw new KeyNotFoundException("Cost not defined for the provided level.");
+    private static int Cost(IReadOnlyDictionary<int, int> table, int level) =>
+        table.TryGetValue(level + 1, out var price)
+            ? price
+            : throw new KeyNotFoundException("Cost not defined for the provided level.");
 
     private sealed class Events
     {

@@ -190,6 +190,7 @@ public sealed class GuitarTattooManager : Component
     private static void Place(Template model, Transform? parent)
     {
         var guitar = model.Spawn(parent).Transform;
-        (guitar.LocalPosition, guitar.LocalRotation, guitar.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (guitar.LocalPosition, guitar.LocalRotation, guitar.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 }

@@ -197,7 +197,8 @@ public sealed class OutfitManager : Component
 
     protected override void OnFrame()
     {
-        var hasChoice = showOutfitSelection && ownedOutfits.FindIndex(IsClothing) != ownedOutfits.FindLastIndex(IsClothing);
+        var hasChoice = showOutfitSelection
+            && ownedOutfits.FindIndex(IsClothing) != ownedOutfits.FindLastIndex(IsClothing);
         nextOutfitButton?.Show(hasChoice);
         prevOutfitButton?.Show(hasChoice);
     }
@@ -207,7 +208,8 @@ public sealed class OutfitManager : Component
     private void FindRenderers()
     {
         if (meshTarget is not null)
-            (meshRenderer, skinnedMeshRenderer) = (meshTarget.Find<MeshRenderer>(), meshTarget.Find<SkinnedMeshRenderer>());
+            (meshRenderer, skinnedMeshRenderer) =
+                (meshTarget.Find<MeshRenderer>(), meshTarget.Find<SkinnedMeshRenderer>());
         skinnedMeshRenderer ??= Tagged(SceneObject.FindAllInTree<SkinnedMeshRenderer>()).LastOrDefault();
         meshRenderer ??= PlayerMeshes.LastOrDefault();
     }

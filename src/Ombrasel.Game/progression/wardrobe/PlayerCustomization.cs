@@ -115,6 +115,7 @@ public sealed class PlayerCustomization : Component
     {
         ShopItemType.Tattoo => true,
         ShopItemType.Guitar => false,
-        _ => throw new ArgumentOutOfRangeException(nameof(item), item.itemType, "Only tattoos and guitars can be worn."),
+        _ => throw new ArgumentOutOfRangeException(
+            nameof(item), item.itemType, "Only tattoos and guitars can be worn."),
     };
 }

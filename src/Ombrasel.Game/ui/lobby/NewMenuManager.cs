@@ -29,8 +29,8 @@ public sealed class NewMenuManager : Component
         outfitManager ??= World.Find<OutfitManager>();
         foreach (var guitar in guitarTattooManager?.ownedGuitarItems ?? [])
         {
-            HandleElementInstantiation(guitar.rank, guitar.name, guitar.description, guitar.texture1, guitar.ownedByPlayer,
-                nameof(Outfit.AcquisitionType.reward), guitar.cost, slotsGears);
+            HandleElementInstantiation(guitar.rank, guitar.name, guitar.description, guitar.texture1,
+                guitar.ownedByPlayer, nameof(Outfit.AcquisitionType.reward), guitar.cost, slotsGears);
         }
         foreach (var outfit in outfitManager?.allOutfits ?? [])
         {
@@ -73,7 +73,8 @@ public sealed class NewMenuManager : Component
     protected override void OnFirstFrame() => CallAfter(0, InitData);
 
     private void HandleElementInstantiation(
-        int rank, string name, string description, Texture? texture, bool owned, string type, int cost, SceneObject[] slots)
+        int rank, string name, string description, Texture? texture, bool owned, string type,
+        int cost, SceneObject[] slots)
     {
         if (rank is < 0 or >= SlotCount || name == Outfit.DefaultName)
         {

@@ -20,8 +20,8 @@ public sealed class UINewElement : Component
     public string text_name_str = "", text_get_it_str = "", text_description_str = "";
 
     public void InitWithData(
-        string guitarName, string guitarDescription, Texture? mainTexture, bool _owned, string _acquisitionType, int _cost,
-        Label? textName = null, Label? description = null, Image? mainImage = null)
+        string guitarName, string guitarDescription, Texture? mainTexture, bool _owned, string _acquisitionType,
+        int _cost, Label? textName = null, Label? description = null, Image? mainImage = null)
     {
         nameOfItem = guitarName;
         if (!initalized)

@@ -33,7 +33,8 @@ public sealed partial class UIFollow3DObject : Component
         UIText?.Color = new Color(Channel(1), Channel(2), Channel(3));
         textStr = textStr.Remove(tag.Index, tag.Length);
 
-        float Channel(int group) => Math.Min(float.Parse(tag.Groups[group].Value, CultureInfo.InvariantCulture), 255) / 255;
+        float Channel(int group) =>
+            Math.Min(float.Parse(tag.Groups[group].Value, CultureInfo.InvariantCulture), 255) / 255;
     }
 
     protected override void OnFrame()
@@ -55,7 +56,8 @@ public sealed partial class UIFollow3DObject : Component
 
         this.UiRect.PlaceOver(camera, followed.Transform.Position + offset);
         distance = Vector3.Distance(camera.Transform.Position, followed.Transform.Position);
-        alpha = 1 - mulAlpha * float.Clamp01((distance - fadeInEndDistance) / (fadeInStartDistance - fadeInEndDistance));
+        alpha =
+            1 - mulAlpha * float.Clamp01((distance - fadeInEndDistance) / (fadeInStartDistance - fadeInEndDistance));
         UIText?.Show(alpha > 0);
         UIText?.Alpha = alpha;
         image1?.Alpha = alpha;

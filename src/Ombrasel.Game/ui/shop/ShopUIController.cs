@@ -61,7 +61,8 @@ public sealed class ShopUIController : BaseUI
         _horizontalScrollSnap.CurrentPage == (int)ShopItemType.Tattoo ? CameraStates.Shop_Tattoo : CameraStates.Shop);
 
     private void ResetPageScroll() =>
-        Tween.After(this, 0.1f, () => _shopPagesController.shopPages.ForEach(page => page.scrollRect.VerticalPosition = 1));
+        Tween.After(
+            this, 0.1f, () => _shopPagesController.shopPages.ForEach(page => page.scrollRect.VerticalPosition = 1));
 
     private Tween SlideTo(float y)
     {

@@ -16,6 +16,8 @@ public sealed class RawImagePreserveAspect : Component
         var aspect = (float)texture.Width / texture.Height;
         var turned = (int)MathF.Round(Transform.Euler.Z) % 180 == 90;
         var room = turned ? new Vector2(rect.ActualSize.Y, rect.ActualSize.X) : rect.ActualSize;
-        rect.ActualSize = aspect * room.Y > room.X ? room with { Y = room.X / aspect } : room with { X = aspect * room.Y };
+        rect.ActualSize = aspect * room.Y > room.X
+            ? room with { Y = room.X / aspect }
+            : room with { X = aspect * room.Y };
     }
 }

@@ -2,7 +2,8 @@ namespace Ombrasel.Tests;
 
 public sealed class MeshBuilderTests
 {
-    private static readonly Vector3[][] Rings = [MeshBuilder.Ring(default, 1, 1, 4), MeshBuilder.Ring(Vector3.Up, 1, 1, 4)];
+    private static readonly Vector3[][] Rings =
+        [MeshBuilder.Ring(default, 1, 1, 4), MeshBuilder.Ring(Vector3.Up, 1, 1, 4)];
 
     private static readonly Dictionary<string, (Action<MeshBuilder> Model, float Volume)> Solids = new()
     {
@@ -14,7 +15,8 @@ public sealed class MeshBuilderTests
         ["upright tube"] = (b => b.Tube([default, Vector3.Up, Vector3.Up * 2], 1, 4), 4),
         ["loft"] = (b => b.Loft(Rings), 2),
         ["loft from the top down"] = (b => b.Loft([Rings[1], Rings[0]]), 2),
-        ["clockwise concave outline"] = (b => b.Extrude(Outline.Of(0, 0, 0, 2, 1, 2, 1, 1, 2, 1, 2, 2, 3, 2, 3, 0), 1), 5),
+        ["clockwise concave outline"] =
+            (b => b.Extrude(Outline.Of(0, 0, 0, 2, 1, 2, 1, 1, 2, 1, 2, 2, 3, 2, 3, 0), 1), 5),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];

@@ -35,7 +35,8 @@ public sealed class RoadTests : Sandbox
             {
                 var lanes = Lanes(distance);
                 var near = scenery.Where(t => Math.Abs(t[0].Z - lanes[1].Z) < 12);
-                Assert.False(near.Any(t => lanes.Any(spot => Crosses(t, spot, 0, 4.5f))), $"{theme.Name} at {distance}.");
+                Assert.False(
+                    near.Any(t => lanes.Any(spot => Crosses(t, spot, 0, 4.5f))), $"{theme.Name} at {distance}.");
             }
         }
     }

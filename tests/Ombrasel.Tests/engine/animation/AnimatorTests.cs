@@ -5,7 +5,8 @@ public sealed class AnimatorTests : Sandbox
     private static readonly AnimatorGraph Graph = new(
         [
             new("Idle", Holding("Idle", 0)),
-            new("Run", new AnimationClip("Run", 1, Track(_ => 2)) { Events = [new(0, "Step", 0), new(0.5f, "Step", 1)] })
+            new("Run",
+                new AnimationClip("Run", 1, Track(_ => 2)) { Events = [new(0, "Step", 0), new(0.5f, "Step", 1)] })
                 { SpeedParameter = "Pace" },
             new("Punch", new AnimationClip("Punch", 0.5f, Track(t => 10 * t)) { Loops = false }),
         ],

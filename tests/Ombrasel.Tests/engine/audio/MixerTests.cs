@@ -59,7 +59,8 @@ public sealed class MixerTests : Sandbox
     /// <summary>A constant signal, three and a half blocks long, whose samples are already made.</summary>
     private static AudioClip Level(float level)
     {
-        var clip = new AudioClip("Level", 1, () => [.. Enumerable.Repeat((short)(level * short.MaxValue), Block * 7 / 2)]);
+        var clip = new AudioClip(
+            "Level", 1, () => [.. Enumerable.Repeat((short)(level * short.MaxValue), Block * 7 / 2)]);
         _ = clip.Samples;
         return clip;
     }

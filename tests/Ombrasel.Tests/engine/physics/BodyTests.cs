@@ -16,7 +16,8 @@ public sealed class BodyTests : PhysicsBench
             AddBody(new BoxCollider { Center = Vector3.Up / 2 }, new Vector3(8, 3, 0)),
         ];
         Run(6);
-        Assert.Equal([0.5f, 1.5f, 0.5f, 0], bodies.Select(body => body.Transform.Position.Y), (a, b) => Math.Abs(a - b) < 0.05f);
+        Assert.Equal(
+            [0.5f, 1.5f, 0.5f, 0], bodies.Select(body => body.Transform.Position.Y), (a, b) => Math.Abs(a - b) < 0.05f);
         Assert.DoesNotContain(bodies, body => body.IsAwake);
 
         ground.SceneObject.Destroy();
@@ -88,7 +89,8 @@ public sealed class BodyTests : PhysicsBench
     public void A_sleeping_body_goes_on_from_where_its_transform_is_put_and_is_shoved_by_a_kinematic_one()
     {
         AddGround();
-        var (crate, runner) = (AddBody(new BoxCollider(), Vector3.Up / 2), AddBody(new CapsuleCollider(), new(9, 1, -3), true));
+        var (crate, runner) =
+            (AddBody(new BoxCollider(), Vector3.Up / 2), AddBody(new CapsuleCollider(), new(9, 1, -3), true));
         crate.FreezesRotation = true;
         Run(3);
         crate.Transform.Position = new Vector3(9, 3, 0);

@@ -14,7 +14,8 @@ public abstract class PhysicsBench : Sandbox
         ? Add(new MeshCollider
         {
             Mesh = Mesh.WithSmoothNormals(
-                [new(50, 0, -50), new(-50, 0, -50), new(50, 0, 50), new(-50, 0, 50)], new Vector2[4], [0, 1, 2, 2, 1, 3]),
+                [new(50, 0, -50), new(-50, 0, -50), new(50, 0, 50), new(-50, 0, 50)],
+                new Vector2[4], [0, 1, 2, 2, 1, 3]),
         })
         : Add(new BoxCollider { Size = new Vector3(100, 1, 100) }, Vector3.Down / 2);
 

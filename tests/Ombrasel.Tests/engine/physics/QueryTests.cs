@@ -26,7 +26,8 @@ public sealed class QueryTests : PhysicsBench
     [Fact]
     public void An_overlap_goes_by_shapes_and_not_by_their_boxes()
     {
-        Collider[] inside = [Add(new BoxCollider { IsTrigger = true }, new Vector3(2.4f, 1, 0)), AddGround(asMesh: true)];
+        Collider[] inside =
+            [Add(new BoxCollider { IsTrigger = true }, new Vector3(2.4f, 1, 0)), AddGround(asMesh: true)];
         Add(new SphereCollider(), new Vector3(2, 1, 2));
         Add(new BoxCollider(), Vector3.Up).SceneObject.Layer = 3;
 

@@ -19,7 +19,8 @@ public sealed class TriggerTests : PhysicsBench
     public void A_body_carried_through_a_thin_trigger_begins_and_ends_once(float frameTime)
     {
         FrameTime = frameTime;
-        var (gate, beside, own) = (AddGate(new(0, 0, 4.125f)), AddGate(new(0.8f, 0, 4)), runner.SceneObject.Add<Witness>());
+        var (gate, beside, own) =
+            (AddGate(new(0, 0, 4.125f)), AddGate(new(0.8f, 0, 4)), runner.SceneObject.Add<Witness>());
         Travel(8);
 
         Assert.Equal(["begin", "end"], gate.Heard);

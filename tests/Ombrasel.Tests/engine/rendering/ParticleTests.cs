@@ -22,11 +22,13 @@ public sealed class ParticleTests : Sandbox
     [InlineData(false, 0, 1)]
     [InlineData(true, 0, 3)]
     [InlineData(false, 0.5f, 2)]
-    public void Particles_start_where_a_copy_was_put_and_travel_as_their_style_says(bool local, float keepsPace, float expectedX)
+    public void Particles_start_where_a_copy_was_put_and_travel_as_their_style_says(
+        bool local, float keepsPace, float expectedX)
     {
         var camera = Add(new Camera(), new Vector3(0, 0, -20));
         var style = new ParticleStyle { Burst = 1, Size = 1, Local = local, KeepsPace = keepsPace };
-        var copy = new Template("Puff", puff => puff.Add(new ParticleEmitter { Style = style, Material = new("Puff") })).Spawn();
+        var copy = new Template("Puff", puff => puff.Add(new ParticleEmitter { Style = style, Material = new("Puff") }))
+            .Spawn();
         (copy.Transform.Position, copy.Transform.LocalScale) = (Vector3.Right, new Vector3(4));
         Step(2);
         copy.Transform.Position += 2 * Vector3.Right;

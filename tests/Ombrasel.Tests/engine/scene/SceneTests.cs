@@ -13,7 +13,8 @@ public sealed class SceneTests : Sandbox
             scene.Add("kept").Add(new Probe(calls));
         });
         Assert.Equal(
-            ["a create", "kept create", "a enable", "kept enable", "a first", "kept first", "a frame", "kept frame", "a late", "kept late"],
+            ["a create", "kept create", "a enable", "kept enable", "a first", "kept first", "a frame",
+                "kept frame", "a late", "kept late"],
             calls);
 
         var (gone, kept) = (World.Roots[0], World.Roots[1]);
@@ -163,7 +164,8 @@ public sealed class SceneTests : Sandbox
 
         Assert.True(probe.IsDestroyed);
         Assert.Empty(World.Roots);
-        Assert.Equal((1, 1f, 0, 0, firstDraw), (Time.Frame, Time.Scale, Tween.RunningCount, Input.Touches.Length, Rng.Value));
+        Assert.Equal(
+            (1, 1f, 0, 0, firstDraw), (Time.Frame, Time.Scale, Tween.RunningCount, Input.Touches.Length, Rng.Value));
         Assert.Null(Resources.Load<Material>("thing"));
     }
 

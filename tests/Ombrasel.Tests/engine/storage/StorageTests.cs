@@ -17,7 +17,8 @@ public sealed class StorageTests : Sandbox
         Reboot();
 
         Assert.Equal((12, 1f, 0.25f, "Ömer"),
-            (Preferences.GetInt("coins"), Preferences.GetFloat("volume"), Preferences.GetFloat("pitch"), Preferences.GetString("name")));
+            (Preferences.GetInt("coins"), Preferences.GetFloat("volume"), Preferences.GetFloat("pitch"),
+                Preferences.GetString("name")));
         Assert.False(Preferences.Has("gone"));
         Assert.Null(Preferences.GetInt("name"));
         Assert.Null(Preferences.GetInt("pitch"));

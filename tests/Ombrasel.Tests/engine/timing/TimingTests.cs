@@ -71,7 +71,8 @@ public sealed class TimingTests : Sandbox
     [Fact]
     public void A_tween_takes_its_start_after_its_delay_loops_back_and_completes_once()
     {
-        host.Transform.TweenScale(4, 0.5f).WithEase(Ease.Linear).WithDelay(0.5f).WithLoops(2).OnComplete(() => Note("done"));
+        host.Transform.TweenScale(4, 0.5f).WithEase(Ease.Linear).WithDelay(0.5f).WithLoops(2)
+            .OnComplete(() => Note("done"));
         host.Transform.LocalScale = new Vector3(2);
 
         Run(0.75f);

@@ -7,7 +7,8 @@ public sealed class LayoutTests : UiFixture
     [InlineData(270, 480, 240, 460, 40)]
     [InlineData(1920, 1440, 1275, 1380, 120)]
     [InlineData(540, 1200, 480, 1160, 80)]
-    public void A_column_keeps_its_proportions_while_a_backdrop_fills_the_window(int width, int height, float x, float y, float side)
+    public void A_column_keeps_its_proportions_while_a_backdrop_fills_the_window(
+        int width, int height, float x, float y, float side)
     {
         var backdrop = Root.AddBackdrop(Color.Black);
         var corner = Root.AddColumn().AddRect("Corner", Anchor.TopRight, new(-60, -40), new(80, 80));
@@ -23,7 +24,8 @@ public sealed class LayoutTests : UiFixture
     [InlineData(0.98f, 1, 0, false)]
     [InlineData(1, 0.98f, 0, false)]
     [InlineData(1, 1, 10, false)]
-    public void Only_a_solid_colour_over_the_whole_window_hides_the_world(float opacity, float scale, float roll, bool hides)
+    public void Only_a_solid_colour_over_the_whole_window_hides_the_world(
+        float opacity, float scale, float roll, bool hides)
     {
         var cloth = Root.AddBackdrop(Color.Black);
         (cloth.UiRect.Opacity, cloth.Transform.LocalScale) = (opacity, new Vector3(scale));
@@ -91,7 +93,8 @@ public sealed class LayoutTests : UiFixture
     public void A_floating_number_rises_from_where_the_camera_saw_it_and_then_goes()
     {
         var camera = Add(new Camera());
-        var number = FloatingNumber.Spawn(new Template("Number", root => root.Add<FloatingNumber>()), new Vector3(0, 0, 5), 12);
+        var number = FloatingNumber.Spawn(
+            new Template("Number", root => root.Add<FloatingNumber>()), new Vector3(0, 0, 5), 12);
         number.Prefix = "+";
         Step();
         camera.Transform.Position = new Vector3(3, 0, 10);

@@ -94,7 +94,8 @@ public sealed class PointerTests : UiFixture
     [Fact]
     public void A_slider_follows_the_pointer_and_keeps_to_its_range()
     {
-        var slider = Root.AddUi("Slider", new Slider { Value = 12, Min = 10, Max = 20 }, Anchor.Center, size: new(200, 40));
+        var slider = Root.AddUi(
+            "Slider", new Slider { Value = 12, Min = 10, Max = 20 }, Anchor.Center, size: new(200, 40));
         slider.FillRect = slider.AddRect("Fill");
         List<float> values = [];
         slider.Changed = values.Add;

@@ -96,7 +96,12 @@ public sealed class ImporterTests : Sandbox
     {
         using var server = new LoopbackServer(_ => (status, sheet));
         bool? written = null;
-        Add(new CSVToJson { spreadsheetLink = server.Address, fileName = "sheet", onFinished = rows => written = rows is not null });
+        Add(new CSVToJson
+        {
+            spreadsheetLink = server.Address,
+            fileName = "sheet",
+            onFinished = rows => written = rows is not null,
+        });
         RunInRealTimeUntil(() => written is not null);
         return written == true;
     }
@@ -105,7 +110,12 @@ public sealed class ImporterTests : Sandbox
     {
         bool? written = null;
         var address = new Uri(Path.Combine(Folder, name)).AbsoluteUri;
-        Add(new ImageProcessor { imagePath = address, scale = 2, onFinished = (picture, _) => written = picture is not null });
+        Add(new ImageProcessor
+        {
+            imagePath = address,
+            scale = 2,
+            onFinished = (picture, _) => written = picture is not null,
+        });
         RunInRealTimeUntil(() => written is not null);
         return written == true;
     }

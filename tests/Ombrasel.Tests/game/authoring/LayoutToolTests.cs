@@ -15,7 +15,8 @@ public sealed class LayoutToolTests : Sandbox
     [InlineData(2, 1, 0, 24, "TGA texture has a size that is not positive.")]
     [InlineData(2, 1, 1, 32, "TGA texture is truncated.")]
     [InlineData(2, 32767, 32767, 32, "TGA texture is truncated.")]
-    public void A_TGA_that_cannot_be_read_is_refused_and_closed(byte type, short width, short height, byte depth, string reason)
+    public void A_TGA_that_cannot_be_read_is_refused_and_closed(
+        byte type, short width, short height, byte depth, string reason)
     {
         var file = Tga(type, width, height, depth, [1, 2, 3]);
 
@@ -46,15 +47,18 @@ public sealed class LayoutToolTests : Sandbox
         });
         Step();
 
-        Assert.Equal(yaws.Select(n => new Rgba(175, (byte)n, (byte)n)), key.prefabColorPairs.Select(pair => (Rgba)pair.color));
+        Assert.Equal(
+            yaws.Select(n => new Rgba(175, (byte)n, (byte)n)), key.prefabColorPairs.Select(pair => (Rgba)pair.color));
     }
 
     [Fact]
     public void The_ruler_follows_the_track_and_counts_on_across_its_segments()
     {
         var track = Add(new Track());
-        var flow = Add(new GameInstanceManager { currentTrack = track, PlayerObject = Add(new SplineFollower()).SceneObject });
-        var ruler = Add(new RulerCreator { target = flow.Transform, textFont = Font.Bold, spacing = 10, offset = Vector3.Up });
+        var flow =
+            Add(new GameInstanceManager { currentTrack = track, PlayerObject = Add(new SplineFollower()).SceneObject });
+        var ruler =
+            Add(new RulerCreator { target = flow.Transform, textFont = Font.Bold, spacing = 10, offset = Vector3.Up });
         void Extend(Vector3 point)
         {
             track.KeyPoints.Add(track.SceneObject.AddChild("Point", point).Transform);
@@ -82,13 +86,15 @@ public sealed class LayoutToolTests : Sandbox
     public void The_grid_is_laid_box_beside_box_and_laid_anew_without_changing_a_template()
     {
         var boxed = new Template("Boxed", root => root.Add(new BoxCollider { Size = new(2, 1, 3) }));
-        var bare = new Template("Bare", root => root.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(2, 1, 3).Build() }));
+        var bare = new Template(
+            "Bare", root => root.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(2, 1, 3).Build() }));
         var placer = Add(new GridPlacer());
         foreach (var template in new[] { boxed, bare })
         {
             (placer.objects, placer.redo) = ([template], true);
             Step(2);
-            Assert.Equal([new(1, 0, 0), new(4, 0, 0), new(1, 0, 4), new(4, 0, 4)], placer.Transform.Children.Select(cell => cell.Position));
+            Assert.Equal([new(1, 0, 0), new(4, 0, 0), new(1, 0, 4), new(4, 0, 4)],
+                placer.Transform.Children.Select(cell => cell.Position));
         }
         Assert.Null(bare.Root.Find<BoxCollider>());
 
@@ -118,5 +124,6 @@ public sealed class LayoutToolTests : Sandbox
         string.Concat(ruler.SceneObject.FindAllInTree<WorldText>().Select(mark => mark.Text));
 
     private static MemoryStream Tga(byte type, short width, short height, byte depth, byte[] pixels) =>
-        new([0, 0, type, .. new byte[9], .. BitConverter.GetBytes(width), .. BitConverter.GetBytes(height), depth, 0, .. pixels]);
+        new([0, 0, type, .. new byte[9], .. BitConverter.GetBytes(width),
+            .. BitConverter.GetBytes(height), depth, 0, .. pixels]);
 }

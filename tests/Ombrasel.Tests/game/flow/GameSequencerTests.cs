@@ -6,7 +6,8 @@ public sealed class GameSequencerTests : Sandbox
     public void Timed_steps_move_on_by_themselves_and_an_untimed_one_waits()
     {
         static Sequence Showing(string name, float seconds) => new() { root = World.Add(name), duration = seconds };
-        var sequencer = Add(new GameSequencer { sequenceObjects = [Showing("a", 2), Showing("b", 0), Showing("c", 3)] });
+        var sequencer =
+            Add(new GameSequencer { sequenceObjects = [Showing("a", 2), Showing("b", 0), Showing("c", 3)] });
         string ShownAfter(float seconds)
         {
             Run(seconds);

@@ -62,7 +62,8 @@ public sealed class TutorialTests : Sandbox
         var flow = Add(new GameInstanceManager { PlayerObject = Add(new SplineFollower()).SceneObject });
         Add(new PlayerManager { _animator = new Animator { Graph = FigureGraphs.Rocker } });
         Add(new PlayerInputManager()).Enabled = false;
-        var tutorial = Add(new MoveTutorial { TutorialGameObjects = [World.Add("Steer"), World.Add("Jump")], duration = [1, 2] });
+        var tutorial =
+            Add(new MoveTutorial { TutorialGameObjects = [World.Add("Steer"), World.Add("Jump")], duration = [1, 2] });
         string Shown() => string.Join(' ', tutorial.TutorialGameObjects.Where(panel => panel.IsActive));
         Step();
 

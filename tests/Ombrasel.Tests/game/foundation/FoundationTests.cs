@@ -47,7 +47,8 @@ public sealed class FoundationTests : Sandbox
 
         Assert.Equal(["exit", "enter", "exit"], calls);
         Assert.Equal(GameState.IntroLevel, machine.GetCurrentState());
-        Assert.Equal("[CoreMGR] [GameLogic]-------------- LoadingLevel===> IntroLevel ------------------------", Lines[^1]);
+        Assert.Equal(
+            "[CoreMGR] [GameLogic]-------------- LoadingLevel===> IntroLevel ------------------------", Lines[^1]);
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class FoundationTests : Sandbox
     {
         Assert.Equal("-1\u00A0234\u00A0567", Utilities.FormatWithSpaces(-1234567));
         Assert.Equal([2, 4, -2], new[] { 2.5f, 3.5f, -2.5f }.Select(x => Utilities.SnapX(new Vector3(x), 1).X));
-        Assert.All(Enumerable.Range(0, 9).ToList().Shuffle().Index(), place => Assert.NotEqual(place.Index, place.Item));
+        Assert.All(
+            Enumerable.Range(0, 9).ToList().Shuffle().Index(), place => Assert.NotEqual(place.Index, place.Item));
         Assert.All([100f, 200, 300, 400], degrees => Assert.Equal(degrees, degrees.GetPoint().GetDegree(), 0.01));
     }
 

@@ -69,7 +69,8 @@ public sealed class MoverTests : Arena
         ground.SceneObject.Layer = 2;
         Stats.currentMana = 9;
         Run(1);
-        var follower = Add(new Follower { player = Runner.Transform, distance = 1, height = 0, groundLayer = LayerMask.Of(2) });
+        var follower =
+            Add(new Follower { player = Runner.Transform, distance = 1, height = 0, groundLayer = LayerMask.Of(2) });
         follower.StartFollowing();
         Run(1.5f);
         Flow.pauseGame = true;
@@ -94,7 +95,8 @@ public sealed class MoverTests : Arena
         Run(1.2f);
 
         Assert.Equal((2, 1), (Count("Shot"), Count("Bottle")));
-        Assert.Equal(["Prefab does not have a Rigidbody component", "CrowdManager has nothing to throw."], TakeErrors());
+        Assert.Equal(
+            ["Prefab does not have a Rigidbody component", "CrowdManager has nothing to throw."], TakeErrors());
         var thrown = World.Find<Bullet>()!.Get<Body>();
         Near.Equal(-thrown.Transform.Position.Normalized, thrown.Velocity, 0.01f);
     }
@@ -102,7 +104,8 @@ public sealed class MoverTests : Arena
     [Theory]
     [InlineData(true, 0.5f)]
     [InlineData(false, 0.25f)]
-    public void A_ribbon_spans_its_inner_waypoints_carries_a_follower_and_takes_its_decorations_with_it(bool stretched, float middleU)
+    public void A_ribbon_spans_its_inner_waypoints_carries_a_follower_and_takes_its_decorations_with_it(
+        bool stretched, float middleU)
     {
         var ribbon = AddWithChildren(
             new TrackGenerator { stretchedUVs = stretched, leftObjects = [Effect] },

@@ -93,7 +93,8 @@ public sealed class PropTests : Arena
         var body = Add(new SkinnedMeshRenderer());
         var skins = Add(new PlayerSkinSwitch { meshRenderer = body, materials = [new("Gold"), new("Plain")] });
         var powerUp = new Template("PowerUp", root => root.Add(new PowerUp { startVFXPrefabs = [Effect] }));
-        PropController Switch() => new() { propType = PropController.PropType.Switch, PlayerSkinSwitch = skins, PowerUp = powerUp };
+        PropController Switch() =>
+            new() { propType = PropController.PropType.Switch, PlayerSkinSwitch = skins, PowerUp = powerUp };
 
         Meet(Switch());
         Assert.Same(skins.materials[1], body.Material);

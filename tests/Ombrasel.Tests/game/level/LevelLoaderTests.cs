@@ -25,7 +25,8 @@ public sealed class LevelLoaderTests : Sandbox
 
         Place(Row(layout, numbers));
 
-        Assert.Equal(sideAndAlong, loader.rootProps.Children.SelectMany(prop => new[] { MathF.Round(prop.Position.X, 3), MathF.Round(prop.Position.Z, 3) }));
+        Assert.Equal(sideAndAlong, loader.rootProps.Children.SelectMany(
+            prop => new[] { MathF.Round(prop.Position.X, 3), MathF.Round(prop.Position.Z, 3) }));
         Assert.All(loader.rootProps.Children, prop => Near.Equal(-Vector3.Forward, prop.Forward));
     }
 
@@ -35,10 +36,12 @@ public sealed class LevelLoaderTests : Sandbox
         var raised = 0;
         loader.OnLevelInstantiated += () => raised++;
 
-        Place(Row("vertical", "2000000000,1"), new() { category = "obstacle", model_type = "boulder" }, new() { category = "obstacle", model_type = "cone" });
+        Place(Row("vertical", "2000000000,1"), new() { category = "obstacle", model_type = "boulder" },
+            new() { category = "obstacle", model_type = "cone" });
 
         Assert.Collection(TakeErrors(),
-            line => Assert.Contains("2000000000", line), line => Assert.Equal("No prefab found for model type boulder", line));
+            line => Assert.Contains("2000000000", line),
+            line => Assert.Equal("No prefab found for model type boulder", line));
         Assert.Equal((1, 1), (raised, loader.rootProps.Children.Count));
     }
 
@@ -47,7 +50,14 @@ public sealed class LevelLoaderTests : Sandbox
     {
         var logic = Add(new GameLogicManager());
         Place(
-            new() { category = "challenge", trigger_type = "start", target = "potion", action_arg = "2", post_action = "Prize" },
+            new()
+            {
+                category = "challenge",
+                trigger_type = "start",
+                target = "potion",
+                action_arg = "2",
+                post_action = "Prize",
+            },
             new() { category = "challenge", trigger_type = "start", action_arg = "many" },
             new() { category = "action", name = "Prize" });
 
@@ -58,7 +68,8 @@ public sealed class LevelLoaderTests : Sandbox
         Step(2);
 
         Assert.Equal(GameLogicBlock.LogicState.Update, logic.GetAction("Prize")!.CurrentState);
-        Assert.All(logic.gameChallenges, challenge => Assert.Equal(GameLogicBlock.LogicState.Idle, challenge.CurrentState));
+        Assert.All(
+            logic.gameChallenges, challenge => Assert.Equal(GameLogicBlock.LogicState.Idle, challenge.CurrentState));
         Assert.Contains("many", Assert.Single(TakeErrors()));
 
         loader.LoadLevelDataGET(new LevelConfigInfo());
@@ -80,15 +91,25 @@ public sealed class LevelLoaderTests : Sandbox
         levels.SetLevelIndex(9);
         levels.OnEnterLoadingLevel(null);
         levels.AssembleFinalLevel();
-        Assert.Equal(("B", "7", true), (levels.GetCurrentLevelName(), levels.GetCurrentLevelEnvSchemeA(), levels.CurrentLevelLastLevel()));
+        Assert.Equal(("B", "7", true),
+            (levels.GetCurrentLevelName(), levels.GetCurrentLevelEnvSchemeA(), levels.CurrentLevelLastLevel()));
 
         levels.NextLevel();
         levels.OnEnterLoadingLevel(null);
-        Assert.Equal((10, 0, "1", false), (levels._globalLevel, levels._currentLevel, levels.GetCurrentLevelEnvSchemeA(), levels.CurrentLevelLastLevel()));
+        Assert.Equal(
+            (10, 0, "1", false), (levels._globalLevel, levels._currentLevel, levels.GetCurrentLevelEnvSchemeA(),
+                levels.CurrentLevelLastLevel()));
     }
 
     private static GameObjectInfo Row(string layout, string numbers) =>
-        new() { category = "game-props-x", model_type = "cone", position_on_path = 10, action_type = layout, action_arg = numbers };
+        new()
+        {
+            category = "game-props-x",
+            model_type = "cone",
+            position_on_path = 10,
+            action_type = layout,
+            action_arg = numbers,
+        };
 
     private void Place(params GameObjectInfo[] objects) =>
         loader.OnNotionDatabaseLoaded("Test", new Levels { levels = [new Level { level_1 = [.. objects] }] });

@@ -8,7 +8,8 @@ public sealed class NotionTests : Sandbox
     [Fact]
     public void A_load_makes_both_requests_keeps_their_copies_and_replays_them_offline()
     {
-        using var server = new LoopbackServer(request => (200, request.Method == "GET" ? Database : Rows(Row("Coin-1"))));
+        using var server =
+            new LoopbackServer(request => (200, request.Method == "GET" ? Database : Rows(Row("Coin-1"))));
         var client = Client(server.Address);
 
         var online = Load(client, "abc");
@@ -19,7 +20,8 @@ public sealed class NotionTests : Sandbox
             server.Requests.Select(request => (request.Method, request.Path, request.Body)));
         Assert.All(server.Requests, request => Assert.Equal(("application/json", "2021-05-13", "Bearer " + Key),
             (request.Headers["Content-Type"], request.Headers["Notion-Version"], request.Headers["Authorization"])));
-        Assert.All([online, offline], load => Assert.Equal(("Downtown", "Coin-1"), (load.Name, load.Levels!.levels[0].level_1[0].name)));
+        Assert.All([online, offline],
+            load => Assert.Equal(("Downtown", "Coin-1"), (load.Name, load.Levels!.levels[0].level_1[0].name)));
 
         var copies = Directory.GetFiles(Folders.ReadOnly).Order().ToList();
         Assert.Equal(["abc_GET_level.json", "abc_POST_level.json"], copies.Select(Path.GetFileName));
@@ -66,15 +68,18 @@ public sealed class NotionTests : Sandbox
     {
         string[] rows =
         [
-            Row("Rock-3"), Row("Coin-x"), Row("Off-1", "yes"), Row("Tree-3-left"), Row("Zero-0"), Row("Far-2000000000"), Row("Farther-99999999999"),
+            Row("Rock-3"), Row("Coin-x"), Row("Off-1", "yes"), Row("Tree-3-left"), Row("Zero-0"), Row("Far-2000000000"),
+            Row("Farther-99999999999"),
         ];
         WriteResource("_GET_level.json", Database);
         WriteResource("_POST_level.json", Rows(rows).Replace("\"has_more\":false", "\"has_more\":true"));
 
         var levels = Load(Add(new NotionDatabase { useLocalData = true }), "").Levels!.levels;
 
-        Assert.Equal(["Coin-x", "", "Rock-3 Tree-3-left"], levels.Select(level => string.Join(' ', level.level_1.Select(info => info.name))));
-        Assert.Collection(Warnings, line => Assert.Contains("more rows", line), line => Assert.Contains("Zero-0", line));
+        Assert.Equal(["Coin-x", "", "Rock-3 Tree-3-left"],
+            levels.Select(level => string.Join(' ', level.level_1.Select(info => info.name))));
+        Assert.Collection(
+            Warnings, line => Assert.Contains("more rows", line), line => Assert.Contains("Zero-0", line));
         Assert.Equal(2, TakeErrors().Count);
     }
 
@@ -87,16 +92,20 @@ public sealed class NotionTests : Sandbox
 
         var table = NotionToLevelsConverter.ConvertToLevelTable(answer)!;
 
-        Assert.Equal(["a", "b", "c"], Assert.Single(table.levelConfigDatas).levelConfigInfos.Select(level => level.name));
-        Assert.Equal(0.5f, NotionUtils.GetValue(new Property { richText = [new() { plainText = "0.5" }] }, "richText", 0f));
+        Assert.Equal(
+            ["a", "b", "c"], Assert.Single(table.levelConfigDatas).levelConfigInfos.Select(level => level.name));
+        Assert.Equal(
+            0.5f, NotionUtils.GetValue(new Property { richText = [new() { plainText = "0.5" }] }, "richText", 0f));
     }
 
     private static string Row(string name, string active = "Yes", string more = "") =>
         $$$"""{"properties":{"Name":{"title":[{"plain_text":"{{{name}}}"}]},"active":{"select":{"name":"{{{active}}}"}}{{{more}}} }}""";
 
-    private static string Rows(params string[] rows) => $$"""{"results":[{{string.Join(',', rows)}}],"next_cursor":null,"has_more":false}""";
+    private static string Rows(params string[] rows) =>
+        $$"""{"results":[{{string.Join(',', rows)}}],"next_cursor":null,"has_more":false}""";
 
-    private NotionDatabase Client(string address) => Add(new NotionDatabase { baseAddress = address, notionApiKey = Key });
+    private NotionDatabase Client(string address) =>
+        Add(new NotionDatabase { baseAddress = address, notionApiKey = Key });
 
     private (string Name, Levels? Levels) Load(NotionDatabase client, string id)
     {

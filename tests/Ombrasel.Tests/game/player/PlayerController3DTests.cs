@@ -29,7 +29,8 @@ public sealed class PlayerController3DTests : Arena
     [InlineData(70, 60, 0.5f, false)]
     [InlineData(0, 60, 1.8f, false)]
     [InlineData(0, -60, 0.5f, true)]
-    public void A_long_swipe_up_jumps_and_lands_where_it_left_and_one_down_crouches(float x, float y, float peak, bool crouches)
+    public void A_long_swipe_up_jumps_and_lands_where_it_left_and_one_down_crouches(
+        float x, float y, float peak, bool crouches)
     {
         Drag(Screen.Size / 2, new Vector2(x, y));
         var highest = 0f;

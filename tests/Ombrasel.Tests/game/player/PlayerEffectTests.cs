@@ -10,7 +10,8 @@ public sealed class PlayerEffectTests : Sandbox
         var skin = model.Material = new Material("Golden").Set(Material.Tint, Palette.Gold);
         flash.PlayerHit();
         Run(0.75f);
-        Assert.Equal((flash.hitColor, Palette.Gold), (model.Material.GetColor(Material.Tint), skin.GetColor(Material.Tint)));
+        Assert.Equal(
+            (flash.hitColor, Palette.Gold), (model.Material.GetColor(Material.Tint), skin.GetColor(Material.Tint)));
 
         flash.PlayerHit();
         Run(1.1f);

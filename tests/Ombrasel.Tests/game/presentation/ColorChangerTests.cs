@@ -9,7 +9,8 @@ public sealed class ColorChangerTests : Sandbox
         var changer = Add(new ColorChanger
         {
             materials2 = [road],
-            configurations = [new() { configName = "1" }, new() { configName = "2", fogColor = red, materialColor2 = blue }],
+            configurations =
+                [new() { configName = "1" }, new() { configName = "2", fogColor = red, materialColor2 = blue }],
         });
 
         changer.ApplyColors(5);

@@ -6,7 +6,8 @@ public sealed class SavedProgressTests : Backstage
     [InlineData("12", "340", 12, 340)]
     [InlineData("-3", "-5", 0, -5)]
     [InlineData("\"7\"", "1.5", 0, 0)]
-    public void A_negative_level_or_an_ill_typed_value_counts_as_absent(string level, string coins, int loadedLevel, int loadedCoins)
+    public void A_negative_level_or_an_ill_typed_value_counts_as_absent(
+        string level, string coins, int loadedLevel, int loadedCoins)
     {
         File.WriteAllText(Path.Combine(Folders.Persistent, "preferences.json"),
             $$"""{ "CurrentLevel": {{level}}, "CurrentCurrency": {{coins}} }""");
@@ -86,13 +87,15 @@ public sealed class SavedProgressTests : Backstage
         PlayerPrefsManager.Instance.LoadPlayerPrefs();
 
         Assert.Equal((0, false, true),
-            (Level, SettingsMenuUIController.PlayerPref_SOUND_ACTIVE, SettingsMenuUIController.PlayerPref_VIBRATION_ACTIVE));
+            (Level, SettingsMenuUIController.PlayerPref_SOUND_ACTIVE,
+                SettingsMenuUIController.PlayerPref_VIBRATION_ACTIVE));
     }
 
     private static List<Outfit> Catalogue() =>
         [Outfit("punk", 100), Outfit("glam", 100) with { rank = 1 }, Outfit("gold", 251) with { rank = 2 }];
 
-    private static IEnumerable<(string, bool)> Cards() => World.FindAll<UINewElement>().Select(card => (card.nameOfItem, card.owned));
+    private static IEnumerable<(string, bool)> Cards() =>
+        World.FindAll<UINewElement>().Select(card => (card.nameOfItem, card.owned));
 
     private static void BuildStoreScene(Scene scene)
     {

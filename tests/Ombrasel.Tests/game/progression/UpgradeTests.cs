@@ -22,7 +22,8 @@ public sealed class UpgradeTests : Backstage
         Upgrades.currentCoinUpgradeLevel = level;
         LevelManager.Required.SetLevelIndex(19);
         Stats.AddCoins(price, true);
-        Assert.Equal(($"{price}", false), (Upgrades.UpgradeViewCoin._priceText.Text, Upgrades.UpgradeViewCoin._adIcon.Enabled));
+        Assert.Equal(
+            ($"{price}", false), (Upgrades.UpgradeViewCoin._priceText.Text, Upgrades.UpgradeViewCoin._adIcon.Enabled));
 
         Upgrades.PurchaseCoinUpgrade();
         Assert.Equal((0, label), (Stats.currentCoins, Upgrades.UpgradeViewCoin._levelText.Text));
@@ -39,7 +40,8 @@ public sealed class UpgradeTests : Backstage
         Upgrades.PurchaseDemonUpgrade();
         Assert.Equal(0, Upgrades.currentDemonUpgradeLevel);
         CloseAdvert();
-        Assert.Equal((74, 1, 0), (Stats.currentCoins, Upgrades.currentDemonUpgradeLevel, Upgrades.currentCoinUpgradeLevel));
+        Assert.Equal(
+            (74, 1, 0), (Stats.currentCoins, Upgrades.currentDemonUpgradeLevel, Upgrades.currentCoinUpgradeLevel));
     }
 
     [Fact]
@@ -76,13 +78,14 @@ public sealed class UpgradeTests : Backstage
         Assert.Equal(after, Flow.GetCurrentState());
     }
 
-    private static UpgradeView View(Canvas root, CollectibleManager.UpgradeType type) => root.AddUi("Upgrade", new UpgradeView
-    {
-        _upgradeType = type,
-        _priceText = Part<Label>(root),
-        _levelText = Part<Label>(root),
-        _adIcon = Part<Image>(root),
-        _floatingTextSettings = Part<FloatingTextSettings>(root),
-        _floatingText = new Template("Cheer", cheer => cheer.Add<FloatingNumber>()),
-    });
+    private static UpgradeView View(Canvas root, CollectibleManager.UpgradeType type) =>
+        root.AddUi("Upgrade", new UpgradeView
+        {
+            _upgradeType = type,
+            _priceText = Part<Label>(root),
+            _levelText = Part<Label>(root),
+            _adIcon = Part<Image>(root),
+            _floatingTextSettings = Part<FloatingTextSettings>(root),
+            _floatingText = new Template("Cheer", cheer => cheer.Add<FloatingNumber>()),
+        });
 }

@@ -64,7 +64,8 @@ public sealed class WardrobeTests : Backstage
 
     private void Build(Canvas root)
     {
-        static GuitarItem Guitar(string name) => new() { name = name, id = name, guitarObject = new Template(name, _ => { }) };
+        static GuitarItem Guitar(string name) =>
+            new() { name = name, id = name, guitarObject = new Template(name, _ => { }) };
 
         root.SceneObject.Add(new GuitarTattooManager
         {

@@ -15,7 +15,9 @@ public sealed class CollectionMenuTests : Backstage
     public void Cards_take_their_ranks_slots_and_show_what_is_owned_from_the_start()
     {
         var cards = Menu.slotsOutfits[0].Transform.Parent!.Children.Select(slot =>
-            slot.SceneObject.Find<UINewElement>() is { } card ? $"{card.tmp_text_name!.Text} {card.ownedRoot!.IsActive}" : "");
+            slot.SceneObject.Find<UINewElement>() is { } card
+                ? $"{card.tmp_text_name!.Text} {card.ownedRoot!.IsActive}"
+                : "");
 
         Assert.Equal(["metal True", "", "punk False"], cards);
         Assert.Equal(["Invalid name or rank for element: lost"], Warnings.Distinct());
@@ -52,7 +54,8 @@ public sealed class CollectionMenuTests : Backstage
         });
         root.SceneObject.Add(new OutfitManager
         {
-            allOutfits = [Outfit("punk") with { rank = 2 }, Outfit("glam"), Outfit("metal"), Outfit("lost") with { rank = 16 }],
+            allOutfits =
+                [Outfit("punk") with { rank = 2 }, Outfit("glam"), Outfit("metal"), Outfit("lost") with { rank = 16 }],
         });
     }
 }

@@ -38,7 +38,8 @@ public sealed class LevelEndTests : Backstage
         Assert.Equal((coins, level), (Preferences.GetInt("CurrentCurrency"), Preferences.GetInt("CurrentLevel")));
         Assert.Equal($"{coins}", menu._coinText.Text);
         Assert.Equal((false, true), (screen.MyCanvas.Enabled, menu.MyCanvas.Enabled));
-        Assert.DoesNotContain([rewards.rewardCard, rewards.statPanel, rewards.nextButton, rewards.buttonLoseIt!], part => part.IsActive);
+        Assert.DoesNotContain(
+            [rewards.rewardCard, rewards.statPanel, rewards.nextButton, rewards.buttonLoseIt!], part => part.IsActive);
         Assert.Equal(0, Tween.RunningCount);
         // Claimed, or still on offer.
         Assert.Equal(!steps.Contains("outfit"), OutfitManager.Instance.HasOutfitHasBeenFound());
@@ -49,7 +50,8 @@ public sealed class LevelEndTests : Backstage
     {
         Do("open");
         Run(2);
-        Assert.Equal(("LEVEL 1 COMPLETED", "30", "60"), (screen._levelText.Text, screen._collectedCoinText.Text, screen._watchAdText.Text));
+        Assert.Equal(("LEVEL 1 COMPLETED", "30", "60"),
+            (screen._levelText.Text, screen._collectedCoinText.Text, screen._watchAdText.Text));
 
         Time.Scale = 0;
         screen.OnClickNoThanks();
@@ -72,8 +74,10 @@ public sealed class LevelEndTests : Backstage
         Assert.False(rewards.nextButton.IsActive);
         Run(1);
 
-        Assert.Equal((verdict, percentage, "0/4"), (rewards.endText.Text, rewards.scoreSliderText.Text, rewards.scoreCoinsText.Text));
-        Assert.Equal((true, false, true), (rewards.star1.IsActive, rewards.star2.IsActive, rewards.nextButton.IsActive));
+        Assert.Equal((verdict, percentage, "0/4"),
+            (rewards.endText.Text, rewards.scoreSliderText.Text, rewards.scoreCoinsText.Text));
+        Assert.Equal(
+            (true, false, true), (rewards.star1.IsActive, rewards.star2.IsActive, rewards.nextButton.IsActive));
     }
 
     [Fact]
@@ -90,7 +94,8 @@ public sealed class LevelEndTests : Backstage
         menu.OnDragOrClickStart();
         Run(2);
         Assert.Equal((false, false, true),
-            (menu._startSwipeHelperObject.IsActive, menu._startButton.Enabled, PlayerInputManager.Required.isInputEnabled));
+            (menu._startSwipeHelperObject.IsActive, menu._startButton.Enabled,
+                PlayerInputManager.Required.isInputEnabled));
     }
 
     private void Do(string step)

@@ -44,12 +44,14 @@ public sealed class PanelDisplayTests : Backstage
             settingsUI = Panel(root),
         }));
         var display = UIManager.Instance!;
-        Assert.Equal((0.25f, 1f, false), (Audio.ListenerVolume, display.GetTouchSensitivity(), display.soundVolumeControlIconOff!.IsActive));
+        Assert.Equal((0.25f, 1f, false),
+            (Audio.ListenerVolume, display.GetTouchSensitivity(), display.soundVolumeControlIconOff!.IsActive));
 
         display.soundVolumeControl!.Value = 0;
         Step();
         Assert.Equal((0f, 0f, true),
-            (Audio.ListenerVolume, Preferences.GetFloat("soundVolumeControlValue"), display.soundVolumeControlIconOff.IsActive));
+            (Audio.ListenerVolume, Preferences.GetFloat("soundVolumeControlValue"),
+                display.soundVolumeControlIconOff.IsActive));
     }
 
     [Fact]
@@ -92,7 +94,8 @@ public sealed class PanelDisplayTests : Backstage
         label.SetColorIfNeeded();
         Step();
 
-        Assert.Equal(("Run", new Color(1, 0, 0.2f, alpha), alpha > 0), (label.UIText!.Text, label.UIText.Color, label.UIText.IsRunning));
+        Assert.Equal(("Run", new Color(1, 0, 0.2f, alpha), alpha > 0),
+            (label.UIText!.Text, label.UIText.Color, label.UIText.IsRunning));
         Assert.Equal(Screen.Size / 2, label.UiRect.ScreenPosition);
     }
 

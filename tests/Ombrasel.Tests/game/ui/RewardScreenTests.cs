@@ -59,7 +59,8 @@ public sealed class RewardScreenTests : Backstage
         (s.textScore1, s.textScore2) = (Part<Label>(s), Part<Label>(s));
         (s.imageCompletion, s.imageIllustration) = (Part<Image>(s), Part<Image>(s));
         (s.buttonRewardAd, s.buttonLoseIt) = (Panel(s), Panel(s));
-        root.SceneObject.Add(new UIManager { showRewardUIType1 = true, rewardUI = s.SceneObject, levelFinishedUI = Panel(root) })
+        root.SceneObject.Add(
+            new UIManager { showRewardUIType1 = true, rewardUI = s.SceneObject, levelFinishedUI = Panel(root) })
             .ResetUIManager();
     }
 }

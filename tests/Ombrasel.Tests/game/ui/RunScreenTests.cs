@@ -36,7 +36,8 @@ public sealed class RunScreenTests : RunnerBench
 
         Stats.TakeDamage(1);
         Run(1.5f);
-        Assert.All(display.hearts, heart => Assert.Equal((full, Vector3.One), (heart.Sprite, heart.Transform.LocalScale)));
+        Assert.All(
+            display.hearts, heart => Assert.Equal((full, Vector3.One), (heart.Sprite, heart.Transform.LocalScale)));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class ShopTests : Backstage
     public ShopTests() => LoadGame(Build);
 
     private static ShopManager Shop => ShopManager.Required;
-    private static string OnBack => Assert.Single(PlayerManager.Required.customization._guitarHumanSpawnPoint.Children).Name;
+    private static string OnBack =>
+        Assert.Single(PlayerManager.Required.customization._guitarHumanSpawnPoint.Children).Name;
 
     [Fact]
     public void A_purchase_needs_the_whole_price_and_is_on_the_disk_at_once()
@@ -59,7 +60,13 @@ public sealed class ShopTests : Backstage
     }
 
     private static ShopItemData Guitar(string title, int price) =>
-        new() { itemTitle = title, itemType = ShopItemType.Guitar, itemPrice = price, itemPrefab = new Template(title, _ => { }) };
+        new()
+        {
+            itemTitle = title,
+            itemType = ShopItemType.Guitar,
+            itemPrice = price,
+            itemPrefab = new Template(title, _ => { }),
+        };
 
     private static IEnumerable<string> Looks() => World.FindAll<ShopItemView>().Select(card =>
         card.lockedOverlayImage.SceneObject.IsActive ? "locked" : card.SceneObject.FindInTree<Label>()!.Text);
@@ -81,7 +88,8 @@ public sealed class ShopTests : Backstage
         root.SceneObject.Add(new ShopManager
         {
             config = new ShopConfig { shopItemDatabase = [starter, vee, axe], defaultItems = [starter] },
-            shopPagesController = root.SceneObject.Add(new ShopPagesController { shopPages = [page, page], shopTabs = [tab] }),
+            shopPagesController =
+                root.SceneObject.Add(new ShopPagesController { shopPages = [page, page], shopTabs = [tab] }),
             shopUIController = root.SceneObject.Add(new ShopUIController
             {
                 _shopPanel = root.AddRect("Shop"),
@@ -96,7 +104,8 @@ public sealed class ShopTests : Backstage
             {
                 var v = card.Add<ShopItemView>();
                 (v.myButton, v.btnBackgroundImage, v.shadow) = (Part<Button>(v), Part<RoundedImage>(v), Part<Image>(v));
-                (v.itemBackgroundImage, v.itemImage, v.priceCoinImage) = (Part<Image>(v), Part<Image>(v), Part<Image>(v));
+                (v.itemBackgroundImage, v.itemImage, v.priceCoinImage) =
+                    (Part<Image>(v), Part<Image>(v), Part<Image>(v));
                 (v.lockedOverlayImage, v.notificationImage) = (Part<Image>(v), Part<Image>(v));
                 (v.itemPriceTMP, v.itemStateTMP) = (Part<Label>(v), Part<Label>(v));
                 v._confettiParticle = [Part<UiParticles>(v.AddRect("Confetti"))];

@@ -11,7 +11,8 @@ public sealed class WidgetTests : Backstage
     [InlineData(1, 8, 180, 50, 400)]
     [InlineData(4, 2, 90, 200, 100)]
     [InlineData(8, 1, 270, 400, 50)]
-    public void A_picture_is_fitted_inside_its_rectangle(int width, int height, float roll, float fitWidth, float fitHeight)
+    public void A_picture_is_fitted_inside_its_rectangle(
+        int width, int height, float roll, float fitWidth, float fitHeight)
     {
         var image = root.AddUi("Picture", new Image
         {
@@ -104,7 +105,8 @@ public sealed class WidgetTests : Backstage
     [InlineData("Shop", null)]
     [InlineData("17", null)]
     [InlineData("Settings,Store", null)]
-    public void The_lobby_switches_pages_by_name_or_number_and_refuses_the_rest(string name, GameUIStateMachine.GameState? state)
+    public void The_lobby_switches_pages_by_name_or_number_and_refuses_the_rest(
+        string name, GameUIStateMachine.GameState? state)
     {
         var lobby = Add(new GameUIStateMachine { mainLoadingPage = Panel(root), store = Panel(root) });
         lobby.store!.SetActive(false);
@@ -119,7 +121,8 @@ public sealed class WidgetTests : Backstage
     [Fact]
     public void The_outfit_editor_offers_what_the_players_items_unlock()
     {
-        static OutfitEditor.OutfitItem Shirt(string id) => new() { gameId = id, description = id, texture = new Texture(id, 1, 1) };
+        static OutfitEditor.OutfitItem Shirt(string id) =>
+            new() { gameId = id, description = id, texture = new Texture(id, 1, 1) };
         Add(new PlayerStats()).owned_items.Add(new GameObjectInfo { game_id = "plaid" });
         var editor = Add(new OutfitEditor
         {
@@ -134,7 +137,8 @@ public sealed class WidgetTests : Backstage
         editor.UpdateOutfitCollections();
         Step();
         Click(Screen.Size / 2);
-        Assert.Equal(("plaid", "plaid"), (editor.shirtText.Text, editor.currentOutfit!.GetTexture("_ShirtTexture")!.Name));
+        Assert.Equal(
+            ("plaid", "plaid"), (editor.shirtText.Text, editor.currentOutfit!.GetTexture("_ShirtTexture")!.Name));
     }
 
     [Fact]
