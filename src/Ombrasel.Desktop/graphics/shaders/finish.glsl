@@ -23,7 +23,8 @@ vec4 smoothed()
 {
     vec4 middle = pixelAt(0.0, 0.0);
     vec4 left = pixelAt(-1.0, 0.0), right = pixelAt(1.0, 0.0), below = pixelAt(0.0, -1.0), above = pixelAt(0.0, 1.0);
-    vec4 farLeft = pixelAt(-2.0, 0.0), farRight = pixelAt(2.0, 0.0), farBelow = pixelAt(0.0, -2.0), farAbove = pixelAt(0.0, 2.0);
+    vec4 farLeft = pixelAt(-2.0, 0.0), farRight = pixelAt(2.0, 0.0);
+    vec4 farBelow = pixelAt(0.0, -2.0), farAbove = pixelAt(0.0, 2.0);
     float here = brightness(middle);
     float sideways = abs(brightness(left) - here) + abs(brightness(right) - here);
     float upward = abs(brightness(below) - here) + abs(brightness(above) - here);

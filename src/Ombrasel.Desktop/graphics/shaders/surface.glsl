@@ -74,7 +74,8 @@ void main()
     vec3 veil = shine * showing + skyColor(-toEye.y) * (cover * fog);
 
     shade = vec4(own.rgb * mix(vec3(1.0), light, lit) * ((1.0 - flash.a) * showing), cover);
-    traits = vec4(mix(cover, glow * showing, alphaIsGlow), depthInMist(-toEye.y, away) * blending.z, showing, blending.x);
+    traits = vec4(
+        mix(cover, glow * showing, alphaIsGlow), depthInMist(-toEye.y, away) * blending.z, showing, blending.x);
 #ifdef TEXTURED
     uv = cornerUv;
     sheen = veil;
@@ -107,7 +108,8 @@ void main()
         vec3 toLamp = lampPlaces[i].xyz - place;
         float squared = dot(toLamp, toLamp) + 1e-4;
         float near = max(1.0 - squared * lampPlaces[i].w, 0.0);
-        lamplight += lampColors[i].rgb * (near * near * max(dot(facing, toLamp) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
+        lamplight +=
+            lampColors[i].rgb * (near * near * max(dot(facing, toLamp) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
     }
     color.rgb += albedo * lamplight;
 #endif
