@@ -42,6 +42,9 @@ public sealed class DynamicCameraController3D : Component
     private Vector3 targetPosition;
     private Quaternion targetRotation;
 
+    /// <summary>A file of the same form that ships with the game. The working folder's is read over it.</summary>
+    public string? ShippedConfigPath { get; init; }
+
     private static string FullPath => Path.Combine(Folders.Working, ConfigFilePath);
 
     public Transform? GetPlayerTransform() => playerNode;
@@ -97,10 +100,14 @@ public sealed class DynamicCameraController3D : Component
     public void LoadConfigurations()
     {
         Log.Info(LogPrefix + "LoadConfigurations " + ConfigFilePath);
-        if (!File.Exists(FullPath))
+        var paths = new[] { ShippedConfigPath, FullPath }.Where(File.Exists).ToList();
+        if (paths.Count == 0)
             Log.Warn("Configurations file " + ConfigFilePath + " not found!");
-        else if (ChaseCameraFile.ReadOver(this, FullPath))
-            Log.Info("Loaded configurations from " + ConfigFilePath);
+        foreach (var path in paths)
+        {
+            if (ChaseCameraFile.ReadOver(this, path!))
+                Log.Info("Loaded configurations from " + ConfigFilePath);
+        }
     }
 
     public void ApplyConfiguration(string configName)

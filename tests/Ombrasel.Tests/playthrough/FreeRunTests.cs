@@ -165,6 +165,20 @@ public sealed class FreeRunTests : IDisposable
         Assert.Equal(Runner.halfWidth, Runner.Aside);
     }
 
+    [Theory]
+    [InlineData(null, 4.6f, 0)]
+    [InlineData("""{"configurations": [{"configName": "Default", "distance": 9, "cameraFOV": 50}]}""", 9, 0)]
+    [InlineData("""{"configurations": [{"conf""", 4.6f, 1)]
+    public void The_chase_camera_reads_the_shipped_file_and_over_it_the_working_folders(string? own, float distance, int errors)
+    {
+        if (own is not null)
+            File.WriteAllText(Path.Combine(Folders.Working, DynamicCameraController3D.ConfigFilePath), own);
+        Enter();
+        Start();
+
+        Assert.Equal((distance, errors), (World.Find<DynamicCameraController3D>()!.distance, game.TakeErrors().Count));
+    }
+
     private void Enter()
     {
         game.Open(SceneNames.FreeRun);

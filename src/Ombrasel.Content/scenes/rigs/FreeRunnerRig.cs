@@ -52,7 +52,7 @@ public static class FreeRunnerRig
         });
     }
 
-    /// <summary>Makes the camera the chase camera. A file in the working folder overrides its set-ups.</summary>
+    /// <summary>Makes the scene's camera the chase camera. Its set-ups come from its file.</summary>
     public static DynamicCameraController3D AddChaseCamera(this Scene scene, Atmosphere atmosphere, Transform runner)
     {
         var host = atmosphere.Camera.SceneObject;
@@ -68,27 +68,13 @@ public static class FreeRunnerRig
         return host.Add(new DynamicCameraController3D
         {
             playerNode = runner,
-            loadCameraConfigs = File.Exists(Path.Combine(Folders.Working, DynamicCameraController3D.ConfigFilePath)),
+            ShippedConfigPath = Path.Combine(Folders.ReadOnly, DynamicCameraController3D.ConfigFilePath),
+
+            // Enough to play by, should the file be lost.
+            maxHorizontalOffset = 0,
             positionDamping = 7,
             rotationDamping = 7,
-            configurations =
-            [
-                Setup("Default", distance: 4.6f, height: 3.3f, lookAt: 1.85f),
-                Setup(FreeRunDirector.SoloView, distance: 5.6f, height: 1.8f, lookAt: -0.5f),
-                Setup(FreeRunDirector.VerdictView, distance: 4.9f, height: 1.7f, lookAt: 0.62f),
-            ],
         });
-
-        static CameraConfig Setup(string name, float distance, float height, float lookAt) => new()
-        {
-            configName = name,
-            distance = distance,
-            height = height,
-            lookAtHeightOffset = lookAt,
-            horizontalOffsetSpeed = 4,
-            maxHorizontalOffset = 0.3f,
-            cameraFOV = 64,
-        };
     }
 
     private static void AddDust(SceneObject root)
