@@ -33,6 +33,43 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void The_walker_gathers_jumps_crouches_and_stays_on_the_bench_whose_pickups_then_return()
+    {
+        using var game = OpenWorkshop(_ => null);
+        game.Run(1);
+        game.Tap("Walk");
+        var (walker, camera) = (World.Find<PlayerController>()!, World.Find<CameraController>()!);
+        Hold(Key.Up, seconds: 5);
+        Assert.Equal("6 gathered", game.VisibleText("Found"));
+        Near.Equal(new(0, 0, 4.68f), walker.Transform.LocalPosition, 0.05f);
+        Near.Equal(walker.Transform.Position + camera.offset, camera.Transform.Position);
+
+        // Neither key works in mid-air.
+        Hold(Key.Jump, seconds: 0.2f);
+        Hold(Key.Crouch, seconds: 0.05f);
+        Hold(Key.Jump, seconds: 0.05f);
+        Assert.InRange(walker.Transform.Position.Y, 1, 1.25f);
+        game.Run(0.5f);
+        Assert.Equal(walker.standingHeight, walker.Get<CharacterController>().Height);
+        Hold(Key.Crouch, seconds: 0.5f);
+        Assert.Equal(walker.crouchHeight, walker.Get<CharacterController>().Height);
+        Assert.Equal(0, walker.Transform.Position.Y, 0.02f);
+
+        game.Tap("StopWalking");
+        Assert.True(game.IsShown("Tools"));
+        Assert.All(World.Find<PrefabDictionary>()!.Transform.FindChild("Plot")!.Children,
+            prop => Assert.True(prop.SceneObject.IsActive));
+
+        void Hold(Key key, float seconds)
+        {
+            Input.Queue.SetKey(key, true);
+            game.Run(seconds);
+            Input.Queue.SetKey(key, false);
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void The_play_button_leads_to_the_saved_level()
     {
         using var game = OpenWorkshop(_ => null);

@@ -26,6 +26,7 @@ public static class PictureBenches
             placing.AddTrigger(Place);
             Import();
             workshop.AddGuides(bench);
+            WalkAbout.AddTo(workshop, bench);
 
             void Import()
             {

@@ -51,6 +51,7 @@ public static class PlacingBenches
             var measuring = workshop.AddCard("Ruler", bench, RulerYaw);
             var loader = AddTrackLoader(bench);
             var ruler = AddRuler(bench, loader.newTrack);
+            var course = AddTestRunner(bench);
             var markers = 0;
             loading.AddTrigger(Rebuild, Icons.Forward);
             loader.CallAfter(0, Rebuild);
@@ -64,6 +65,7 @@ public static class PlacingBenches
                     loader.InstantiateDebugObject(new Rgba((byte)(index + 1), 0, 0), position);
                 loader.debugMode = true;
                 loader.DisplayWaypointsInDebugMode();
+                course.Points = loader.newTrack.KeyPoints.ConvertAll(point => point.Position + Vector3.Up * 0.25f);
                 loading.Report($"{loader.newTrack.KeyPoints.Count} key points, {markers} marked");
                 measuring.Report($"{loader.newTrack.GetTrackLength():F1} long, a mark each {ruler.spacing}");
             }
@@ -84,6 +86,28 @@ public static class PlacingBenches
             rootTracksDebugInstances = markers,
             newTrack = bench.AddChild("Key points").Add<Track>(),
         });
+    }
+
+    /// <summary>A small rocker runs, over and over, the curve that the game would lay through the key points.</summary>
+    private static Spline AddTestRunner(SceneObject bench)
+    {
+        var course = bench.AddChild("Course").Add<Spline>();
+        var track = course.SceneObject.Add(new TrackSpline { Spline = course });
+        var runner = course.SceneObject.AddRocker();
+        track.With(new Cue(0, () => track.StartRoutine(RunLaps(track, runner))));
+        return course;
+    }
+
+    private static IEnumerator<Wait> RunLaps(ITrack track, Figure runner)
+    {
+        const float Speed = 2.2f;
+        runner.Animator.SetFloat("Speed", Speed);
+        for (var lap = 0f; ; lap = (lap + Speed * Time.Delta / Math.Max(track.GetTrackLength(), 1)) % 1)
+        {
+            var (position, rotation) = track.GetTransformAtPosition(lap);
+            runner.Root.Scaled(0.05f + float.Clamp01(12 * Math.Min(lap, 1 - lap))).Transform.SetPose(position, rotation);
+            yield return Wait.Frame;
+        }
     }
 
     private static RulerCreator AddRuler(SceneObject bench, Track track)

@@ -12,19 +12,27 @@ public sealed class Workshop
     private static readonly Vector3 Middle = new(4, 0, 4);
 
     private readonly SceneObject floor;
-    private readonly TouchOrbitCamera orbit;
     private readonly UiGrid cards;
 
     public Workshop(Scene scene)
     {
-        floor = scene.Add("Benches");
-        orbit = AddCamera(scene);
-        cards = AddScreen(scene);
+        floor = scene.Add("Benches").With(new NewBehaviourScript());
+        Orbit = AddCamera(scene);
+        Screen = AddScreen(scene);
+
+        // In the corner, so that a wide window leaves the benches clear.
+        Tools = Screen.AddPanel("Tools", BottomLeft(Canvas.ReferenceSize.X / 2, PanelHeight / 2 + 10, 528, PanelHeight));
+        var grid = new UiGrid { Columns = 2, CellSize = new Vector2(248, 52), Spacing = new Vector2(5), Padding = 15 };
+        cards = Tools.AddUi("Cards", grid, Anchor.TopEdge);
 
         // Opaque in the first frame, where it is the background of the sign's text.
         scene.AddScreen("Curtain", order: 1).AddUi("Cloth", new Image { Color = Palette.Night })
             .TweenColor(Palette.Night.WithAlpha(0), 0.4f).WithDelay(0.15f);
     }
+
+    public TouchOrbitCamera Orbit { get; }
+    public Canvas Screen { get; }
+    public RoundedImage Tools { get; }
 
     /// <summary>The bench's object stands in the middle of its top; columns and rows count from -1 to 1.</summary>
     public SceneObject AddBench(string name, int column, int row, Color trim)
@@ -36,25 +44,24 @@ public sealed class Workshop
         return bench;
     }
 
-    /// <summary>A press on the card flies the camera to the bench, to see it from that yaw.</summary>
-    public ToolCard AddCard(string name, SceneObject bench, float yaw = 0) => new(cards, name, () =>
-    {
-        Tween.StopAll(orbit);
-        orbit.target = bench.Transform;
-        Tween.To(orbit, () => orbit.x, turned => orbit.x = turned, orbit.x + float.DeltaAngle(orbit.x, yaw), 0.6f);
-    });
+    /// <summary>A press on the card visits the bench.</summary>
+    public ToolCard AddCard(string name, SceneObject bench, float yaw = 0) => new(cards, name, () => Visit(bench, yaw));
 
-    private static UiGrid AddScreen(Scene scene)
+    /// <summary>Flies the camera to the bench, to see it from that yaw.</summary>
+    public void Visit(SceneObject bench, float yaw = 0)
+    {
+        Tween.StopAll(Orbit);
+        Orbit.target = bench.Transform;
+        Tween.To(Orbit, () => Orbit.x, turned => Orbit.x = turned, Orbit.x + float.DeltaAngle(Orbit.x, yaw), 0.6f);
+    }
+
+    private static Canvas AddScreen(Scene scene)
     {
         var screen = scene.AddScreen("Workshop");
         screen.AddRibbon("Title", "WORKSHOP", TopLeft(184, 52, 260, 62));
         screen.AddButton("Play", "PLAY", TopRight(90, 52, 152, 62), Palette.Green,
             () => World.LoadScene(SceneNames.Game), Icons.Play);
-
-        // In the corner, so that a wide window leaves the benches clear.
-        var panel = screen.AddPanel("Tools", BottomLeft(Canvas.ReferenceSize.X / 2, PanelHeight / 2 + 10, 528, PanelHeight));
-        var grid = new UiGrid { Columns = 2, CellSize = new Vector2(248, 52), Spacing = new Vector2(5), Padding = 15 };
-        return panel.AddUi("Cards", grid, Anchor.TopEdge);
+        return screen;
     }
 
     private TouchOrbitCamera AddCamera(Scene scene)

@@ -8,8 +8,8 @@ public sealed class WorkshopSamples
 
     private readonly Template[] props =
     [
-        Prop("Coin", PickupModels.Coin, yaw: 200),
-        Prop("Mana", PickupModels.ManaCrystal, yaw: 0),
+        Prop("Coin", PickupModels.Coin, yaw: 200, isPickup: true),
+        Prop("Mana", PickupModels.ManaCrystal, yaw: 0, isPickup: true),
         Prop("Mine", HazardModels.Mine, yaw: 60),
         Prop("Amp", PropModels.Amp, yaw: 30),
         Prop("Crate", PropModels.Crate, yaw: 150),
@@ -28,11 +28,11 @@ public sealed class WorkshopSamples
         return Uri.TryCreate(source, UriKind.Absolute, out _) ? source : Path.GetFullPath(source, Folders.Working);
     }
 
-    private static Template Prop(string name, Mesh mesh, float yaw) => new(name, prop =>
+    private static Template Prop(string name, Mesh mesh, float yaw, bool isPickup = false) => new(name, prop =>
     {
         (prop.Tag, prop.Transform.Euler) = (PropTag, new Vector3(0, yaw, 0));
         prop.AddModel(mesh, at: Vector3.Up * (0.03f - mesh.Bounds.Min.Y));
-        prop.Add(new BoxCollider { Center = Vector3.Up * 0.5f });
+        prop.Add(new BoxCollider { Center = Vector3.Up * 0.5f, IsTrigger = isPickup });
         prop.Add(new BlobShadow { Radius = 0.6f });
     });
 }

@@ -1,0 +1,105 @@
+using static Ombrasel.Content.Place;
+
+namespace Ombrasel.Content;
+
+/// <summary>Lets the author walk the rocker through a bench's props with the keys, to see what can be reached.</summary>
+public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Label tally) : Component
+{
+    private const float Standing = 1.5f, BenchSide = 9.8f;
+
+    private static readonly Vector3 Start = new(0, 0.1f, -4.55f);
+
+    private readonly List<SceneObject> gathered = [];
+    private CharacterController body = null!;
+    private Vector3 lastPlace;
+    private int found;
+
+    public static void AddTo(Workshop workshop, SceneObject bench)
+    {
+        AddFloorAndFence(bench);
+        var host = bench.AddChild("Walker").SwitchedOff().With(new PlayerEvents())
+            .With(new CharacterController { Radius = 0.22f, Height = Standing, Center = Vector3.Up * Standing / 2 });
+        var walker = host.Add(new PlayerController
+        {
+            moveSpeed = 3,
+            jumpForce = 6.4f,
+            gravity = -17,
+            standingHeight = Standing,
+            crouchHeight = 0.7f,
+        });
+        var follow = workshop.Orbit.SceneObject
+            .Add(new CameraController { player = host.Transform, offset = new Vector3(0, 6.6f, -8), Enabled = false });
+
+        var bar = workshop.Screen.AddPanel("Walking", Bottom(0, 78, 504, 128)).With(new Entrance { From = 0.8f }).Hidden();
+        bar.AddText("Keys", "Arrows walk, Space jumps, C crouches", Top(0, 32, 470, 30), color: Palette.Snow);
+        host.Add(new WalkAbout(walker, host.AddRocker(), bar.AddCounter("Found", Icons.Coin, Bottom(-116, 46, 200, 46))));
+        bar.AddButton("StopWalking", "DONE", Bottom(120, 46, 210, 58), Palette.Orange, () => Walk(false), Icons.Check);
+        workshop.Tools.AddButton("Walk", "WALK IT", TopRight(80, -34, 150, 52), Palette.Orange, () => Walk(true));
+
+        void Walk(bool walking)
+        {
+            host.SetActive(walking);
+            bar.Show(walking);
+            workshop.Tools.Show(!walking);
+            (follow.Enabled, workshop.Orbit.Enabled) = (walking, !walking);
+            if (walking)
+                follow.SceneObject.Turned(pitch: 37);
+            else
+                workshop.Visit(bench);
+        }
+    }
+
+    protected override void OnCreate() => body = walker.Get<CharacterController>();
+
+    protected override void OnEnable()
+    {
+        lastPlace = Transform.LocalPosition = Start;
+        tally.Text = "0 gathered";
+        found = 0;
+        PlayerEvents.OnItemGathered += Count;
+    }
+
+    protected override void OnDisable()
+    {
+        PlayerEvents.OnItemGathered -= Count;
+        gathered.ForEach(prop => prop.IfAlive()?.SetActive(true));
+        gathered.Clear();
+    }
+
+    protected override void OnFrame()
+    {
+        var step = Transform.LocalPosition - lastPlace;
+        lastPlace += step;
+        body.Center = Vector3.Up * body.Height / 2;
+
+        var (figure, way) = (rocker.Root.Transform, step with { Y = 0 });
+        var moves = way.Length() > 0.5f * Time.Delta;
+        if (moves)
+            figure.Rotation = Quaternion.Slerp(figure.Rotation, Quaternion.LookAlong(way), float.Clamp01(14 * Time.Delta));
+        rocker.Animator.SetFloat("Speed", moves ? 1 : 0);
+        rocker.Animator.SetBool("Crouch", body.Height < Standing);
+        if (Input.ButtonDown("Jump") && step.Y > 0)
+            rocker.Animator.SetTrigger("Jump");
+    }
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        Effects.ManaBurst.Spawn(other.Transform.Position + Vector3.Up * 0.4f, Quaternion.Identity).Destroy(afterSeconds: 2);
+        gathered.Add(other.SceneObject.SwitchedOff());
+        Get<PlayerEvents>().GatherItem();
+    }
+
+    private void Count(int items)
+    {
+        tally.Text = FormattableString.Invariant($"{found += items} gathered");
+        Audio.Play(Sounds.Coin);
+    }
+
+    private static void AddFloorAndFence(SceneObject bench)
+    {
+        const float Side = BenchSide + 2;
+        bench.AddChild("Floor", Vector3.Down * Side / 2).Add(new BoxCollider { Size = new Vector3(Side) });
+        foreach (var way in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })
+            bench.AddChild("Fence", way * (BenchSide + Side) / 2).Add(new BoxCollider { Size = new Vector3(Side) });
+    }
+}
