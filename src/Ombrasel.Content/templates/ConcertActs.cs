@@ -3,14 +3,14 @@ namespace Ombrasel.Content;
 /// <summary>Who and what comes on during the concert, under the paths that its file names.</summary>
 public static class ConcertActs
 {
-    private static readonly Vector3 Left = new(-1.3f, 0.04f, 0.1f), Right = new(1.3f, 0.04f, 0.3f);
+    private static readonly Vector3 Left = new(-1.25f, 0.04f, -0.4f), Right = new(1.25f, 0.04f, -0.3f);
 
     public static void Register()
     {
         Add("LeftDancer", Left, act => Enter(act, act.AddGhoul(0), yaw: 165, Effects.ManaBurst));
         Add("RightDancer", Right, act => Enter(act, act.AddGhoul(1), yaw: 195, Effects.ManaBurst));
-        Add("King", Right + Vector3.Forward * 0.6f, act => Enter(act, act.AddBoss(), yaw: 210, Effects.TurnBack));
-        Add("Demon", Left + Vector3.Forward * 0.2f, BuildDemon);
+        Add("King", Right + Vector3.Forward * 0.3f, act => Enter(act, act.Scaled(0.8f).AddBoss(), yaw: 210, Effects.TurnBack));
+        Add("Demon", Left, BuildDemon);
         Add("Blast", Right + new Vector3(0, 1.4f, 0.4f), act => Effects.WallBurst.Spawn(act.Transform));
         Add("Confetti", Vector3.Zero, act => Effects.Confetti.Spawn(act.Transform));
         Add("Flames", Vector3.Zero, act => StageRig.AddFlames(act));
@@ -39,7 +39,7 @@ public static class ConcertActs
     private static void BuildDemon(SceneObject act)
     {
         var demon = act.AddDemon();
-        Enter(act, demon, yaw: 130, Effects.DemonTransformation);
+        Enter(act, demon, yaw: 140, Effects.DemonTransformation);
         Effects.DemonAura.Spawn(act.Transform);
         act.Add(new Cue(2.25f, () => demon.Animator.SetTrigger("Punch")));
     }

@@ -25,7 +25,10 @@ public sealed class LobbyTests
         game.Open(SceneNames.Lobby);
         Assert.False(game.IsShown("Skip"));
         game.Tap("NextRecord");
+        game.Run(6);
         Assert.Equal("0 COINS", game.VisibleText("RecordValue"));
+        game.Drag(Screen.Size / 2, new Vector2(-200, 0), frames: 5);
+        Assert.True(game.IsShown("OpenStore"));
     }
 
     [Theory]
@@ -120,6 +123,7 @@ public sealed class LobbyTests
         for (var show = 0; show < 2; show++)
         {
             Assert.False(OnStage("Demon"));
+            Assert.InRange(Camera.Main!.WorldToScreen(World.Find<IKRightFoot>()!.Transform.Position).Y, 0, Screen.Height);
             game.RunUntil(() => OnStage("Demon"), withinSeconds: 13);
             game.RunUntil(() => game.IsShown("Encore"), withinSeconds: 20);
             game.Tap("Encore");

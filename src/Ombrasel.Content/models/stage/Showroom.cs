@@ -23,7 +23,15 @@ public static class Showroom
         .Mirror(b => b.Rod(new(0, 0.2f, 0.08f), new(0.12f, 0.13f, -0.1f), 0.014f))
         .Build();
 
-    /// <summary>Adds a stand that faces -z and shows while it holds a guitar, and returns its anchor.</summary>
+    /// <summary>Adds an amp before a rocker who faces -z, and returns where his foot goes on it.</summary>
+    /// <param name="side">-1 for his left foot, 1 for his right.</param>
+    public static Transform AddFoothold(this SceneObject stage, int side)
+    {
+        stage.AddModel(PropModels.Amp, at: new Vector3(-0.34f * side, 0.19f, -0.42f)).Scaled(0.45f);
+        return stage.AddChild("Foothold", new Vector3(-0.32f * side, 0.47f, -0.36f)).Turned(yaw: 180 + 15 * side).Transform;
+    }
+
+    /// <summary>Adds a stand that faces -z and shows while it holds a guitar, and returns the anchor for that.</summary>
     public static Transform AddGuitarStand(this SceneObject parent, Vector3 at)
     {
         var spot = parent.AddChild("Guitar stand", at);

@@ -22,8 +22,8 @@ public static class EventsScene
     private static void AddShow(Venue venue)
     {
         var camera = venue.Camera;
-        camera.Transform.Position = new Vector3(0, 2.3f, -6.2f);
-        camera.Transform.Euler = new Vector3(7, 0, 0);
+        camera.Transform.Position = new Vector3(0, 2.3f, -7.2f);
+        camera.Transform.Euler = new Vector3(5, 0, 0);
         var show = camera.SceneObject.Add(new GameCinematic
         {
             subject = venue.Rocker.Root.Transform,
@@ -39,7 +39,7 @@ public static class EventsScene
     {
         for (var time = 0f; ; time += Time.Delta)
         {
-            show.rotationSpeed = 7 * MathF.Cos(time / 2.8f);
+            show.rotationSpeed = 5 * MathF.Cos(time / 2.8f);
             yield return Wait.Frame;
         }
     }
@@ -47,7 +47,9 @@ public static class EventsScene
     /// <param name="actions">What the file's buttons do, by their captions.</param>
     private static void AddDesk(Scene scene, Dictionary<string, Action> actions)
     {
-        scene.AddScreen("Desk", order: -1).AddFullPage().AddPanel("Console", Bottom(0, 88, 500, 164));
+        var desk = scene.AddScreen("Desk", order: -1);
+        desk.AddTopShade(share: 0.2f);
+        desk.AddFullPage().AddPanel("Console", Bottom(0, 88, 500, 164));
         var loader = scene.Add("Desk controls").Add(new UIElementsLoader
         {
             buttonPrefab = new Template("DeskButton", BuildButton),

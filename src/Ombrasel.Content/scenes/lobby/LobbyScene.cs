@@ -39,8 +39,8 @@ public static class LobbyScene
         venue.Camera.SceneObject.Add(new AutoOrbitCamera
         {
             target = venue.Rocker.Root.Transform,
-            offset = Vector3.Up * 0.8f,
-            distance = 5.4f,
+            offset = Vector3.Up * 0.72f,
+            distance = 4.7f,
             enablePingPong = true,
             offsetRotationY = 13,
             offsetRotationY2 = -13,

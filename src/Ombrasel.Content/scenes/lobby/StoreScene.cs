@@ -8,7 +8,7 @@ public static class StoreScene
         var venue = Venue.OnPodium(scene, theme: "2");
 
         // The store and the balance take the player's coins from a controller, which here never moves.
-        var purse = scene.Add("Player");
+        var purse = scene.Add("Player").With(new Inventory());
         purse.Add(new PlayerController3D { playerStats = purse.Add<PlayerStats>() });
 
         AddCamera(venue);

@@ -16,17 +16,13 @@ public sealed record Venue(
         stage.MoveTo(Vector3.Zero, Quaternion.Identity);
         stage.Crowd.SetActive(withCrowd);
         var venue = AddTo(scene, stage.Root, theme, stage.GuitarStand);
+        LightFromTheFront(stage, venue.Atmosphere.KeyLight);
 
-        // The stage has lamps of its own.
-        venue.Atmosphere.KeyLight.SetActive(false);
         var rocker = venue.Rocker;
         rocker.GuitarInHands.SceneObject.AddModel(EquippedGuitar.Mesh);
-        rocker.Root.Add(new IKControl
-        {
-            animator = rocker.Animator,
-            leftHandTarget = rocker.LeftHandTarget,
-            rightHandTarget = rocker.RightHandTarget,
-        });
+        rocker.Root.With(new IKLeftHand { ThisAnimator = rocker.Animator, LeftHand = rocker.LeftHandTarget })
+            .With(new IKRightHand { ThisAnimator = rocker.Animator, RightHand = rocker.RightHandTarget })
+            .With(new IKRightFoot { ThisAnimator = rocker.Animator, RightFoot = stage.Root.AddFoothold(side: 1) });
         rocker.Root.Add(new Cue(0, () => rocker.Animator.SetBool("PlayGuitar", true)));
         return venue;
     }
@@ -40,6 +36,15 @@ public sealed record Venue(
         var venue = AddTo(scene, podium, theme, podium.AddGuitarStand(new Vector3(0.78f, 0, 0.2f)));
         venue.Rocker.GuitarOnBack.SceneObject.AddModel(EquippedGuitar.Mesh);
         return venue;
+    }
+
+    /// <summary>The stage's own lamps are made for one small figure in the dark; they bleach whoever stands near them.</summary>
+    private static void LightFromTheFront(StageRig stage, SceneObject keyLight)
+    {
+        foreach (var lamp in stage.Root.FindAllInTree<PointLight>(includeInactive: true))
+            lamp.Enabled = false;
+        var key = keyLight.Turned(pitch: 30, yaw: 28).Get<KeyLight>();
+        (key.Color, key.RimColor) = (new Color(0.76f, 0.66f, 0.54f), Palette.Pink * 0.4f);
     }
 
     private static Venue AddTo(Scene scene, SceneObject floor, string theme, Transform guitarStand)

@@ -23,6 +23,8 @@ internal sealed class Housekeeping : Component
     /// <summary>Whatever fails on a worker fails again, for all to see, when it is used.</summary>
     private static IEnumerator<Wait> MakeAhead()
     {
+        // By then a slideshow has named its pictures.
+        yield return Wait.Frame;
         var (pictures, clips) = (PicturesToCome(), Mixer.Current.IsHeard ? ClipsToCome() : []);
         var work = Task.WhenAll(
             Task.Run(() => pictures.ForEach(picture => _ = picture.Pixels)),
@@ -36,6 +38,7 @@ internal sealed class Housekeeping : Component
 
     private static List<Texture> PicturesToCome() =>
     [
+        .. World.FindAll<ImageFader>().SelectMany(story => story.images).Select(slide => slide.Texture),
         ParticleSheet.Texture,
         .. World.FindAll<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<Texture>(),
         .. Tattoos.ForSale.Concat(Tattoos.ForSlots).SelectMany(tattoo => new[] { tattoo.Icon.Texture, tattoo.Texture }),

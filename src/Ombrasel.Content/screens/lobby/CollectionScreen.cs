@@ -5,15 +5,15 @@ namespace Ombrasel.Content;
 /// <summary>The store's screen: the collection's three shelves and the fitting room, each under a tab.</summary>
 public static class CollectionScreen
 {
-    private static readonly Vector2 RowSize = new(472, 100);
-    private static readonly Place Shelf = Bottom(0, 292, 496, 364), BesideRocker = Bottom(0, 660);
+    private static readonly Vector2 RowSize = new(456, 100);
+    private static readonly Place Shelf = Bottom(0, 294, 472, 348), BesideRocker = Bottom(0, 660);
 
     public static void AddCollection(this Scene scene, Venue venue)
     {
         var room = scene.AddRoom("STORE");
         var balance = room.AddCounter("Coins", Icons.Coin, TopRight(78, 112, 128));
         balance.SceneObject.Add(new UIUpdateCurrencyDisplay { coinsTMP = balance });
-        room.AddPanel("Sheet", Bottom(0, 292, 520, 388));
+        room.AddPanel("Sheet", Bottom(0, 294, 504, 388));
 
         var tabs = room.AddUi("Tabs", new UIPlayerMenu(), Fill());
         var (outfits, tattoos) = (AddPage("Outfits", Icons.Shirt), AddPage("Tattoos", Icons.Tattoo));
@@ -23,7 +23,7 @@ public static class CollectionScreen
         (venue.Guitars.prevGuitarButton, venue.Guitars.nextGuitarButton) =
             guitars.AddArrows("Guitar", BesideRocker, reach: 220);
         venue.Outfits.showOutfitSelection = venue.Guitars.proposeSelection = true;
-        AddFittingRoom(fitting);
+        AddFittingRoom(fitting, venue.Rocker);
 
         var menu = room.SceneObject.Add(new NewMenuManager
         {
@@ -54,7 +54,7 @@ public static class CollectionScreen
     private static SceneObject[] AddShelf(UiRect page, int undiscovered = 0)
     {
         var list = page.AddGroup("Shelf", Shelf)
-            .AddScrollView("List", new UiGrid { CellSize = RowSize, Spacing = new(8), Padding = 4 });
+            .AddScrollView("List", new UiGrid { CellSize = RowSize, Spacing = new(8), Padding = 2 });
         return [.. Enumerable.Range(0, NewMenuManager.SlotCount).Select(rank =>
         {
             var slot = list.Content.AddWell("EmptySlot", Center());
@@ -78,8 +78,8 @@ public static class CollectionScreen
         card.AddUi("Niche", new RoundedImage { Color = Kit.Quiet.Lighter(0.2f), BottomTint = Palette.Mist },
             Left(52, 0, 88, 88));
         card.AddIcon("image_main", null, Left(52, 0, 86));
-        card.AddHeading("text_name", "", Left(218, 22, 220, 36), TypeScale.Label).Alignment = Anchor.Left;
-        card.AddText("text_description", "", Left(218, -20, 220, 46), TypeScale.Small).Alignment = Anchor.TopLeft;
+        card.AddHeading("text_name", "", Left(210, 22, 204, 36), TypeScale.Label).Alignment = Anchor.Left;
+        card.AddText("text_description", "", Left(210, -20, 204, 46), TypeScale.Small).Alignment = Anchor.TopLeft;
 
         // Either of the two offers covers the mark of ownership.
         card.AddIcon("image_get_it", Icons.Check, Right(70, 12, 32)).Color = Palette.Green;
@@ -94,10 +94,11 @@ public static class CollectionScreen
         element.WatchAdRoot = hidden.SceneObject;
     }
 
-    private static void AddFittingRoom(UiRect page)
+    private static void AddFittingRoom(UiRect page, RockerFigure rocker)
     {
-        var editor = page.SceneObject.Add(new OutfitEditor
+        var editor = page.SceneObject.Add(new SkinEditor
         {
+            meshRenderer = rocker.Clothes,
             currentOutfit = Outfits.EditorMaterial
                 .Set(OutfitEditor.ShirtScale, Fabrics.Shirts[0].Tiling)
                 .Set(OutfitEditor.PantsScale, Fabrics.Trousers[0].Tiling),
@@ -107,17 +108,17 @@ public static class CollectionScreen
         (editor.shirts, editor.pants) = (editor.allShirts, editor.allPants);
 
         var rail = page.AddGroup("Rail", Shelf);
-        rail.AddText("Hint", "Try on the tailor's fabrics. Drag to look all round.", Bottom(0, 36, 470, 30),
+        rail.AddText("Hint", "Try on the tailor's fabrics. Drag to look all round.", Bottom(0, 24, 456, 30),
             TypeScale.Small);
-        (editor.shirtText, (editor.ShirtLeftButton, editor.ShirtRightButton)) = AddChoice("Shirt", "TOP", 74);
-        (editor.pantsText, (editor.PantsLeftButton, editor.PantsRightButton)) = AddChoice("Pants", "TROUSERS", 222);
+        (editor.shirtText, (editor.ShirtLeftButton, editor.ShirtRightButton)) = AddChoice("Shirt", "TOP", 72);
+        (editor.pantsText, (editor.PantsLeftButton, editor.PantsRightButton)) = AddChoice("Pants", "TROUSERS", 220);
 
         (Label, (Button, Button)) AddChoice(string name, string title, float y)
         {
             var row = rail.AddWell(name, Top(0, y, RowSize.X, 140));
             row.AddText("Title", title, Center(0, 28, 280, 28));
             return (row.AddHeading(name + "Name", "", Center(0, -14, 280, 48), color: Palette.Gold),
-                row.AddArrows(name, Center(), 184));
+                row.AddArrows(name, Center(), 180));
         }
     }
 

@@ -5,18 +5,16 @@ namespace Ombrasel.Content;
 /// <summary>The roll of everyone on and behind the stage.</summary>
 public static class CreditsScreen
 {
-    private const float LineHeight = 104, EncoreAfter = 3;
+    private const float LineHeight = 290, EncoreAfter = 3;
 
-    private static readonly (string Role, string Name)[] Cast =
+    private static (string Role, string Name, Sprite Picture)[] Cast =>
     [
-        ("Lead guitar", "THE ROCKER"),
-        ("Demolition", "THE DEMON"),
-        ("Noise complaints", "THE KING OF SILENCE"),
-        ("Security", "THE BOUNCERS"),
-        ("Fan club", "THE GHOULS"),
-        ("Game, pictures and music", "THE OMBRASEL TEAM"),
-        ("Special guest", "YOU"),
-        ("No walls were spared", "THANKS FOR PLAYING!"),
+        ("Lead guitar", "THE ROCKER", Portraits.RockerPlaying),
+        ("Demolition", "THE DEMON", Portraits.DemonPunching),
+        ("Noise complaints", "THE KING OF SILENCE", Portraits.BossTaunting),
+        ("Game, pictures and music", "THE OMBRASEL TEAM", Icons.LargeGuitar),
+        ("Special guest", "YOU", Portraits.RockerRunning),
+        ("No walls were spared", "THANKS FOR PLAYING!", Portraits.RockerSaluting),
     ];
 
     /// <returns>What opens the screen and starts the roll.</returns>
@@ -24,17 +22,19 @@ public static class CreditsScreen
     {
         var screen = scene.AddScreen("Credits", order: 2);
         screen.AddSky();
+        screen.AddRays(Center(0, -20, 640), Palette.Pink.WithAlpha(0.5f));
         var page = screen.AddFullPage();
         page.AddLogo(Top(0, 128));
         page.AddIconButton("CloseCredits", Icons.Close, TopRight(42, 42, 52), screen.Hide);
 
-        var window = page.AddGroup("Window", Inside(bottom: 130, top: 230));
-        window.Clips = true;
-        var roll = window.AddUi("Roll", new CreditsScroller { scrollSpeed = 48 }, Center());
-        foreach (var (index, (role, name)) in Cast.Index())
+        var roll = page.AddUi("Roll", new CreditsScroller { scrollSpeed = 100 }, Center());
+        foreach (var (index, (role, name, picture)) in Cast.Index())
         {
-            roll.AddText("Role", role, Center(0, -index * LineHeight, 480, 30), color: Palette.Cyan);
-            roll.AddHeading("Name", name, Center(0, -index * LineHeight - 38, 480, 46));
+            var line = roll.AddGroup("Line", Center(0, -index * LineHeight - 50));
+            line.SceneObject.Add(new FadesAtTheEnds(roll.UiRect,
+                line.AddIcon("Picture", picture, Center(0, 52, 200)),
+                line.AddText("Role", role, Center(0, -62, 480, 30), color: Palette.Cyan),
+                line.AddHeading("Name", name, Center(0, -98, 480, 46))));
         }
         roll.ButtonRestart =
             page.AddButton("Encore", "ENCORE!", Bottom(0, 60), Palette.Green, encore, Icons.Restart).SceneObject;
@@ -56,5 +56,18 @@ public static class CreditsScreen
     {
         yield return Wait.Seconds((Cast.Length - 1) * LineHeight / roll.scrollSpeed);
         roll.Enabled = false;
+    }
+
+    /// <summary>Lets a line come out of nothing above the button, and vanish below the logo.</summary>
+    private sealed class FadesAtTheEnds(UiRect roll, params Visual[] parts) : Component
+    {
+        private const float Middle = -50, Reach = 225, Fade = 70;
+
+        protected override void OnLateFrame()
+        {
+            var height = roll.AnchoredPosition.Y + Get<UiRect>().AnchoredPosition.Y;
+            foreach (var part in parts)
+                part.Alpha = float.Clamp01((Reach - Math.Abs(height - Middle)) / Fade);
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class LobbyKit
     {
         var page = scene.AddScreen("Room", order: 1).AddFullPage();
         page.AddIconButton("BackToLobby", Icons.Back, TopLeft(46, 46), () => World.LoadScene(SceneNames.Lobby));
-        page.AddHeading("Title", title, Top(0, 44, 224, 64), TypeScale.Title);
+        page.AddHeading("Title", title, Top(0, 44, 204, 64), TypeScale.Title);
         page.AddButton("Play", "PLAY", TopRight(72, 46, 116, 64), Palette.Green,
             () => World.LoadScene(SceneNames.Game));
         return page;
@@ -20,6 +20,14 @@ public static class LobbyKit
     {
         /// <summary>A page that reaches down to the window's edge: the lobby shows no banner.</summary>
         public UiRect AddFullPage() => parent.AddColumn().AddGroup("Page", Inside(bottom: 10));
+
+        /// <summary>Darkens that share of the window from the top, so that a title reads over a busy scene.</summary>
+        public RoundedImage AddTopShade(float share) => parent.AddUi("Shade", new RoundedImage
+        {
+            Color = Palette.Ink.WithAlpha(0.95f),
+            BottomTint = Color.White.WithAlpha(0),
+            CornerRadius = 0,
+        }, Anchor.Between(new Vector2(0, 1 - share), Vector2.One));
 
         /// <summary>One of four tabs in a row. Its page, while it shows, lays a lit copy over it.</summary>
         public void AddTab(string name, Sprite icon, int index, float y, Component page, Action open)

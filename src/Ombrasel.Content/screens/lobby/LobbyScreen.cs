@@ -12,15 +12,19 @@ public static class LobbyScreen
     {
         var canvas = scene.AddScreen("Lobby");
         var (pages, menu) = (canvas.SceneObject.Add<GameUIStateMachine>(), canvas.SceneObject.Add<MainMenu>());
+        List<Page> order = [];
+        var open = 0;
+        canvas.AddUi("SwipeArea", new DetectSwipe { onSwipeLeft = () => Open(open + 1), onSwipeRight = () => Open(open - 1) });
+        canvas.AddTopShade(share: 0.34f);
         var column = canvas.AddFullPage();
-        column.AddLogo(Top(0, 136));
+        column.AddLogo(Top(0, 132));
         menu.closeButton = AddQuitButton(column);
 
         var tabs = column.AddGroup("Tabs");
-        var home = AddPage(0, "Home", Icons.Home, Page.LobbyMainMenu);
-        var store = AddPage(1, "Store", Icons.Shirt, Page.Store);
-        var events = AddPage(2, "Events", Icons.Ticket, Page.Events);
-        var settings = AddPage(3, "Settings", Icons.Gear, Page.Settings);
+        var home = AddPage("Home", Icons.Home, Page.LobbyMainMenu);
+        var store = AddPage("Store", Icons.Shirt, Page.Store);
+        var events = AddPage("Events", Icons.Ticket, Page.Events);
+        var settings = AddPage("Settings", Icons.Gear, Page.Settings);
         (pages.lobbyMainMenu, pages.store, pages.events, pages.settings) =
             (home.SceneObject, store.SceneObject, events.SceneObject, settings.SceneObject);
         pages.mainLoadingPage = AddCurtain(canvas, "LoadingPage", "TUNING UP...");
@@ -41,13 +45,15 @@ public static class LobbyScreen
             "Set the volume, the vibration and the steering.", "ADJUST");
         return pages;
 
-        UiRect AddPage(int index, string name, Sprite icon, Page state)
+        UiRect AddPage(string name, Sprite icon, Page state)
         {
-            var page = column.AddGroup(name + "Page");
-            tabs.AddTab(name, icon, index, 52, page, () => pages.SetState(state.ToString()));
-            page.Hide();
-            return page;
+            var (page, index) = (column.AddGroup(name + "Page"), order.Count);
+            order.Add(state);
+            tabs.AddTab(name, icon, index, 52, page, () => Open(index));
+            return page.Hidden();
         }
+
+        void Open(int index) => pages.SetState(order[open = Math.Clamp(index, 0, order.Count - 1)].ToString());
     }
 
     /// <summary>It goes grey under the pointer, as the lights are about to.</summary>
@@ -70,6 +76,11 @@ public static class LobbyScreen
         var (previous, next) = panel.AddArrows("Record", Center(0, 0, 56), reach: 206);
         (previous.Clicked, next.Clicked) = (carousel.GoToPreviousItem, carousel.GoToNextItem);
 
+        // It turns by itself until the player takes over.
+        var turner = panel.SceneObject.Add(new Repeater(carousel.GoToNextItem));
+        foreach (var arrow in new[] { previous, next })
+            arrow.Clicked += () => turner.Enabled = false;
+
         var (outfits, guitars) = (venue.Outfits, venue.Guitars);
         AddCard("NEXT GIG", Icons.Trophy, () => $"LEVEL {PlayerPrefsManager.Instance.GetStoredLevelIndex() + 1}");
         AddCard("IN THE BANK", Icons.Coin, () => $"{PlayerPrefsManager.StoredCoins ?? 0} COINS");
@@ -78,7 +89,7 @@ public static class LobbyScreen
 
         void AddCard(string title, Sprite icon, Func<FormattableString> reading)
         {
-            var card = panel.AddGroup("RecordCard");
+            var card = panel.AddGroup("RecordCard").With(new Entrance { From = 0.7f });
             card.AddIcon("Icon", icon, Center(-112, 0, 58));
             card.AddText("Title", title, Center(34, 21, 220, 24), TypeScale.Small);
             var value = card.AddHeading("RecordValue", "", Center(34, -11, 220, 42), color: Palette.Gold);
