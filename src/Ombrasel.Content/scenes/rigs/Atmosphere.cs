@@ -13,7 +13,8 @@ public sealed record Atmosphere(Camera Camera, SceneObject KeyLight, PostVolume 
         light.Add<KeyLight>();
 
         var mist = mistUnder.AddChild("Mist", Vector3.Down * 1.5f).Add<VolumetricFog>();
-        return new Atmosphere(camera, light, AddPostProcessing(scene), AddColors(scene, mist));
+        var volume = AddPostProcessing(scene);
+        return new Atmosphere(camera, light, volume, AddColors(scene, mist).With(new SceneStyleSelector()));
     }
 
     private static PostVolume AddPostProcessing(Scene scene)

@@ -60,7 +60,7 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
     private void AddTransformation()
     {
         Effects.DemonAura.Spawn(Demon.Root.Transform);
-        Body.Add(new Metamorphosis
+        Body.With(new TransformationManager()).Add(new Metamorphosis
         {
             objects = [Rocker.Root, Demon.Root],
             reactionShape0Prefabs = [Effects.TurnBack],
@@ -73,7 +73,7 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
         var starlit = new Material("Starlit").Set(Material.BaseColor, Palette.Gold).Set(Material.Glow, 0.45f);
         Body.Add(new PlayerSkinSwitch { meshRenderer = Rocker.Clothes, materials = [starlit, Outfits.Default.Material] });
         Body.Add(new HitEffect { blinkInterval = 0.07f, duration = 0.6f, hitColor = Palette.Red });
-        Rocker.Root.Add(new IKControl
+        Rocker.Root.With(new IKManager()).Add(new IKControl
         {
             animator = Rocker.Animator,
             leftHandTarget = Rocker.LeftHandTarget,

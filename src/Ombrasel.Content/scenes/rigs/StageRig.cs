@@ -8,7 +8,7 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
     public static StageRig AddTo(Scene scene)
     {
         // Out of sight until a track gives it a place, or its first confetti would fall on the start.
-        var root = scene.Add("Stage", Vector3.Down * 500);
+        var root = scene.Add("Stage", Vector3.Down * 500).With(new StageManager()).With(new ShowManager());
         Lamp(root.AddModel(StageModels.Platform), new(0.4f, 2.4f, -2.4f), Palette.Snow * 1.15f, range: 7.5f);
         AddFans(root.AddModel(CrowdModels.Stands), CrowdModels.OnStands);
 

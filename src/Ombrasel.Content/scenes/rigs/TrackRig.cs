@@ -47,12 +47,18 @@ public sealed class TrackRig
 
     private LevelDataManager AddLevels(Scene scene)
     {
-        var host = scene.Add("Levels");
+        var host = scene.Add("Levels").With(new LevelController()).With(new NotionData()).With(new JsonReader())
+            .With(new DataContainer_Dictionary_String_String());
         var database = host.Add(LevelDatabase.Client());
         host.Add(new SetupGameProperties
         {
             NotionDatabase = database,
-            LevelLoader = host.Add(new LevelLoader { track = Track, rootProps = scene.Add("Props").Transform }),
+            LevelLoader = host.Add(new LevelLoader
+            {
+                track = Track,
+                rootProps = scene.Add("Props").Transform,
+                NotionDatabaseIO = host.Add<NotionDatabaseIO>(),
+            }),
             subDirectory = "quor",
             jsonModelDictionary = "ombrasel_objects.json",
             levelTableID = LevelDatabase.TableId,
