@@ -22,7 +22,10 @@ public static class FreeRunScene
 
         var display = PanelDisplay.AddTo(scene, player.Manager.playerStats.MaxHealth);
         var objectives = new ObjectiveScreen(scene, atmosphere, runner.Transform, display.PauseCaptions);
-        DiskGameRig.AddTo(scene, display.Manager.miniGameUI!.Get<UiRect>(), RewardScreen.AddTo(scene, sharesScreen: false));
+        var rewards = RewardScreen.AddTo(scene, sharesScreen: false);
+        DiskGameRig.AddTo(scene, display.Manager.miniGameUI!.Get<UiRect>(), rewards);
+        scene.AddScreen("Verdict shade").AddTopShade(share: 0.4f).OnlyWhile(() => !rewards.cancelSequence);
+        PrizeScreen.AddTo(scene, display.Manager, rewards);
         scene.Add("Director").Add(new FreeRunDirector
         {
             runner = runner,
@@ -51,9 +54,7 @@ public static class FreeRunScene
         stage.Root.Get<EnvironmentManager>().Enabled = false;
 
         // The solo is played with a foot on an amp, which is brought out with the fireworks.
-        stage.Fireworks.AddModel(PropModels.Amp, at: new Vector3(0.34f, 0.19f, -0.42f)).Scaled(0.45f);
-        var foothold = stage.Fireworks.AddChild("Foothold", new Vector3(0.32f, 0.47f, -0.36f)).Turned(yaw: 165);
-        rocker.Root.Add(new IKLeftFoot { ThisAnimator = rocker.Animator, LeftFoot = foothold.Transform });
+        rocker.Root.Add(new IKLeftFoot { ThisAnimator = rocker.Animator, LeftFoot = stage.Fireworks.AddFoothold(side: -1) });
     }
 
     private static TrackRig AddTrack(Scene scene, PlayerRig player, StageRig stage)
@@ -70,7 +71,8 @@ public static class FreeRunScene
     private static (InputProxy, Canvas) AddOverlay(Scene scene)
     {
         var screen = scene.AddScreen("Gameplay", ScreenOrder.Menu, open: false);
-        scene.Add("Screens").Add(new UIManagerV2 { _baseUIList = [screen.SceneObject.Add<GameplayUIController>()] });
+        scene.Add("Screens").With(new UISequencer())
+            .Add(new UIManagerV2 { _baseUIList = [screen.SceneObject.Add<GameplayUIController>()] });
 
         var page = screen.AddPage().OnlyWhile(GameInstanceManager.IsGamePlaying);
         var replay = Runtime.Setting("OMBRASEL_REPLAY") ?? "";

@@ -93,6 +93,7 @@ public sealed class FreeRunDirector : Component
         chase.Get<Camera>().FieldOfView = calmView = chase.cameraFOV;
 
         objectives.TutorialCamera.SetActive(true);
+        objectives.ResetTutorial();
         onBriefing?.Invoke();
         objectives.InitTutorial(instructions.ElementAtOrDefault(Levels._currentLevel));
     }

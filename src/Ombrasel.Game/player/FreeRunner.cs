@@ -81,7 +81,7 @@ public sealed class FreeRunner : Component
 
     private void ReadUpAndDown()
     {
-        var vertical = InputProxy.Instance!.GetAxis("Vertical");
+        var vertical = InputProxy.Required.GetAxis("Vertical");
         if (vertical > 0 && lastVertical <= 0)
             Jump();
         else if (vertical < 0 && lastVertical >= 0)

@@ -47,6 +47,8 @@ public sealed class FreeRunTests : IDisposable
             Assert.Equal((verdict, $"{disks}0%"), (game.VisibleText("Verdict"), game.VisibleText("ScorePercent")));
             game.RunUntil(() => game.IsShown("Next"));
             game.Tap("Next");
+            if (name == "Sunset Strip")
+                TapWhenShown("LeavePrize");
             game.RunUntil(GameState.IntroLevel);
             Assert.Equal((StoredLevel, balance), (Preferences.GetInt("CurrentLevel"), Preferences.GetInt("CurrentCurrency")));
         }
@@ -76,7 +78,9 @@ public sealed class FreeRunTests : IDisposable
         game.RunUntil(GameState.IntroLevel);
         Assert.Equal(StoredCoins, Preferences.GetInt("CurrentCurrency"));
 
-        Start();
+        game.Run(0.5f);
+        game.Drag(Screen.Size / 2, new Vector2(30, 0), frames: 3);
+        game.RunUntil(GameState.InGame);
         Assert.Equal((0, 0), (Runner.Transform.Position.Y, LevelManager.Required._globalLevel));
         PlayUntil(() => game.State != GameState.InGame);
         Assert.Equal(GameState.EndLevel, game.State);
@@ -177,6 +181,39 @@ public sealed class FreeRunTests : IDisposable
         Start();
 
         Assert.Equal((distance, errors), (World.Find<DynamicCameraController3D>()!.distance, game.TakeErrors().Count));
+    }
+
+    [Theory]
+    [InlineData(0, "KeepSaving")]
+    [InlineData(StoredCoins, "LeavePrize")]
+    [InlineData(StoredCoins, "ClaimPrize")]
+    public void The_prize_takes_savings_and_an_advert_and_either_way_the_level_pays_and_advances_once(int saved, string button)
+    {
+        Preferences.Set("CurrentCurrency", saved);
+        Enter();
+        Start();
+        PlayUntil(() => game.State != GameState.InGame);
+        var balance = saved + game.Stats.CollectedCoinsInLevel;
+        TapWhenShown("Next");
+        game.RunUntil(() => game.IsShown(button));
+        Assert.Equal($"{Math.Min(balance, 100)}%", game.VisibleText("SavedShare"));
+        TapWhenShown(button);
+        if (button == "ClaimPrize")
+            game.CloseAdvert();
+        game.Run(12);
+
+        var outfits = OutfitManager.Required;
+        Assert.Equal((GameState.IntroLevel, 1), (game.State, LevelManager.Required._globalLevel));
+        Assert.Equal(balance, Preferences.GetInt("CurrentCurrency"));
+        Assert.Equal(button == "ClaimPrize", outfits.GetOwnedOutfitIdsFromPlayerPrefs().Contains("phantom"));
+        Assert.False(outfits.HasOutfitHasBeenFound() || game.IsShown("PrizeTitle"));
+    }
+
+    private void TapWhenShown(string name)
+    {
+        game.RunUntil(() => game.IsShown(name));
+        game.Run(0.5f);
+        game.Tap(name);
     }
 
     private void Enter()

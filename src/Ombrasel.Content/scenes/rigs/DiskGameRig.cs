@@ -63,10 +63,9 @@ public static class DiskGameRig
         {
             OrthographicSize = halfHeight,
             Far = 15,
-            Depth = 1,
             ShowsSky = false,
             Background = Color.Clear,
-        });
+        }).With(new CameraPrioritySetter { desiredDepth = 1 });
 
         var raised = Studio + Vector3.Up * (BoardSize / 2 - halfHeight);
         var neck = game.fretBoard.AddChild("Neck")

@@ -13,6 +13,9 @@ public static class FreeRunnerRig
         player.Follower.Enabled = player.Body.Get<CapsuleCollider>().Enabled = false;
         player.Manager.config.MaxXPosition = 0;
 
+        // The number that a crystal shows is then the count of those gathered.
+        player.Manager.playerStats._manaStartLevel = 0;
+
         var controller = root.Add(new PlayerController3D
         {
             playerStats = player.Manager.playerStats,

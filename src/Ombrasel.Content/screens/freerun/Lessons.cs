@@ -21,7 +21,7 @@ public static class Lessons
 
         SceneObject AddLesson(string name, string title, string keys, Vector2 way, Action? move)
         {
-            var lesson = screen.AddGroup(name).Hidden();
+            var lesson = screen.AddGroup(name).With(new TutorialElement()).Hidden();
             lesson.AddDim(0.3f).With(new PointerActions { Up = Answer, Drag = move is null ? Answer : null });
             lesson.With(new AnyKey { Pressed = Answer });
 

@@ -34,8 +34,7 @@ public sealed class ObjectiveScreen
         });
 
         var screen = set.AddChild("Objective screen").Add(new Canvas { SortOrder = ScreenOrder.Menu }).Hidden();
-        screen.With(new AnyKey { Pressed = Start })
-            .AddUi("SwipeArea", new DetectSwipe { onSwipeLeft = Start, onSwipeRight = Start, onSwipeUp = Start });
+        screen.With(new AnyKey { Pressed = Start }).AddUi("StartArea", new DragTrigger { callback = Start });
         for (var i = 0; i < Objectives.Length; i++)
             AddSlot(set, screen, column: i - 1);
         var page = screen.AddPage();

@@ -72,7 +72,7 @@ public sealed record PanelDisplay(UIManager Manager, Gauge Gauge, List<Label> Pa
 
     private static Gauge AddGauge(UiRect page, UIManager ui)
     {
-        var gauge = page.AddGroup("Gauge", TopRight(48, 134, 72, 72)).Hidden();
+        var gauge = page.AddGroup("Gauge", TopRight(48, 134, 72, 72)).With(new FullGaugeEvent()).Hidden();
         ui.gaugeUI = gauge.SceneObject;
         gauge.AddUi("Dial", new RoundedImage { Color = Palette.Ink.WithAlpha(0.85f), CornerRadius = 36 });
 

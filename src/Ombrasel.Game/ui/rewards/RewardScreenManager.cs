@@ -70,6 +70,8 @@ public sealed class RewardScreenManager : Component
             ShowCompletion(Math.Min(t * scoreMana, 1));
             yield return Wait.EndOfFrame;
         }
+        // The last frame falls a little short, and would leave a full bar at 99%.
+        ShowCompletion(Math.Min(scoreMana, 1));
 
         var levels = LevelManager.Required;
         var hasItem = !string.IsNullOrEmpty(levels.GetCurrentLevelItemID());
