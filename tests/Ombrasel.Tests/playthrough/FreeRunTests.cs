@@ -209,6 +209,23 @@ public sealed class FreeRunTests : IDisposable
         Assert.False(outfits.HasOutfitHasBeenFound() || game.IsShown("PrizeTitle"));
     }
 
+    [Fact]
+    public void The_start_gate_opens_with_the_run_and_is_down_again_after_a_restart()
+    {
+        Enter();
+        for (var run = 0; run < 2; run++)
+        {
+            game.Run(1);
+            var gate = World.Find<TriggerAnimation>()!.animator!;
+            Assert.Equal("Down", gate.StateName);
+            Start();
+            game.Run(0.5f);
+            Assert.Equal("Up", gate.StateName);
+            game.Tap("Pause");
+            TapWhenShown("Restart");
+        }
+    }
+
     private void TapWhenShown(string name)
     {
         game.RunUntil(() => game.IsShown(name));

@@ -31,7 +31,7 @@ public static class PrizeScreen
         page.AddRays(Top(0, 256, 560), Palette.Gold.WithAlpha(0.6f));
         var picture = page.AddGroup("Picture", Top(0, 256, 290, 290)).With(new Entrance { Sound = Sounds.ItemFound });
         var shadow = picture.AddUi("Shadow", new Image { Color = Palette.Plum.Lighter(0.1f) }, Fill());
-        reward.imageCompletion = picture.AddUi("Filled", new Image { FillShape = FillShape.Vertical }, Fill());
+        reward.imageCompletion = picture.AddUi("Filled", new Image { FillShape = FillShape.Radial }, Fill());
         reward.imagesItem = [shadow, reward.imageCompletion];
         reward.sliderCompletion = page.AddMeter("Savings", Top(10, 420, 400, 46), Palette.Gold, Icons.Coin);
         reward.scoreText = reward.sliderCompletion.AddHeading("SavedShare", "", Fill(), TypeScale.Label);

@@ -45,8 +45,8 @@ public static partial class Kit
         /// <summary>Darkens what is behind a dialogue, and keeps the pointer from it.</summary>
         public Image AddDim(float strength = 0.72f) => parent.AddBackdrop(Palette.Ink.WithAlpha(strength));
 
-        /// <summary>An opaque background, for a screen with no world behind it.</summary>
-        public Image AddSky() => parent.AddUi("Sky", new RoundedImage
+        /// <summary>An opaque background. The plain colour under it spares the renderer the world behind.</summary>
+        public Image AddSky() => parent.AddBackdrop(Palette.Ink).AddUi("Sky", new RoundedImage
         {
             Color = Color.Hex(0x5B2496),
             BottomTint = Color.Hex(0x485C50),

@@ -14,7 +14,7 @@ public static class CreditsScreen
         ("Noise complaints", "THE KING OF SILENCE", Portraits.BossTaunting),
         ("Game, pictures and music", "THE OMBRASEL TEAM", Icons.LargeGuitar),
         ("Special guest", "YOU", Portraits.RockerRunning),
-        ("No walls were spared", "THANKS FOR PLAYING!", Portraits.RockerSaluting),
+        ("No walls were spared", "THANKS FOR PLAYING!", Outfits.Default.Illustration),
     ];
 
     /// <returns>What opens the screen and starts the roll.</returns>

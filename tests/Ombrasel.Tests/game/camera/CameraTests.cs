@@ -74,7 +74,7 @@ public sealed class CameraTests : Sandbox
     [Fact]
     public void A_shake_jitters_the_chase_camera_within_its_intensity_and_is_not_prolonged_by_a_second()
     {
-        var chase = box.Add(new DynamicCameraController3D
+        var chase = Add(new DynamicCameraController3D
         {
             playerNode = World.Add("Player").Transform,
             loadCameraConfigs = false,
@@ -82,12 +82,12 @@ public sealed class CameraTests : Sandbox
         });
         var shake = chase.SceneObject.Add<ShakeEffect>();
         shake.Shake();
-        box.Run(1.5f);
+        Run(1.5f);
         shake.Shake();
-        box.Step(2);
+        Step(2);
         Assert.InRange(Vector3.Distance(chase.desiredPosition, chase.Transform.Position), 1e-4f, shake.intensity);
 
-        box.Run(0.6f);
+        Run(0.6f);
         Near.Equal(chase.desiredPosition, chase.Transform.Position);
     }
 
@@ -99,14 +99,14 @@ public sealed class CameraTests : Sandbox
     {
         var player = World.Add("Runner");
         (player.Tag, player.Transform.Position) = ("Player", new Vector3(1, 0, 30));
-        FollowCamera[] cameras = [box.Add(new CameraController()), box.Add(new CameraController3D { useSmoothDamp = true })];
+        FollowCamera[] cameras = [Add(new CameraController()), Add(new CameraController3D { useSmoothDamp = true })];
         foreach (var camera in cameras)
             (camera.offset, camera.sideOffset, camera.sideView) = (new(0, 2, -1), new(0, 2, -10), sideView);
 
-        box.Step();
+        Step();
         Near.Equal(new(1, 2, flatDepth), cameras[0].Transform.Position);
         Assert.InRange(cameras[1].Transform.Position.Z, 0.01f, 1);
-        box.Run(3);
+        Run(3);
         Near.Equal(new(1, 2, depth), cameras[1].Transform.Position, 0.01f);
     }
 
