@@ -17,7 +17,7 @@ public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Labe
     public static void AddTo(Workshop workshop, SceneObject bench)
     {
         AddFloorAndFence(bench);
-        var host = bench.AddChild("Walker").SwitchedOff().With(new PlayerEvents())
+        var host = bench.AddChild("Walker").Hidden().With(new PlayerEvents())
             .With(new CharacterController { Radius = 0.22f, Height = Standing, Center = Vector3.Up * Standing / 2 });
         var walker = host.Add(new PlayerController
         {
@@ -85,7 +85,7 @@ public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Labe
     protected override void OnTriggerBegin(Collider other)
     {
         Effects.ManaBurst.Spawn(other.Transform.Position + Vector3.Up * 0.4f, Quaternion.Identity).Destroy(afterSeconds: 2);
-        gathered.Add(other.SceneObject.SwitchedOff());
+        gathered.Add(other.SceneObject.Hidden());
         Get<PlayerEvents>().GatherItem();
     }
 
