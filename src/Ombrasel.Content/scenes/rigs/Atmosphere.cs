@@ -19,12 +19,12 @@ public sealed record Atmosphere(Camera Camera, SceneObject KeyLight, PostVolume 
 
     private static PostVolume AddPostProcessing(Scene scene)
     {
-        var inGame =
-            new PostProfile(new Bloom(), new Vignette(), new DepthOfField { Active = false, FocusDistance = 14 });
+        var inGame = new PostProfile(
+            new Bloom(), new Vignette(), new DepthOfField { Active = false, FocusDistance = 11, FocalLength = 80 });
         var cinematic = new PostProfile(
             new Bloom { Intensity = 1.2f },
             new Vignette { Intensity = 0.45f },
-            new DepthOfField { Active = false, FocusDistance = 9, FocalLength = 40 });
+            new DepthOfField { Active = false, FocusDistance = 7, FocalLength = 70 });
         var host = scene.Add("Post-processing");
         var volume = host.Add(new PostVolume { Profile = cinematic });
         host.Add(new VolumeController { volume = volume, profileInGame = inGame, profileCinematics = cinematic });
