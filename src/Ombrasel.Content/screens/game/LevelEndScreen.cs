@@ -18,6 +18,7 @@ public static class LevelEndScreen
         var page = screen.AddPage();
         end._resultRect = page.AddGroup("Result", Top(0, 112, 400, 66));
         end._levelText = end._resultRect.AddRibbon("ResultText", "", Fill());
+        AddFinale(page);
         AddEarnings(page, end);
         AddChoice(page, end);
 
@@ -44,6 +45,16 @@ public static class LevelEndScreen
             Background = Palette.Violet.Darker(0.3f),
             Enabled = false,
         });
+    }
+
+    /// <summary>The last level has no verdict and no stars; this stands in their place.</summary>
+    private static void AddFinale(UiRect page)
+    {
+        var finale = page.AddGroup("Finale", Top(0, 214)).With(new Entrance { From = 2.2f, Delay = 1.2f, Sound = Sounds.Star })
+            .OnlyWhile(() => GameInstanceManager.Instance is { IsPastFinish: true }
+                && LevelManager.Required.CurrentLevelLastLevel());
+        finale.AddIcon("Trophy", Icons.Trophy, Center(0, 14, 88));
+        finale.AddHeading("Text", "TOUR COMPLETE!", Center(0, -50, 440, 60), TypeScale.Title, Palette.Gold);
     }
 
     private static void AddEarnings(UiRect page, LevelEndUIController end)
