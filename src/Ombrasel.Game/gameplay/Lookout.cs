@@ -39,7 +39,7 @@ public sealed class Lookout
             : stats.currentMana <= 1 ? Advice.LowMana
             : Level < LevelsOfLessons && IsAhead(Sight.Wall) ? Advice.Wall
             : Level < LevelsOfLessons && IsAhead(Sight.Enemy) ? Advice.Enemy
-            : Level == 0 && IsAhead(Sight.RareFind) ? Advice.RareFind
+            : Level == 0 && stats.currentManaType2 == 0 && IsAhead(Sight.RareFind) ? Advice.RareFind
             : Advice.None;
     }
 

@@ -55,7 +55,7 @@ public static class StageModels
 
     /// <summary>The beams of <see cref="LightTruss"/>, for <see cref="Materials.Light"/>.</summary>
     public static Mesh Beams => field ??= new MeshBuilder()
-        .EachLamp((b, color) => b.Gradient(color.WithAlpha(0.24f), color.WithAlpha(0), 0.3f)
+        .EachLamp((b, color) => b.Gradient(color.WithAlpha(0.16f), color.WithAlpha(0), 0.3f)
             .Lathe(8, (0.18f, 0.45f), (0.75f, 6)))
         .Build();
 

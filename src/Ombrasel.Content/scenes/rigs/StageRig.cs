@@ -22,7 +22,7 @@ public sealed record StageRig(SceneObject Root, SceneObject Crowd, SceneObject F
                 Lamp(root.AddModel(StageModels.Speakers), new(-2, 2, -0.2f), Palette.Cyan),
                 Lamp(AddTruss(root), new(2, 3, -0.2f), Palette.Pink),
                 root.AddModel(StageModels.DrumKit),
-                Lamp(root.AddModel(StageModels.Backdrop), new(0, 3.8f, 2.6f), Palette.Mist),
+                Lamp(root.AddModel(StageModels.Backdrop), new(0, 3.8f, 2.6f), Palette.Snow * 0.8f),
                 crowd,
                 fireworks,
             ],

@@ -172,7 +172,7 @@ public static class Punchables
         punch.Get<PunchTiming>().met += player =>
         {
             punch.reactionTouchingOffset.X = punch.Transform.PointToLocal(player.Position).X;
-            punch.CallAfter(punch.X, () => mark.SetActive(false));
+            punch.CallAfter(punch.X + 0.05f, () => mark.SetActive(false));
         };
     }
 
