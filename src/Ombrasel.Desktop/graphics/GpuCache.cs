@@ -7,12 +7,13 @@ internal abstract class GpuCache<TAsset, TCopy>(int framesPerSweep = 600) : IDis
     where TAsset : class where TCopy : struct
 {
     private readonly Dictionary<TAsset, (TCopy Copy, bool Used)> copies = new(512);
-    private int frames;
+    private int sweptInFrame;
 
     public void EndFrame()
     {
-        if (++frames % framesPerSweep != 0)
+        if (Time.Frame - sweptInFrame < framesPerSweep)
             return;
+        sweptInFrame = Time.Frame;
         foreach (var (asset, (copy, used)) in copies)
         {
             if (used)
