@@ -47,9 +47,12 @@ exec_with_display() {
 }
 
 # Compiles a project ahead of time into a folder, which spares it most of its warming up. Silent unless it fails.
+# Where the packages for that cannot be had, a plain build serves.
 publish() {
-    local report
-    if ! report=$(dotnet publish "$1" --output "$2" --verbosity quiet 2>&1); then
+    local report command=(dotnet publish "$1" --output "$2" --verbosity quiet)
+    report=$("${command[@]}" 2>&1) && return
+    rm -rf "$2"
+    if ! report=$("${command[@]}" -p:PublishSelfContained=false -p:PublishReadyToRun=false 2>&1); then
         echo "$report" >&2
         exit 1
     fi

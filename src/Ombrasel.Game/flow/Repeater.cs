@@ -1,6 +1,6 @@
-namespace Ombrasel.Content;
+namespace Ombrasel.Game;
 
-/// <summary>Keeps an <see cref="ActionTimer"/> running, and does a step of the scene each time that it runs out.</summary>
+/// <summary>Keeps an <see cref="ActionTimer"/> running, and does a step of the scene whenever it runs out.</summary>
 public sealed class Repeater(Action step) : NodeGameAction
 {
     private ActionTimer timer = null!;
