@@ -114,11 +114,13 @@ internal sealed class MeasuredGame(Action<float> frame)
         var start = Stopwatch.GetTimestamp();
         frame(FrameTime);
         var elapsed = Stopwatch.GetElapsedTime(start);
-        (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
+        (bytes, collections) =
+            (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
 
         var arrived = State == GameState.IntroLevel && before != State;
         var loading = arrived || State == GameState.LoadingLevel;
-        costs.Add(new FrameCost(loading ? Activity.Load : activity, visit, elapsed.TotalMilliseconds, bytes, collections));
+        costs.Add(
+            new FrameCost(loading ? Activity.Load : activity, visit, elapsed.TotalMilliseconds, bytes, collections));
         if (arrived)
             visit++;
     }

@@ -54,7 +54,8 @@ public static class FreeRunScene
         stage.Root.Get<EnvironmentManager>().Enabled = false;
 
         // The solo is played with a foot on an amp, which is brought out with the fireworks.
-        rocker.Root.Add(new IKLeftFoot { ThisAnimator = rocker.Animator, LeftFoot = stage.Fireworks.AddFoothold(side: -1) });
+        rocker.Root.Add(
+            new IKLeftFoot { ThisAnimator = rocker.Animator, LeftFoot = stage.Fireworks.AddFoothold(side: -1) });
     }
 
     private static TrackRig AddTrack(Scene scene, PlayerRig player, StageRig stage)

@@ -9,7 +9,8 @@ public static class ConcertActs
     {
         Add("LeftDancer", Left, act => Enter(act, act.AddGhoul(0), yaw: 165, Effects.ManaBurst));
         Add("RightDancer", Right, act => Enter(act, act.AddGhoul(1), yaw: 195, Effects.ManaBurst));
-        Add("King", Right + Vector3.Forward * 0.3f, act => Enter(act, act.Scaled(0.8f).AddBoss(), yaw: 210, Effects.TurnBack));
+        Add("King", Right + Vector3.Forward * 0.3f,
+            act => Enter(act, act.Scaled(0.8f).AddBoss(), yaw: 210, Effects.TurnBack));
         Add("Demon", Left, BuildDemon);
         Add("Blast", Right + new Vector3(0, 1.4f, 0.4f), act => Effects.WallBurst.Spawn(act.Transform));
         Add("Confetti", Vector3.Zero, act => Effects.Confetti.Spawn(act.Transform));

@@ -68,7 +68,10 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { meshes, textures, triangle, world, post, ui, screenPicture, texturePicture })
+        foreach (var part in new IDisposable[]
+        {
+            meshes, textures, triangle, world, post, ui, screenPicture, texturePicture,
+        })
             part.Dispose();
     }
 
@@ -82,7 +85,8 @@ internal sealed class FrameRenderer : IDisposable
         const SurfaceFeatures Skinned = SurfaceFeatures.Skinned, Lamps = SurfaceFeatures.Lamps;
 
         // A software driver compiles anew for each side of a texture that is, or is not, a power of two.
-        Texture picture = new("Speck", 4, 4), uneven = new("Speck", 12, 12), wide = new("Speck", 16, 12), tall = new("Speck", 12, 16);
+        Texture picture = new("Speck", 4, 4), uneven = new("Speck", 12, 12), wide = new("Speck", 16, 12),
+            tall = new("Speck", 12, 16);
         return
         [
             () => post.Rehearse(screenPicture, withFocus: false),

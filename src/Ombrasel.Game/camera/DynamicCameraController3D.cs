@@ -122,7 +122,8 @@ public sealed class DynamicCameraController3D : Component
         (minHeight, lookAtHeightOffset) = (config.minHeight, config.lookAtHeightOffset);
         (followSpeed, rotationSpeed, cameraFOV) = (config.followSpeed, config.rotationSpeed, config.cameraFOV);
         (horizontalOffsetSpeed, maxHorizontalOffset) = (config.horizontalOffsetSpeed, config.maxHorizontalOffset);
-        (globalOffsetX, globalOffsetY, globalOffsetZ) = (config.globalOffsetX, config.globalOffsetY, config.globalOffsetZ);
+        (globalOffsetX, globalOffsetY, globalOffsetZ) =
+            (config.globalOffsetX, config.globalOffsetY, config.globalOffsetZ);
         globalOffset = new Vector3(globalOffsetX, globalOffsetY, globalOffsetZ);
         Log.Info(LogPrefix + "ApplyConfiguration " + Utilities.FormatPosition(globalOffset) + " DONE!");
     }
@@ -153,7 +154,8 @@ public sealed class DynamicCameraController3D : Component
     }
 
     private Vector3 PlaceBehind(Transform player) =>
-        player.Position + Vector3.Up * height - player.Forward * distance + player.Right * horizontalOffset + globalOffset;
+        player.Position + Vector3.Up * height - player.Forward * distance
+            + player.Right * horizontalOffset + globalOffset;
 
     private Quaternion Facing(Transform player, Vector3 from) =>
         Quaternion.LookAlong(player.Position + Vector3.Up * lookAtHeightOffset - from);

@@ -39,7 +39,8 @@ public sealed class FreeRunDirector : Component
 
     /// <summary>Only in a visit's first run, and not around a replay, which would miss the lessons' moves.</summary>
     private bool TeachesNow =>
-        Levels._globalLevel == 0 && lessons.idx_currentStep < 0 && proxy is { requestRecord: false, requestReplay: false };
+        Levels._globalLevel == 0 && lessons.idx_currentStep < 0
+            && proxy is { requestRecord: false, requestReplay: false };
 
     protected override void OnCreate()
     {

@@ -48,7 +48,8 @@ public sealed class FreeRunner : Component
         controller.StartGame();
         controller.PausePlayerIngame(false);
         // Stored, not entered: the entry asks for an animation trigger, which the controller reports as an error.
-        (controller.currentState, controller.runningVelocity) = (PlayerGameState.InGame, controller.originalrunningVelocity);
+        (controller.currentState, controller.runningVelocity) =
+            (PlayerGameState.InGame, controller.originalrunningVelocity);
     }
 
     public void Halt(PlayerGameState state)
@@ -74,7 +75,8 @@ public sealed class FreeRunner : Component
         shadow?.Enabled = controller.IsOverGround;
 
         crouchedFor = controller.isCrouching ? crouchedFor + Time.Delta : 0;
-        controller.crouchRequested |= controller.isCrouching && (crouchedFor > slideSeconds || controller.verticalSpeed > 0);
+        controller.crouchRequested |=
+            controller.isCrouching && (crouchedFor > slideSeconds || controller.verticalSpeed > 0);
         ReadUpAndDown();
         KeepToRoad();
     }

@@ -50,7 +50,8 @@ public sealed class FreeRunTests : IDisposable
             if (name == "Sunset Strip")
                 TapWhenShown("LeavePrize");
             game.RunUntil(GameState.IntroLevel);
-            Assert.Equal((StoredLevel, balance), (Preferences.GetInt("CurrentLevel"), Preferences.GetInt("CurrentCurrency")));
+            Assert.Equal(
+                (StoredLevel, balance), (Preferences.GetInt("CurrentLevel"), Preferences.GetInt("CurrentCurrency")));
         }
         Assert.Equal("Sunset Strip", game.VisibleText("LevelName"));
 
@@ -102,7 +103,8 @@ public sealed class FreeRunTests : IDisposable
     {
         settings["OMBRASEL_RECORD"] = "1";
         var recorded = Trace(new KeyboardPlayer().Play);
-        var file = Assert.Single(Directory.GetFiles(Path.Combine(Folders.Persistent, "Replays"), "Sunset Strip_*.json"));
+        var file = Assert.Single(
+            Directory.GetFiles(Path.Combine(Folders.Persistent, "Replays"), "Sunset Strip_*.json"));
         game.WriteResource("Replays/run.json", File.ReadAllText(file));
 
         settings.Clear();
@@ -173,7 +175,8 @@ public sealed class FreeRunTests : IDisposable
     [InlineData(null, 4.6f, 0)]
     [InlineData("""{"configurations": [{"configName": "Default", "distance": 9, "cameraFOV": 50}]}""", 9, 0)]
     [InlineData("""{"configurations": [{"conf""", 4.6f, 1)]
-    public void The_chase_camera_reads_the_shipped_file_and_over_it_the_working_folders(string? own, float distance, int errors)
+    public void The_chase_camera_reads_the_shipped_file_and_over_it_the_working_folders(
+        string? own, float distance, int errors)
     {
         if (own is not null)
             File.WriteAllText(Path.Combine(Folders.Working, DynamicCameraController3D.ConfigFilePath), own);
@@ -187,7 +190,8 @@ public sealed class FreeRunTests : IDisposable
     [InlineData(0, "KeepSaving")]
     [InlineData(StoredCoins, "LeavePrize")]
     [InlineData(StoredCoins, "ClaimPrize")]
-    public void The_prize_takes_savings_and_an_advert_and_either_way_the_level_pays_and_advances_once(int saved, string button)
+    public void The_prize_takes_savings_and_an_advert_and_either_way_the_level_pays_and_advances_once(
+        int saved, string button)
     {
         Preferences.Set("CurrentCurrency", saved);
         Enter();

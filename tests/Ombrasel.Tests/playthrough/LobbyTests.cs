@@ -123,7 +123,8 @@ public sealed class LobbyTests
         for (var show = 0; show < 2; show++)
         {
             Assert.False(OnStage("Demon"));
-            Assert.InRange(Camera.Main!.WorldToScreen(World.Find<IKRightFoot>()!.Transform.Position).Y, 0, Screen.Height);
+            Assert.InRange(
+                Camera.Main!.WorldToScreen(World.Find<IKRightFoot>()!.Transform.Position).Y, 0, Screen.Height);
             game.RunUntil(() => OnStage("Demon"), withinSeconds: 13);
             game.RunUntil(() => game.IsShown("Encore"), withinSeconds: 20);
             game.Tap("Encore");

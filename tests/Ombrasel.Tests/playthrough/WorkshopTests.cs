@@ -12,7 +12,8 @@ public sealed class WorkshopTests
         Assert.Equal("5 pink areas found", Status("Colour areas"));
         Assert.StartsWith("Local copy", Status("Local or online"));
 
-        var triggers = World.FindAll<Button>().Where(button => button.Name.StartsWith("Run ", StringComparison.Ordinal)).ToList();
+        var triggers = World.FindAll<Button>()
+            .Where(button => button.Name.StartsWith("Run ", StringComparison.Ordinal)).ToList();
         foreach (var trigger in triggers.Concat(triggers))
         {
             game.Tap(trigger.Name);
@@ -107,5 +108,6 @@ public sealed class WorkshopTests
         return game;
     }
 
-    private static string Status(string tool) => Canvas.FindShown(tool)!.Transform.FindChild("Status")!.SceneObject.Get<Label>().Text;
+    private static string Status(string tool) =>
+        Canvas.FindShown(tool)!.Transform.FindChild("Status")!.SceneObject.Get<Label>().Text;
 }

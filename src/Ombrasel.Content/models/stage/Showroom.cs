@@ -28,7 +28,8 @@ public static class Showroom
     public static Transform AddFoothold(this SceneObject stage, int side)
     {
         stage.AddModel(PropModels.Amp, at: new Vector3(-0.34f * side, 0.19f, -0.42f)).Scaled(0.45f);
-        return stage.AddChild("Foothold", new Vector3(-0.32f * side, 0.47f, -0.36f)).Turned(yaw: 180 + 15 * side).Transform;
+        return stage.AddChild("Foothold", new Vector3(-0.32f * side, 0.47f, -0.36f))
+            .Turned(yaw: 180 + 15 * side).Transform;
     }
 
     /// <summary>Adds a stand that faces -z and shows while it holds a guitar, and returns the anchor for that.</summary>

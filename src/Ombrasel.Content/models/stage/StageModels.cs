@@ -118,12 +118,13 @@ public static class StageModels
     private static MeshBuilder EachPot(this MeshBuilder b, Action<MeshBuilder> model) =>
         b.Mirror(_ => b.Repeat(Pots.Length, (_, i) => b.At(Pots[i]).Group(model)));
 
-    private static MeshBuilder EachLamp(this MeshBuilder b, Action<MeshBuilder, Color> model) => b.Repeat(Lamps, (_, i) =>
-    {
-        var x = (i - Lamps / 2) * 1.2f;
-        b.At(x, TrussHeight - 0.2f, TrussDepth).Aim(new Vector3(-0.45f * x, -6, -2.4f))
-            .Group(_ => model(b, i % 2 == 0 ? Palette.Cyan : Palette.Pink));
-    });
+    private static MeshBuilder EachLamp(this MeshBuilder b, Action<MeshBuilder, Color> model) =>
+        b.Repeat(Lamps, (_, i) =>
+        {
+            var x = (i - Lamps / 2) * 1.2f;
+            b.At(x, TrussHeight - 0.2f, TrussDepth).Aim(new Vector3(-0.45f * x, -6, -2.4f))
+                .Group(_ => model(b, i % 2 == 0 ? Palette.Cyan : Palette.Pink));
+        });
 
     private static MeshBuilder Drum(this MeshBuilder model, float radius, float depth) => model.Group(b => b
         .Paint(Palette.Pink, 0.15f).Cylinder(radius, depth, 12)

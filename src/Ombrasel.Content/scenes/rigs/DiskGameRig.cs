@@ -91,7 +91,8 @@ public static class DiskGameRig
     {
         game.startText = page.AddRibbon("SoloTitle", "GUITAR SOLO", Top(0, 56));
         game.endText = page.AddHeading("SoloEnd", "", Top(0, 56));
-        game.scoreText = page.AddHeading("SoloScore", "", Top(0, 128, 300, 56), color: Palette.Gold).With(new Entrance());
+        game.scoreText = page.AddHeading("SoloScore", "", Top(0, 128, 300, 56), color: Palette.Gold)
+            .With(new Entrance());
 
         var middle = Bottom(0, 220);
         game.countdownText = page.AddHeading("CountDown", "", middle, TypeScale.Hero * 2, Palette.Gold)
@@ -103,7 +104,8 @@ public static class DiskGameRig
         card.AddIcon("Record", DiskArt.Record, Left(72, 8, 92)).Color = Palette.Green;
         card.AddIcon("Hand", Icons.Hand, Left(92, -22, 70)).With(new IdleMotion { Pulse = 0.1f, Period = 0.5f });
         card.AddHeading("Title", "TAP THE DISKS!", TopRight(156, 46, 276, 48), color: Palette.Gold);
-        var goal = FormattableString.Invariant($"Hit {game.minPointsToWin} of {game.numberOfDisksToSpawn} while they blink");
+        var goal = FormattableString.Invariant(
+            $"Hit {game.minPointsToWin} of {game.numberOfDisksToSpawn} while they blink");
         card.AddText("Text", goal, BottomRight(156, 46, 276, 54));
         game.instructionText = card.SceneObject;
     }

@@ -19,7 +19,8 @@ public static class FreeRunnerRig
         var controller = root.Add(new PlayerController3D
         {
             playerStats = player.Manager.playerStats,
-            characterController = root.Add(new CharacterController { Radius = 0.35f, Center = Vector3.Up * Standing / 2 }),
+            characterController =
+                root.Add(new CharacterController { Radius = 0.35f, Center = Vector3.Up * Standing / 2 }),
             animator = rocker.Animator,
             playerAnimator = rocker.Animator,
             groundLayer = LayerMask.Of(Layers.Road),

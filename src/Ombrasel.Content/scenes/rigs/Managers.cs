@@ -46,7 +46,8 @@ public static class Managers
         }
 
         public GameInstanceManager AddGameFlow(PlayerRig player, TrackRig track, Atmosphere atmosphere) =>
-            scene.Add("Game flow").With(new GameInstanceFSM()).With(new NoticeGameInstanceManager()).Add(new GameInstanceManager
+            scene.Add("Game flow").With(new GameInstanceFSM()).With(new NoticeGameInstanceManager())
+                .Add(new GameInstanceManager
             {
                 PlayerObject = player.Follower.SceneObject,
                 currentTrack = track.Track,

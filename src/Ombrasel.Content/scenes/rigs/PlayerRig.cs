@@ -12,7 +12,12 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
         body.Tag = PlayerManager.PlayerTag;
         body.Layer = Layers.Player;
         body.Add(new Body { IsKinematic = true, Mass = 120 });
-        body.Add(new CapsuleCollider { Radius = Dimensions.RunnerRadius, Height = Dimensions.RockerHeight, Center = Vector3.Up * Dimensions.RockerHeight / 2 });
+        body.Add(new CapsuleCollider
+        {
+            Radius = Dimensions.RunnerRadius,
+            Height = Dimensions.RockerHeight,
+            Center = Vector3.Up * Dimensions.RockerHeight / 2,
+        });
 
         var rig = new PlayerRig(follower, body, body.AddRocker(), body.AddDemon());
         rig.Demon.Root.SetActive(false);
@@ -71,7 +76,11 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
     private void AddEffects(DustPoolService dust)
     {
         var starlit = new Material("Starlit").Set(Material.BaseColor, Palette.Gold).Set(Material.Glow, 0.45f);
-        Body.Add(new PlayerSkinSwitch { meshRenderer = Rocker.Clothes, materials = [starlit, Outfits.Default.Material] });
+        Body.Add(new PlayerSkinSwitch
+        {
+            meshRenderer = Rocker.Clothes,
+            materials = [starlit, Outfits.Default.Material],
+        });
         Body.Add(new HitEffect { blinkInterval = 0.07f, duration = 0.6f, hitColor = Palette.Red });
         Rocker.Root.With(new IKManager()).Add(new IKControl
         {
@@ -82,7 +91,8 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
         foreach (var shape in new[] { Rocker, Demon })
         {
             shape.Lean.Steered = Body.Transform;
-            var spawner = shape.Root.Add(new DustSpawner { _dustPoolService = dust, _leftFoot = shape.LeftFoot, _rightFoot = shape.RightFoot });
+            var spawner = shape.Root.Add(
+                new DustSpawner { _dustPoolService = dust, _leftFoot = shape.LeftFoot, _rightFoot = shape.RightFoot });
             shape.Animator.On(FigureGraphs.Footstep, spawner.SpawnDust);
         }
     }

@@ -13,7 +13,8 @@ public sealed class TrackRig
         Spline = scene.Add("Spline").Add<Spline>();
         Spline.SceneObject.Add<SplineAutoLoading>();
         world = scene.Add("World");
-        curtain = scene.Add("Curtain").Add(new Canvas { SortOrder = -1 }).AddUi("Cloth", new Image { Color = Palette.Ink });
+        curtain = scene.Add("Curtain").Add(new Canvas { SortOrder = -1 })
+            .AddUi("Cloth", new Image { Color = Palette.Ink });
 
         var objects = scene.Add("Track objects");
         Loader = objects.Add(new TrackLoader
@@ -79,7 +80,8 @@ public sealed class TrackRig
         dressedAs = (level.map_file, level.env_scheme_a);
         world.Transform.DestroyChildren();
         var road = world.AddRoad(Spline, [.. GapsOf(level)]);
-        foreach (var surface in road.FindAllInTree<MeshRenderer>().Where(part => HasSolidRoad && part.Name == Road.SurfaceName))
+        foreach (var surface in road.FindAllInTree<MeshRenderer>()
+            .Where(part => HasSolidRoad && part.Name == Road.SurfaceName))
             surface.SceneObject.With(new MeshCollider { Mesh = surface.Mesh }).Layer = Layers.Road;
         world.AddScenery(Spline, Themes.Named(level.env_scheme_a));
     }

@@ -13,7 +13,8 @@ public static class PictureBenches
         public void AddLayoutTools()
         {
             var bench = workshop.AddBench("Layout", 0, 0, Palette.Pink);
-            var (import, placing) = (workshop.AddCard("Image importer", bench), workshop.AddCard("Record placer", bench));
+            var (import, placing) =
+                (workshop.AddCard("Image importer", bench), workshop.AddCard("Record placer", bench));
             var sheet = AddSheet(bench);
             var plot = bench.AddChild("Plot").Transform;
             var entries = SampleProps.Select((prop, blue) => new PrefabEntry { key = $"Prefab{blue}", value = prop });
@@ -161,7 +162,8 @@ public static class PictureBenches
     private static void Lay(Texture picture, SpriteRenderer sheet, Transform plot)
     {
         var pixel = PictureSide / Math.Max(picture.Width, picture.Height);
-        (sheet.Sprite, sheet.Size) = (WorkshopModels.Magnified(picture), new Vector2(picture.Width, picture.Height) * pixel);
+        (sheet.Sprite, sheet.Size) =
+            (WorkshopModels.Magnified(picture), new Vector2(picture.Width, picture.Height) * pixel);
         plot.LocalScale = new Vector3(pixel);
         plot.LocalPosition = new Vector3(1 - picture.Width, 0, 1 - picture.Height) * pixel / 2;
     }

@@ -9,7 +9,8 @@ public static class PlacingBenches
     private const float RulerYaw = -65;
 
     /// <summary>Where the sample track goes on, in the world, one marker for each press.</summary>
-    private static readonly Vector3[] Markers = [new(4.6f, 0.25f, -11.4f), new(6.2f, 0.25f, -10.2f), new(6.2f, 0.25f, -8.6f)];
+    private static readonly Vector3[] Markers =
+        [new(4.6f, 0.25f, -11.4f), new(6.2f, 0.25f, -10.2f), new(6.2f, 0.25f, -8.6f)];
 
     /// <summary>Lets something that has just been placed spring up to its size.</summary>
     public static void PopUp(this SceneObject placed)
@@ -105,7 +106,8 @@ public static class PlacingBenches
         for (var lap = 0f; ; lap = (lap + Speed * Time.Delta / Math.Max(track.GetTrackLength(), 1)) % 1)
         {
             var (position, rotation) = track.GetTransformAtPosition(lap);
-            runner.Root.Scaled(0.05f + float.Clamp01(12 * Math.Min(lap, 1 - lap))).Transform.SetPose(position, rotation);
+            runner.Root.Scaled(0.05f + float.Clamp01(12 * Math.Min(lap, 1 - lap))).Transform.SetPose(
+                position, rotation);
             yield return Wait.Frame;
         }
     }

@@ -30,9 +30,11 @@ public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Labe
         var follow = workshop.Orbit.SceneObject
             .Add(new CameraController { player = host.Transform, offset = new Vector3(0, 6.6f, -8), Enabled = false });
 
-        var bar = workshop.Screen.AddPanel("Walking", Bottom(0, 78, 504, 128)).With(new Entrance { From = 0.8f }).Hidden();
+        var bar = workshop.Screen.AddPanel("Walking", Bottom(0, 78, 504, 128))
+            .With(new Entrance { From = 0.8f }).Hidden();
         bar.AddText("Keys", "Arrows walk, Space jumps, C crouches", Top(0, 32, 470, 30), color: Palette.Snow);
-        host.Add(new WalkAbout(walker, host.AddRocker(), bar.AddCounter("Found", Icons.Coin, Bottom(-116, 46, 200, 46))));
+        host.Add(
+            new WalkAbout(walker, host.AddRocker(), bar.AddCounter("Found", Icons.Coin, Bottom(-116, 46, 200, 46))));
         bar.AddButton("StopWalking", "DONE", Bottom(120, 46, 210, 58), Palette.Orange, () => Walk(false), Icons.Check);
         workshop.Tools.AddButton("Walk", "WALK IT", TopRight(80, -34, 150, 52), Palette.Orange, () => Walk(true));
 
@@ -75,7 +77,8 @@ public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Labe
         var (figure, way) = (rocker.Root.Transform, step with { Y = 0 });
         var moves = way.Length() > 0.5f * Time.Delta;
         if (moves)
-            figure.Rotation = Quaternion.Slerp(figure.Rotation, Quaternion.LookAlong(way), float.Clamp01(14 * Time.Delta));
+            figure.Rotation =
+                Quaternion.Slerp(figure.Rotation, Quaternion.LookAlong(way), float.Clamp01(14 * Time.Delta));
         rocker.Animator.SetFloat("Speed", moves ? 1 : 0);
         rocker.Animator.SetBool("Crouch", body.Height < Standing);
         if (Input.ButtonDown("Jump") && step.Y > 0)
@@ -84,7 +87,8 @@ public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Labe
 
     protected override void OnTriggerBegin(Collider other)
     {
-        Effects.ManaBurst.Spawn(other.Transform.Position + Vector3.Up * 0.4f, Quaternion.Identity).Destroy(afterSeconds: 2);
+        Effects.ManaBurst.Spawn(other.Transform.Position + Vector3.Up * 0.4f, Quaternion.Identity)
+            .Destroy(afterSeconds: 2);
         gathered.Add(other.SceneObject.Hidden());
         Get<PlayerEvents>().GatherItem();
     }

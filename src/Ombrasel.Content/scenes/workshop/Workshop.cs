@@ -21,7 +21,8 @@ public sealed class Workshop
         Screen = AddScreen(scene);
 
         // In the corner, so that a wide window leaves the benches clear.
-        Tools = Screen.AddPanel("Tools", BottomLeft(Canvas.ReferenceSize.X / 2, PanelHeight / 2 + 10, 528, PanelHeight));
+        Tools = Screen.AddPanel(
+            "Tools", BottomLeft(Canvas.ReferenceSize.X / 2, PanelHeight / 2 + 10, 528, PanelHeight));
         var grid = new UiGrid { Columns = 2, CellSize = new Vector2(248, 52), Spacing = new Vector2(5), Padding = 15 };
         cards = Tools.AddUi("Cards", grid, Anchor.TopEdge);
 

@@ -11,7 +11,8 @@ public sealed class ObjectiveScreen
     [
         ("Grab every coin", shown => shown.AddModel(PickupModels.Coin).Scaled(1.3f)),
         ("Gather all the mana", shown => shown.AddModel(PickupModels.ManaCrystal).Scaled(1.15f)),
-        ("Bowl over the ghouls", shown => shown.AddGhoul().Root.Scaled(0.95f).Transform.LocalPosition = Vector3.Down * 0.6f),
+        ("Bowl over the ghouls", shown =>
+            shown.AddGhoul().Root.Scaled(0.95f).Transform.LocalPosition = Vector3.Down * 0.6f),
     ];
 
     private readonly Atmosphere atmosphere;
@@ -21,7 +22,8 @@ public sealed class ObjectiveScreen
     public ObjectiveScreen(Scene scene, Atmosphere atmosphere, Transform runner, List<Label> pauseCaptions)
     {
         this.atmosphere = atmosphere;
-        var set = scene.Add("Objectives").With(new CameraController3D { player = runner, offset = new Vector3(0, 1.2f, -7) });
+        var set = scene.Add("Objectives")
+            .With(new CameraController3D { player = runner, offset = new Vector3(0, 1.2f, -7) });
         camera = set.AddChild("Tutorial camera").Turned(pitch: 10).Add(new Camera { Far = atmosphere.Camera.Far });
         camera.Hide();
         Tutorial = set.Add(new PreInGameTutorial

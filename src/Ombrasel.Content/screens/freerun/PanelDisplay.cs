@@ -48,7 +48,8 @@ public sealed record PanelDisplay(UIManager Manager, Gauge Gauge, List<Label> Pa
         for (var i = 0; i < count; i++)
         {
             var place = Left(24 + 46 * i, 0, 48);
-            ui.heartsUIDead.Add(row.AddIcon("LostHeart", Icons.HeartEmpty, place).With(new Entrance { From = 2 }).SceneObject);
+            ui.heartsUIDead.Add(
+                row.AddIcon("LostHeart", Icons.HeartEmpty, place).With(new Entrance { From = 2 }).SceneObject);
             ui.heartsUIAlive.Add(row.AddIcon("Heart", Icons.Heart, place).With(new Entrance()).SceneObject);
         }
     }
@@ -121,17 +122,22 @@ public sealed record PanelDisplay(UIManager Manager, Gauge Gauge, List<Label> Pa
         ui.soundVolumeControl = AddSlider("Volume", "VOLUME", 56, 0, 1);
         settings.AddIcon("Hand", Icons.Hand, TopLeft(44, 128, 50));
         ui.touchSensitivityControl =
-            AddSlider("Sensitivity", "DRAG SENSITIVITY", 138, PlayerSettings.MinSensitivity, PlayerSettings.MaxSensitivity);
+            AddSlider("Sensitivity", "DRAG SENSITIVITY", 138, PlayerSettings.MinSensitivity,
+                PlayerSettings.MaxSensitivity);
 
-        panel.AddButton("Continue", "CONTINUE", Bottom(0, 220, 384, 84), Palette.Green, () => Pause(ui, false), Icons.Play);
+        panel.AddButton(
+            "Continue", "CONTINUE", Bottom(0, 220, 384, 84), Palette.Green, () => Pause(ui, false), Icons.Play);
         panel.AddButton("Restart", "RESTART", Bottom(0, 136, 384, 66), Kit.Quiet, Restart, Icons.Restart);
-        panel.AddButton("LobbyButton", "LOBBY", Bottom(-99, 60, 186, 66), Kit.Quiet, FreeRunScene.LeaveForLobby, Icons.Home);
-        panel.AddButton("TourButton", "TOUR", Bottom(99, 60, 186, 66), Kit.Quiet, FreeRunScene.LeaveForTour, Icons.Guitar);
+        panel.AddButton(
+            "LobbyButton", "LOBBY", Bottom(-99, 60, 186, 66), Kit.Quiet, FreeRunScene.LeaveForLobby, Icons.Home);
+        panel.AddButton(
+            "TourButton", "TOUR", Bottom(99, 60, 186, 66), Kit.Quiet, FreeRunScene.LeaveForTour, Icons.Guitar);
         return captions;
 
         Slider AddSlider(string name, string title, float y, float min, float max)
         {
-            settings.AddText(name + "Title", title, TopLeft(232, y - 34, 270, 24), TypeScale.Small).Alignment = Anchor.Left;
+            settings.AddText(name + "Title", title, TopLeft(232, y - 34, 270, 24), TypeScale.Small).Alignment =
+                Anchor.Left;
             return settings.AddSlider(name, TopLeft(226, y, 290), min: min, max: max);
         }
 

@@ -9,7 +9,8 @@ public static class PrizeScreen
 
     public static void AddTo(Scene scene, UIManager display, RewardSequencer rewards)
     {
-        var prize = scene.Add("Prize").Add(new FreeRunPrize { rewards = rewards, outfitId = Design.Id, savingsGoal = 100 });
+        var prize = scene.Add("Prize")
+            .Add(new FreeRunPrize { rewards = rewards, outfitId = Design.Id, savingsGoal = 100 });
         rewards.nextButton.Get<Button>().Clicked = prize.OnClickNext;
 
         var screen = scene.AddScreen("Prize screen", ScreenOrder.Coins).Hidden();
@@ -22,7 +23,8 @@ public static class PrizeScreen
         AddOutfit(page, reward);
         AddOffer(page, reward, rewards.OnClickNext);
         display.levelFinishedUI = page
-            .AddButton("KeepSaving", "KEEP SAVING", Bottom(0, 120, 380, 84), Palette.Green, rewards.OnClickNext, Icons.Play)
+            .AddButton("KeepSaving", "KEEP SAVING", Bottom(0, 120, 380, 84), Palette.Green,
+                rewards.OnClickNext, Icons.Play)
             .With(new Entrance()).Hidden().SceneObject;
     }
 
@@ -54,11 +56,13 @@ public static class PrizeScreen
     private static void AddOffer(UiRect page, RewardScreenManager reward, Action moveOn)
     {
         reward.buttonRewardAd = page
-            .AddButton("ClaimPrize", "GET IT", Bottom(0, 146, 340, 84), Palette.Orange, reward.SeeRewardAd, Icons.Advert)
+            .AddButton("ClaimPrize", "GET IT", Bottom(0, 146, 340, 84), Palette.Orange,
+                reward.SeeRewardAd, Icons.Advert)
             .With(new Entrance()).SceneObject;
         reward.buttonLoseIt = page.AddTextButton("LeavePrize", "Not now", Bottom(0, 62), moveOn).SceneObject;
 
-        var done = page.AddGroup("Claimed", Bottom(0, 130)).With(new Entrance { From = 2, Sound = Sounds.Win }).Hidden();
+        var done = page.AddGroup("Claimed", Bottom(0, 130))
+            .With(new Entrance { From = 2, Sound = Sounds.Win }).Hidden();
         done.AddConfetti("Confetti", Center()).PlaysOnEnable = true;
         done.AddHeading("Text", "UNLOCKED!", Center(0, 0, 400, 70), TypeScale.Title, Palette.Green);
         reward.acquisitionDoneReaction = done.SceneObject;

@@ -50,7 +50,8 @@ public static class LevelEndScreen
     /// <summary>The last level has no verdict and no stars; this stands in their place.</summary>
     private static void AddFinale(UiRect page)
     {
-        var finale = page.AddGroup("Finale", Top(0, 214)).With(new Entrance { From = 2.2f, Delay = 1.2f, Sound = Sounds.Star })
+        var finale = page.AddGroup("Finale", Top(0, 214))
+            .With(new Entrance { From = 2.2f, Delay = 1.2f, Sound = Sounds.Star })
             .OnlyWhile(() => GameInstanceManager.Instance is { IsPastFinish: true }
                 && LevelManager.Required.CurrentLevelLastLevel());
         finale.AddIcon("Trophy", Icons.Trophy, Center(0, 14, 88));

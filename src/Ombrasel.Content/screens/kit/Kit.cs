@@ -63,7 +63,8 @@ public static partial class Kit
         }
 
         /// <summary>Heavy, slanted and outlined: it reads on any background.</summary>
-        public Label AddHeading(string name, string text, Place place, float size = TypeScale.Heading, Color? color = null) =>
+        public Label AddHeading(
+            string name, string text, Place place, float size = TypeScale.Heading, Color? color = null) =>
             parent.AddUi(name, new Label
             {
                 Text = text,
@@ -119,7 +120,8 @@ public static partial class Kit
             foreach (var side in new[] { -1, 1 })
             {
                 var tail = new Image { Sprite = RibbonTail, Color = cloth.Darker(0.35f) };
-                ribbon.AddUi("Tail", tail, Anchor.At((side + 1) / 2f, 0), new Vector2(side * 10, 17), new Vector2(64, 56));
+                ribbon.AddUi(
+                    "Tail", tail, Anchor.At((side + 1) / 2f, 0), new Vector2(side * 10, 17), new Vector2(64, 56));
                 tail.Transform.LocalScale = new Vector3(-side, 1, 1);
             }
             ribbon.AddSlab(cloth, radius: 12, lip: 6);

@@ -14,7 +14,8 @@ public static class LobbyScreen
         var (pages, menu) = (canvas.SceneObject.Add<GameUIStateMachine>(), canvas.SceneObject.Add<MainMenu>());
         List<Page> order = [];
         var open = 0;
-        canvas.AddUi("SwipeArea", new DetectSwipe { onSwipeLeft = () => Open(open + 1), onSwipeRight = () => Open(open - 1) });
+        canvas.AddUi(
+            "SwipeArea", new DetectSwipe { onSwipeLeft = () => Open(open + 1), onSwipeRight = () => Open(open - 1) });
         canvas.AddTopShade(share: 0.34f);
         var column = canvas.AddFullPage();
         column.AddLogo(Top(0, 132));
@@ -99,7 +100,8 @@ public static class LobbyScreen
     }
 
     /// <returns>The button that leads to the scene.</returns>
-    private static Button AddPoster(UiRect page, string name, Sprite picture, string title, string text, string invitation)
+    private static Button AddPoster(
+        UiRect page, string name, Sprite picture, string title, string text, string invitation)
     {
         var panel = page.AddPanel("Poster", Bottom(0, 214, 496, 212));
         var frame = panel.AddWell("Frame", Left(106, 0, 176, 176));

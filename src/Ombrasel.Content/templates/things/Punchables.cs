@@ -162,7 +162,8 @@ public static class Punchables
         return punch;
     }
 
-    private static void ShowLostMana(Transform player) => FloatingNumber.Spawn(Effects.LostManaNumber, player.Position, -1);
+    private static void ShowLostMana(Transform player) =>
+        FloatingNumber.Spawn(Effects.LostManaNumber, player.Position, -1);
 
     /// <summary>The demon's face on a wall says who it is for. The blast goes off where his fist lands.</summary>
     private static void AddDemonMark(SceneObject spot, TriggerPunch punch)

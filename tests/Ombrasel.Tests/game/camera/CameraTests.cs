@@ -9,7 +9,8 @@ public sealed class CameraTests : Sandbox
     {
         var (start, run) = (Add(new VirtualCamera()), Add(new VirtualCamera()));
         var noise = run.SceneObject.Add<CameraNoise>();
-        var manager = Add(new CameraManager { _startCamera = start, _gamePlayCamera = run, ShakeAmplitude = 3, ShakeFrequency = 2 });
+        var manager = Add(
+            new CameraManager { _startCamera = start, _gamePlayCamera = run, ShakeAmplitude = 3, ShakeFrequency = 2 });
         manager._cameraShake = Add(new CameraShake { virtualCamera = run });
         manager.SetCameraState(CameraStates.Gameplay);
         manager.SetCameraState(CameraStates.End);
@@ -33,7 +34,8 @@ public sealed class CameraTests : Sandbox
             playerNode = World.Add("Another player").Transform,
             loadCameraConfigs = false,
             useDamping = false,
-            configurations = [new() { configName = "Default", distance = 4, height = 2, globalOffsetY = 3 }, new() { configName = "Default" }],
+            configurations = [new() { configName = "Default", distance = 4, height = 2, globalOffsetY = 3 },
+                new() { configName = "Default" }],
         }).SaveConfigurations();
 
         var player = World.Add("Player").Transform;
