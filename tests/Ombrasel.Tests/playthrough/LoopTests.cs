@@ -65,6 +65,21 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void An_upgrade_outlasts_a_visit_to_the_lobby_but_not_the_launch()
+    {
+        using var game = Playthrough.Launch(level: 1, coins: 50);
+        game.Run(0.5f);
+        TapAll(game, "CoinUpgrade");
+
+        game.Open("LobbyScene");
+        game.OpenGame();
+        Assert.Equal(("LVL 2", 2), (game.VisibleText("CoinUpgradeLevel"), CollectibleManager.Required.CoinMultiplier));
+
+        game.Relaunch();
+        Assert.Equal(("LVL 1", 1), (game.VisibleText("CoinUpgradeLevel"), CollectibleManager.Required.CoinMultiplier));
+    }
+
+    [Fact]
     public void The_starting_drag_steers_and_the_pause_screen_continues_or_restarts()
     {
         using var game = Playthrough.Launch();

@@ -45,9 +45,10 @@ public static class Managers
             return (outfits, guitars);
         }
 
-        public GameInstanceManager AddGameFlow(PlayerRig player, TrackRig track, Atmosphere atmosphere) =>
-            scene.Add("Game flow").With(new GameInstanceFSM()).With(new NoticeGameInstanceManager())
-                .Add(new GameInstanceManager
+        public GameInstanceManager AddGameFlow(PlayerRig player, TrackRig track, Atmosphere atmosphere)
+        {
+            var host = scene.Add("Game flow").With(new GameInstanceFSM()).With(new NoticeGameInstanceManager());
+            return host.Add(new GameInstanceManager
             {
                 PlayerObject = player.Follower.SceneObject,
                 currentTrack = track.Track,
@@ -55,5 +56,6 @@ public static class Managers
                 StorePlayerPrefsCollections = true,
                 StorePlayerPrefsSettings = true,
             });
+        }
     }
 }

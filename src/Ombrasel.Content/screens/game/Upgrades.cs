@@ -21,6 +21,7 @@ public static class Upgrades
             dialogUpgradedCoin = AddDialog(menu, "CoinUpgraded", "COINS UPGRADED!", Palette.Orange),
             dialogUpgradedDemon = AddDialog(menu, "DemonUpgraded", "DEMON UPGRADED!", Palette.Violet),
         });
+        seller.SceneObject.Add(new KeptUpgrades(seller));
 
         var coins = panel.AddTile("CoinUpgrade", Left(123, 0, 246, 156), Palette.Orange, seller.PurchaseCoinUpgrade);
         seller.UpgradeViewCoin =
