@@ -8,7 +8,8 @@ public sealed class OrdinaryPlayer(Playthrough game)
     private static readonly string[] WaysOn =
     [
         "CloseAdvert", "CloseOptions", "CloseShop", "CloseCredits", "CloseHint", "Dismiss", "Continue", "LoseIt",
-        "NoThanks", "Next", "Skip", "Start", "StartArea", "Play", "HomeTab", "BackToLobby", "TourButton", "Backdrop",
+        "LeavePrize", "KeepSaving", "NoThanks", "Next", "Skip", "Start", "StartArea", "Play", "HomeTab",
+        "BackToLobby", "TourButton", "Backdrop",
     ];
 
     private readonly TestPlayer runner = new TestPlayer().HuntingTreasure();
