@@ -3,16 +3,9 @@ using static Ombrasel.Content.Place;
 namespace Ombrasel.Content;
 
 /// <summary>Lets the author walk the rocker through a bench's props with the keys, to see what can be reached.</summary>
-public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Label tally) : Component
+public static class WalkAbout
 {
     private const float Standing = 1.5f, BenchSide = 9.8f;
-
-    private static readonly Vector3 Start = new(0, 0.1f, -4.55f);
-
-    private readonly List<SceneObject> gathered = [];
-    private CharacterController body = null!;
-    private Vector3 lastPlace;
-    private int found;
 
     public static void AddTo(Workshop workshop, SceneObject bench)
     {
@@ -33,8 +26,13 @@ public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Labe
         var bar = workshop.Screen.AddPanel("Walking", Bottom(0, 78, 504, 128))
             .With(new Entrance { From = 0.8f }).Hidden();
         bar.AddText("Keys", "Arrows walk, Space jumps, C crouches", Top(0, 32, 470, 30), color: Palette.Snow);
-        host.Add(
-            new WalkAbout(walker, host.AddRocker(), bar.AddCounter("Found", Icons.Coin, Bottom(-116, 46, 200, 46))));
+        var tally = bar.AddCounter("Found", Icons.Coin, Bottom(-116, 46, 200, 46));
+        host.Add(new Walker(walker, host.AddRocker().Animator, tally)
+        {
+            start = new Vector3(0, 0.1f, -4.55f),
+            gatherEffect = Effects.ManaBurst,
+            gatherSound = Sounds.Coin,
+        });
         bar.AddButton("StopWalking", "DONE", Bottom(120, 46, 210, 58), Palette.Orange, () => Walk(false), Icons.Check);
         workshop.Tools.AddButton("Walk", "WALK IT", TopRight(80, -34, 150, 52), Palette.Orange, () => Walk(true));
 
@@ -49,54 +47,6 @@ public sealed class WalkAbout(PlayerController walker, RockerFigure rocker, Labe
             else
                 workshop.Visit(bench);
         }
-    }
-
-    protected override void OnCreate() => body = walker.Get<CharacterController>();
-
-    protected override void OnEnable()
-    {
-        lastPlace = Transform.LocalPosition = Start;
-        tally.Text = "0 gathered";
-        found = 0;
-        PlayerEvents.OnItemGathered += Count;
-    }
-
-    protected override void OnDisable()
-    {
-        PlayerEvents.OnItemGathered -= Count;
-        gathered.ForEach(prop => prop.IfAlive()?.SetActive(true));
-        gathered.Clear();
-    }
-
-    protected override void OnFrame()
-    {
-        var step = Transform.LocalPosition - lastPlace;
-        lastPlace += step;
-        body.Center = Vector3.Up * body.Height / 2;
-
-        var (figure, way) = (rocker.Root.Transform, step with { Y = 0 });
-        var moves = way.Length() > 0.5f * Time.Delta;
-        if (moves)
-            figure.Rotation =
-                Quaternion.Slerp(figure.Rotation, Quaternion.LookAlong(way), float.Clamp01(14 * Time.Delta));
-        rocker.Animator.SetFloat("Speed", moves ? 1 : 0);
-        rocker.Animator.SetBool("Crouch", body.Height < Standing);
-        if (Input.ButtonDown("Jump") && step.Y > 0)
-            rocker.Animator.SetTrigger("Jump");
-    }
-
-    protected override void OnTriggerBegin(Collider other)
-    {
-        Effects.ManaBurst.Spawn(other.Transform.Position + Vector3.Up * 0.4f, Quaternion.Identity)
-            .Destroy(afterSeconds: 2);
-        gathered.Add(other.SceneObject.Hidden());
-        Get<PlayerEvents>().GatherItem();
-    }
-
-    private void Count(int items)
-    {
-        tally.Text = FormattableString.Invariant($"{found += items} gathered");
-        Audio.Play(Sounds.Coin);
     }
 
     private static void AddFloorAndFence(SceneObject bench)

@@ -31,10 +31,13 @@ public static class CreditsScreen
         foreach (var (index, (role, name, picture)) in Cast.Index())
         {
             var line = roll.AddGroup("Line", Center(0, -index * LineHeight - 50));
-            line.SceneObject.Add(new FadesAtTheEnds(roll.UiRect,
+            Visual[] parts =
+            [
                 line.AddIcon("Picture", picture, Center(0, 52, 200)),
                 line.AddText("Role", role, Center(0, -62, 480, 30), color: Palette.Cyan),
-                line.AddHeading("Name", name, Center(0, -98, 480, 46))));
+                line.AddHeading("Name", name, Center(0, -98, 480, 46)),
+            ];
+            line.SceneObject.Add(new FadesAtTheEnds(roll.UiRect, parts) { middle = -50, reach = 225 });
         }
         roll.ButtonRestart =
             page.AddButton("Encore", "ENCORE!", Bottom(0, 60), Palette.Green, encore, Icons.Restart).SceneObject;
@@ -56,18 +59,5 @@ public static class CreditsScreen
     {
         yield return Wait.Seconds((Cast.Length - 1) * LineHeight / roll.scrollSpeed);
         roll.Enabled = false;
-    }
-
-    /// <summary>Lets a line come out of nothing above the button, and vanish below the logo.</summary>
-    private sealed class FadesAtTheEnds(UiRect roll, params Visual[] parts) : Component
-    {
-        private const float Middle = -50, Reach = 225, Fade = 70;
-
-        protected override void OnLateFrame()
-        {
-            var height = roll.AnchoredPosition.Y + Get<UiRect>().AnchoredPosition.Y;
-            foreach (var part in parts)
-                part.Alpha = float.Clamp01((Reach - Math.Abs(height - Middle)) / Fade);
-        }
     }
 }
