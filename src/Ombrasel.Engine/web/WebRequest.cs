@@ -1,5 +1,4 @@
 using System.Text;
-using StbImageSharp;
 
 namespace Ombrasel.Engine;
 
@@ -7,7 +6,6 @@ namespace Ombrasel.Engine;
 public sealed class WebRequest(string address, string method = "GET")
 {
     private const int LargestAnswer = 32 << 20;
-    private const int LargestPicture = 4096 * 4096;
 
     // It outlives the boot, so it must remember nothing.
     private static readonly Lazy<HttpClient> Client = new(() =>
@@ -29,6 +27,12 @@ public sealed class WebRequest(string address, string method = "GET")
 
     public string Text => Encoding.UTF8.GetString(answer).TrimStart('\uFEFF');
 
+    /// <summary>The answer as it came, for readers of their own.</summary>
+    public ReadOnlySpan<byte> Bytes => answer;
+
+    /// <summary>The size that the answer's picture header states, or null when the answer is no picture.</summary>
+    public (int Width, int Height)? PictureSize => PictureReader.ReadSize(new MemoryStream(answer, writable: false));
+
     /// <summary>Sends the request. The routine that yields this goes on once there is an answer or an error.</summary>
     public Wait Send() => Wait.For(Until(Task.Run(Fetch)));
 
@@ -38,20 +42,11 @@ public sealed class WebRequest(string address, string method = "GET")
     /// <summary>The answer as a picture; null, with <see cref="Error"/> set, when it is none.</summary>
     public Texture? ReadTexture()
     {
-        if (ImageInfo.FromStream(new MemoryStream(answer)) is not { } info
-            || (long)info.Width * info.Height > LargestPicture)
-            return Unreadable("it is not a picture, or too large a one");
         try
         {
-            var image = ImageResult.FromMemory(answer, ColorComponents.RedGreenBlueAlpha);
-            var texture = new Texture(address, image.Width, image.Height);
-            var topDown = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Rgba>(image.Data.AsSpan());
-            for (var y = 0; y < image.Height; y++)
-                topDown.Slice(y * image.Width, image.Width)
-                    .CopyTo(texture.Pixels.AsSpan((image.Height - 1 - y) * image.Width));
-            return texture;
+            return PictureReader.Read(address, new MemoryStream(answer, writable: false));
         }
-        catch (InvalidOperationException exception)
+        catch (InvalidDataException exception)
         {
             return Unreadable(exception.Message);
         }
@@ -75,7 +70,7 @@ public sealed class WebRequest(string address, string method = "GET")
         try
         {
             var uri = new Uri(address);
-            answer = uri.IsFile ? await File.ReadAllBytesAsync(uri.LocalPath) : await Download(uri);
+            answer = uri.IsFile ? await ReadFile(uri.LocalPath) : await Download(uri);
             Error = null;
         }
         catch (Exception exception)
@@ -84,6 +79,17 @@ public sealed class WebRequest(string address, string method = "GET")
         {
             Error = $"{method} {address} failed: {exception.Message}";
         }
+    }
+
+    /// <summary>Bounded like a download, so that a huge file is not taken into memory whole.</summary>
+    private static async Task<byte[]> ReadFile(string path)
+    {
+        await using var file = File.OpenRead(path);
+        if (file.Length > LargestAnswer)
+            throw new IOException($"The file holds more than {LargestAnswer >> 20} MB.");
+        var bytes = new byte[file.Length];
+        await file.ReadExactlyAsync(bytes);
+        return bytes;
     }
 
     private async Task<byte[]> Download(Uri uri)

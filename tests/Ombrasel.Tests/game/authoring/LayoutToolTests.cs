@@ -9,8 +9,47 @@ public sealed class LayoutToolTests : Sandbox
         Assert.Equal([new(30, 20, 10, alpha), new(3, 2, 1)], TGALoader.LoadTGA(Tga(2, 1, 2, depth, pixels)).Pixels);
 
     [Theory]
+    [InlineData("pil-24-bottom.tga", "picture-rgb.png")]
+    [InlineData("pil-24-top.tga", "picture-rgb.png")]
+    [InlineData("pil-24-rle.tga", "picture-rgb.png")]
+    [InlineData("pil-24-id.tga", "picture-rgb.png")]
+    [InlineData("pil-32-bottom.tga", "picture.png")]
+    [InlineData("pil-32-top-rle-id.tga", "picture.png")]
+    [InlineData("im-24-top.tga", "picture-rgb.png")]
+    [InlineData("im-24-top-rle.tga", "picture-rgb.png")]
+    [InlineData("im-24-top-right.tga", "picture-rgb.png")]
+    [InlineData("im-32-top-rle.tga", "picture.png")]
+    public void A_TGA_of_any_origin_with_or_without_runs_and_an_id_holds_the_pixels_of_its_PNG(string tga, string png)
+    {
+        Texture expected;
+        using (var file = File.OpenRead(AuthoringFixtures.PathOf(png)))
+            expected = PictureReader.Read(png, file);
+
+        // The PNG's top row, as the program that wrote it saw it, is the texture's last.
+        var alpha = png == "picture.png" ? (byte)201 : byte.MaxValue;
+        Assert.Equal(new Rgba(72, 200, 191, alpha), expected[2, 0]);
+        Assert.Equal(new Rgba(0, 0, 7), expected[0, 4]);
+        Assert.Equal(expected.Pixels, TGALoader.LoadTGA(AuthoringFixtures.PathOf(tga)).Pixels);
+    }
+
+    [Theory]
+    [InlineData("pil-24-bottom.tga")]
+    [InlineData("pil-32-top-rle-id.tga")]
+    [InlineData("im-24-top-rle.tga")]
+    public void A_TGA_cut_short_is_refused_rather_than_filled_in(string tga)
+    {
+        var whole = File.ReadAllBytes(AuthoringFixtures.PathOf(tga));
+        var footer = whole.AsSpan().EndsWith("TRUEVISION-XFILE.\0"u8) ? 26 : 0;
+        var file = new MemoryStream(whole[..^(footer + 4)]);
+
+        Assert.Equal(
+            "TGA texture is truncated.", Assert.Throws<InvalidDataException>(() => TGALoader.LoadTGA(file)).Message);
+    }
+
+    [Theory]
     [InlineData(2, 1, 1, 8, "TGA texture had non 32/24 bit depth.")]
-    [InlineData(10, 1, 1, 24, "TGA texture is compressed.")]
+    [InlineData(10, 1, 1, 24, "TGA texture is truncated.")]
+    [InlineData(3, 1, 1, 24, "TGA texture is not a plain true-colour picture.")]
     [InlineData(2, -1, -1, 24, "TGA texture has a size that is not positive.")]
     [InlineData(2, 1, 0, 24, "TGA texture has a size that is not positive.")]
     [InlineData(2, 1, 1, 32, "TGA texture is truncated.")]
