@@ -3,7 +3,7 @@ using nietras.SeparatedValues;
 
 namespace Ombrasel.Game;
 
-/// <summary>Downloads a worksheet as CSV and writes its rows as JSON into the application's folder.</summary>
+/// <summary>Downloads a worksheet as CSV and writes its rows as JSON into the data folder.</summary>
 public sealed class CSVToJson : Component
 {
     public const string ExportSuffix = "/export?format=csv&id=";
@@ -16,7 +16,8 @@ public sealed class CSVToJson : Component
     /// <summary>Told the rows that were written, or null when the import failed.</summary>
     public Action<List<OrderedDictionary<string, string>>?>? onFinished;
 
-    public string OutputPath => Path.Join(Folders.Application, fileName + ".json");
+    /// <summary>A relative <see cref="fileName"/> starts in the data folder.</summary>
+    public string OutputPath => Path.GetFullPath(fileName + ".json", Folders.Persistent);
 
     /// <summary>Where the service that the link leads to keeps its spreadsheets.</summary>
     private string BaseAddress => Uri.TryCreate(spreadsheetLink, UriKind.Absolute, out var link)

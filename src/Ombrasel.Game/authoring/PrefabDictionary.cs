@@ -22,10 +22,10 @@ public sealed class PrefabDictionary : Component
     public bool Load;
     public string pathFile = "";
 
-    /// <summary>A relative path starts at the working folder. Records with an unknown name are passed over.</summary>
+    /// <summary>A relative path starts in the data folder, where the importer writes. Unknown names are skipped.</summary>
     public void LoadObjects(string path)
     {
-        if (Json.ReadFile<List<ObjectData>>(Path.Combine(Folders.Working, path)) is not { } records)
+        if (Json.ReadFile<List<ObjectData>>(Path.GetFullPath(path, Folders.Persistent)) is not { } records)
             return;
         foreach (var record in records)
         {

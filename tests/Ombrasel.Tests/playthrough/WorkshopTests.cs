@@ -1,3 +1,5 @@
+using StbImageWriteSharp;
+
 namespace Ombrasel.Tests;
 
 public sealed class WorkshopTests
@@ -26,7 +28,11 @@ public sealed class WorkshopTests
         Assert.Contains("Number 40", World.Find<RulerCreator>()!.Transform.Children.Select(mark => mark.Name));
         Assert.False(World.Find<LevelEditorOnlyObject>()!.Get<MeshRenderer>().Enabled);
         Assert.Contains("Encore", File.ReadAllText(Path.Combine(Folders.Persistent, "levelData.json")));
-        Assert.Contains("Nasty bend", File.ReadAllText(Path.Combine(Folders.Application, "Simplified.json")));
+        Assert.Contains("Nasty bend", File.ReadAllText(Path.Combine(Folders.Persistent, "Simplified.json")));
+        Assert.Equal(28, File.ReadAllText(Path.Combine(Folders.Persistent, "Objects.json")).Split("Prefab").Length - 1);
+        Assert.Contains("spinning", File.ReadAllText(Path.Combine(Folders.Persistent, "Sheet.json")));
+        Assert.Empty(Directory.GetFiles(Folders.Working));
+        Assert.Empty(Directory.GetFiles(Folders.Application));
         Assert.Empty(game.Warnings);
 
         game.Reboot();
@@ -92,15 +98,37 @@ public sealed class WorkshopTests
         });
 
         Assert.Equal("2 rows in Sheet.json", Status("Sheet importer"));
-        Assert.StartsWith("Failed", Status("Image importer"));
+        Assert.Equal("Cannot fetch mine.png", Status("Image importer"));
         Assert.Contains(Path.Combine(game.Folder, "mine.png"), Assert.Single(game.TakeErrors()));
     }
 
-    private static Playthrough OpenWorkshop(Func<string, string?> setting)
+    [Fact]
+    public void A_picture_over_the_bound_is_refused_on_its_card_and_a_damaged_map_is_named()
+    {
+        using var game = OpenWorkshop(name => name == "OMBRASEL_LAYOUT_PICTURE" ? "huge.png" : null, options =>
+        {
+            using (var file = File.Create(Path.Combine(options.WorkingDirectory, "huge.png")))
+                new ImageWriter().WritePng(new byte[4096 * 4096], 4096, 4096, ColorComponents.Grey, file);
+            var map = Path.Combine(options.ApplicationDirectory, "Resources", "Authoring", "map.tga");
+            File.WriteAllBytes(map, File.ReadAllBytes(map)[..^10]);
+        });
+
+        Assert.Equal("4096 x 4096 is over 512 x 512", Status("Image importer"));
+        Assert.Equal("No new records", Status("Record placer"));
+        Assert.StartsWith("Failed", Status("TGA reader"));
+        Assert.Equal(
+            [$"Cannot read {Path.Combine(Folders.ReadOnly, "Authoring", "map.tga")}: TGA texture is truncated.",
+                $"Cannot import {Path.Combine(game.Folder, "huge.png")}: it is 4096 x 4096 pixels, "
+                + "and the importer takes at most 512 x 512."],
+            game.TakeErrors());
+    }
+
+    private static Playthrough OpenWorkshop(Func<string, string?> setting, Action<RuntimeOptions>? prepare = null)
     {
         var game = Playthrough.Boot(options =>
         {
             File.WriteAllText(Path.Combine(options.DataDirectory, "preferences.json"), Save);
+            prepare?.Invoke(options);
             return options with { Setting = setting };
         });
         game.Open(SceneNames.Authoring);

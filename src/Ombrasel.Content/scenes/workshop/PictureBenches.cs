@@ -44,7 +44,7 @@ public static class PictureBenches
             {
                 if (picture is null)
                 {
-                    import.ReportFailure();
+                    import.ReportFailure(bench.Find<ImageProcessor>()?.Failure);
                     placing.ReportFailure("No new records");
                     return;
                 }

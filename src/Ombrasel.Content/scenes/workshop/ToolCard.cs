@@ -31,7 +31,7 @@ public sealed class ToolCard
 
     public void Report(FormattableString outcome) => Show(FormattableString.Invariant(outcome), Palette.Green);
 
-    public void ReportFailure(string reason = "Failed: see game.log") => Show(reason, Palette.Red);
+    public void ReportFailure(string? reason = null) => Show(reason ?? "Failed: see game.log", Palette.Red);
 
     private void Show(string text, Color color) => (status.Text, lamp.Color) = (text, color);
 }

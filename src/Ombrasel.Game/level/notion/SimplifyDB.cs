@@ -31,7 +31,7 @@ public sealed class SimplifyDB : Component
     /// <returns>Whether the file was written.</returns>
     public bool SaveSimplifiedJson(SimplifiedNotionResult result, string fileName)
     {
-        var path = Path.Combine(Folders.Application, fileName);
+        var path = Path.Combine(Folders.Persistent, fileName);
         var written = Files.Write(path, Json.Write(result));
         if (written)
             Log.Info("Simplified JSON saved to: " + path);

@@ -5,7 +5,8 @@ namespace Ombrasel.Tests;
 
 public sealed class ImporterTests : Sandbox
 {
-    private static string SheetFile => Path.Combine(Folders.Application, "sheet.json");
+    private static string SheetFile => Path.Combine(Folders.Persistent, "sheet.json");
+    private static string RecordFile => Path.Combine(Folders.Persistent, "Objects.json");
 
     [Theory]
     [InlineData("name,count\nrock,3\n\ntree", """[{"name":"rock","count":"3"},{"name":"tree","count":""}]""")]
@@ -55,8 +56,9 @@ public sealed class ImporterTests : Sandbox
         using (var file = File.Create(Path.Combine(Folder, "layout.png")))
             new ImageWriter().WritePng(topDown, 2, 2, ColorComponents.RedGreenBlueAlpha, file);
 
-        Assert.True(ImportPicture("layout.png"));
-        var records = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, "Objects.json")))!.AsArray();
+        Assert.Null(ImportPicture("layout.png").Failure);
+        Assert.False(File.Exists(Path.Combine(Folder, "Objects.json")));
+        var records = JsonNode.Parse(File.ReadAllText(RecordFile))!.AsArray();
         Assert.Equal(["Prefab3", "Prefab0", "Prefab9"], records.Select(record => (string?)record!["name"]));
         Assert.Equal(
             """{"name":"Prefab3","position":{"x":2,"y":0,"z":0},"rotation":{"x":0,"y":0,"z":0,"w":1},"scale":{"x":1,"y":1,"z":1}}""",
@@ -66,16 +68,70 @@ public sealed class ImporterTests : Sandbox
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("no picture")]
-    public void A_picture_that_cannot_be_had_writes_no_records(string? content)
+    [InlineData(null, "Cannot fetch layout.png")]
+    [InlineData("no picture", "Cannot read layout.png")]
+    public void A_picture_that_cannot_be_had_writes_no_records(string? content, string failure)
     {
         if (content is not null)
             File.WriteAllText(Path.Combine(Folder, "layout.png"), content);
 
-        Assert.False(ImportPicture("layout.png"));
-        Assert.Single(TakeErrors());
-        Assert.False(File.Exists(Path.Combine(Folder, "Objects.json")));
+        Assert.Equal(failure, ImportPicture("layout.png").Failure);
+        Assert.Contains("layout.png", Assert.Single(TakeErrors()));
+        Assert.False(File.Exists(RecordFile));
+    }
+
+    [Theory]
+    [InlineData(4096, 4096)]
+    [InlineData(1024, 1024)]
+    [InlineData(513, 2)]
+    [InlineData(2, 513)]
+    public void A_picture_over_the_bound_is_refused_with_its_size_before_it_is_unpacked(int width, int height)
+    {
+        // A photograph, in which no pixel is black.
+        var pixels = new byte[width * height * 3];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (byte)(40 + i / 3 % width * 200 / width);
+        using (var file = File.Create(Path.Combine(Folder, "photo.jpg")))
+            new ImageWriter().WriteJpg(pixels, width, height, ColorComponents.RedGreenBlue, file, 90);
+
+        Assert.Equal($"{width} x {height} is over 512 x 512", ImportPicture("photo.jpg").Failure);
+        Assert.EndsWith(
+            $"photo.jpg: it is {width} x {height} pixels, and the importer takes at most 512 x 512.",
+            Assert.Single(TakeErrors()));
+        Assert.False(File.Exists(RecordFile));
+    }
+
+    [Fact]
+    public void The_records_are_bounded_so_that_the_largest_file_allowed_stays_small()
+    {
+        const int Largest = 100_000;
+        foreach (var coloured in new[] { Largest + 1, Largest })
+        {
+            // The far rows, for the longest numbers.
+            var pixels = new byte[512 * 512 * 3];
+            Array.Fill(pixels, (byte)255, 0, coloured * 3);
+            using (var file = File.Create(Path.Combine(Folder, "full.png")))
+                new ImageWriter().WritePng(pixels, 512, 512, ColorComponents.RedGreenBlue, file);
+            ImportPicture("full.png", scale: 0.3f);
+        }
+
+        Assert.EndsWith($"its {Largest + 1} coloured pixels would make more than {Largest} records.",
+            Assert.Single(TakeErrors()));
+        Assert.InRange(new FileInfo(RecordFile).Length, 1, 50 << 20);
+        Assert.Equal(Largest, JsonNode.Parse(File.ReadAllText(RecordFile))!.AsArray().Count);
+    }
+
+    [Fact]
+    public void The_records_go_where_the_author_points_them()
+    {
+        byte[] pixel = [0, 0, 7];
+        using (var file = File.Create(Path.Combine(Folder, "dot.png")))
+            new ImageWriter().WritePng(pixel, 1, 1, ColorComponents.RedGreenBlue, file);
+        var chosen = Path.Combine(Folder, "maps", "dot.json");
+
+        Assert.Null(ImportPicture("dot.png", outputPath: chosen).Failure);
+        Assert.Equal("Prefab7", (string?)JsonNode.Parse(File.ReadAllText(chosen))![0]!["name"]);
+        Assert.False(File.Exists(RecordFile));
     }
 
     [Theory]
@@ -86,7 +142,7 @@ public sealed class ImporterTests : Sandbox
     public void A_missing_or_damaged_record_file_places_nothing(string? content)
     {
         if (content is not null)
-            File.WriteAllText(Path.Combine(Folder, "records.json"), content);
+            File.WriteAllText(Path.Combine(Folders.Persistent, "records.json"), content);
 
         Assert.Empty(Place("records.json"));
         Assert.Contains("records.json", Assert.Single(TakeErrors()));
@@ -95,10 +151,15 @@ public sealed class ImporterTests : Sandbox
     private bool ImportSheet(int status, string sheet)
     {
         using var server = new LoopbackServer(_ => (status, sheet));
+        return ImportSheet(server.Address);
+    }
+
+    private bool ImportSheet(string link)
+    {
         bool? written = null;
         Add(new CSVToJson
         {
-            spreadsheetLink = server.Address,
+            spreadsheetLink = link,
             fileName = "sheet",
             onFinished = rows => written = rows is not null,
         });
@@ -106,18 +167,20 @@ public sealed class ImporterTests : Sandbox
         return written == true;
     }
 
-    private bool ImportPicture(string name)
+    /// <summary>Waits for the import's end, at which the picture comes exactly when the import succeeds.</summary>
+    private ImageProcessor ImportPicture(string name, float scale = 2, string outputPath = ImageProcessor.OutputFile)
     {
-        bool? written = null;
-        var address = new Uri(Path.Combine(Folder, name)).AbsoluteUri;
-        Add(new ImageProcessor
+        bool? imported = null;
+        var importer = Add(new ImageProcessor
         {
-            imagePath = address,
-            scale = 2,
-            onFinished = (picture, _) => written = picture is not null,
+            imagePath = new Uri(Path.Combine(Folder, name)).AbsoluteUri,
+            scale = scale,
+            outputPath = outputPath,
+            onFinished = (picture, _) => imported = picture is not null,
         });
-        RunInRealTimeUntil(() => written is not null);
-        return written == true;
+        RunInRealTimeUntil(() => imported is not null);
+        Assert.Equal(imported, importer.Failure is null);
+        return importer;
     }
 
     private List<SceneObject> Place(string path)
