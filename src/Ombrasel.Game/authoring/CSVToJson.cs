@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using nietras.SeparatedValues;
 
 namespace Ombrasel.Game;
 
@@ -44,7 +43,7 @@ public sealed class CSVToJson : Component
         if (request.Error is { } error)
             Log.Info(error);
 
-        var rows = request.Error is null ? ReadRows(request.Text) : null;
+        var rows = request.Error is null ? ReadRows(request.Bytes) : null;
         var written = rows is not null && Files.Write(OutputPath, Json.Write(rows, indented: true));
         onFinished?.Invoke(written ? rows : null);
     }
@@ -54,26 +53,29 @@ public sealed class CSVToJson : Component
     private static string? FindId(string text, string pattern) =>
         Regex.Match(text, pattern) is { Success: true } match ? match.Groups["id"].Value : null;
 
-    private static List<OrderedDictionary<string, string>>? ReadRows(string text)
+    private List<OrderedDictionary<string, string>>? ReadRows(ReadOnlySpan<byte> sheet)
     {
-        using var lines = Sep.New(',')
-            .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
-            .FromText(text);
-        var columns = lines.MoveNext() ? lines.Current[..].ToStringsArray() : [];
+        List<string[]> lines;
+        try
+        {
+            lines = SheetReader.ReadLines(SheetReader.Decode(sheet));
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error($"Cannot read the sheet {spreadsheetLink}: {exception.Message}.");
+            return null;
+        }
+
+        var columns = lines.FirstOrDefault() ?? [];
         if (columns.CountBy(name => name).FirstOrDefault(uses => uses.Value > 1).Key is { } repeated)
         {
             Log.Error($"The sheet has more than one column named \"{repeated}\".");
             return null;
         }
-
-        List<OrderedDictionary<string, string>> rows = [];
-        while (lines.MoveNext())
-        {
-            if (lines.Current.Span.IsEmpty)
-                continue;
-            var cells = lines.Current[..].ToStringsArray();
-            rows.Add(new(columns.Select((name, i) => KeyValuePair.Create(name, cells.ElementAtOrDefault(i) ?? ""))));
-        }
-        return rows;
+        return
+        [
+            .. lines.Skip(1).Select(cells => new OrderedDictionary<string, string>(
+                columns.Select((name, i) => KeyValuePair.Create(name, cells.ElementAtOrDefault(i) ?? "")))),
+        ];
     }
 }

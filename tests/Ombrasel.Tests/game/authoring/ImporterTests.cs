@@ -13,6 +13,8 @@ public sealed class ImporterTests : Sandbox
     [InlineData("b,a\r\n1,2,3\r\n\r\n,\r\n", """[{"b":"1","a":"2"},{"b":"","a":""}]""")]
     [InlineData("\"a,b\",c\n\"1,\"\"2\"\"\",\"3\n4\"", """[{"a,b":"1,\"2\"","c":"3\n4"}]""")]
     [InlineData("a;b\n1;2", """[{"a;b":"1;2"}]""")]
+    [InlineData("name,note\nAmp,12\" speaker\nCone,3\"\n\"x\"\"\",\"\"",
+        """[{"name":"Amp","note":"12\" speaker"},{"name":"Cone","note":"3\""},{"name":"x\"","note":""}]""")]
     [InlineData("", "[]")]
     public void A_downloaded_sheet_becomes_one_object_for_each_row(string sheet, string rows)
     {
@@ -29,6 +31,47 @@ public sealed class ImporterTests : Sandbox
         Assert.Contains("404", Assert.Single(Lines));
         Assert.False(ImportSheet(200, "a,b,a\n1,2,3"));
         Assert.Contains("\"a\"", Assert.Single(TakeErrors()));
+        Assert.Equal("earlier", File.ReadAllText(SheetFile));
+    }
+
+    [Theory]
+    [InlineData("name,note\nAmp,\"12 speaker\nCone,3\n", "line 2 opens a quoted cell that is never closed")]
+    [InlineData("name,note\n\"Big\nAmp\",2\nCone,\"3\n", "line 4 opens a quoted cell that is never closed")]
+    [InlineData("name,note\r\nCone,3\r\n\"Big\" amp,2\r\n", "line 3 goes on after the closing quote of a quoted cell")]
+    public void A_quote_left_open_or_closed_inside_a_cell_is_reported_with_its_line(string sheet, string reason)
+    {
+        File.WriteAllText(SheetFile, "earlier");
+
+        Assert.False(ImportSheet(200, sheet));
+        Assert.EndsWith($": {reason}.", Assert.Single(TakeErrors()));
+        Assert.Equal("earlier", File.ReadAllText(SheetFile));
+    }
+
+    [Theory]
+    [InlineData("sheet-utf8.csv")]
+    [InlineData("sheet-utf8-bom.csv")]
+    [InlineData("sheet-utf16.csv")]
+    [InlineData("sheet-utf16be.csv")]
+    public void A_sheet_in_UTF_8_with_or_without_its_mark_or_in_marked_UTF_16_gives_the_same_rows(string sheet)
+    {
+        Assert.True(ImportSheet(AuthoringFixtures.AddressOf(sheet)));
+        Assert.Equal(
+            """[{"name":"Café","count":"12","note":"gold, spinning"},"""
+            + """{"name":"Amp","count":"2","note":"12\" speaker"},"""
+            + """{"name":"Mine","count":"6","note":"\"keep off\""},{"name":"Crème brûlée","count":"1","note":""}]""",
+            Json.Write(JsonNode.Parse(File.ReadAllText(SheetFile))));
+    }
+
+    [Theory]
+    [InlineData("sheet-latin1.csv", "line 2 is not UTF-8 text")]
+    [InlineData("sheet-utf16-no-mark.csv", "line 1 holds a NUL character")]
+    public void A_sheet_in_another_encoding_is_reported_with_its_line_and_leaves_the_earlier_file(
+        string sheet, string reason)
+    {
+        File.WriteAllText(SheetFile, "earlier");
+
+        Assert.False(ImportSheet(AuthoringFixtures.AddressOf(sheet)));
+        Assert.EndsWith($"{sheet}: {reason}.", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
     }
 

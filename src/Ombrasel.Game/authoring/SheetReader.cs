@@ -1,0 +1,112 @@
+using System.Text;
+using System.Text.Unicode;
+
+namespace Ombrasel.Game;
+
+/// <summary>
+/// Reads comma-separated text as spreadsheets export it. A cell that starts with a double quote runs to the next lone
+/// quote, over commas and line breaks, and "" inside it stands for one quote; anywhere else a quote is a character.
+/// </summary>
+public static class SheetReader
+{
+    /// <summary>UTF-8, with or without its byte-order mark, or UTF-16 with one.</summary>
+    /// <exception cref="InvalidDataException">Names the first line that is not such text.</exception>
+    public static string Decode(ReadOnlySpan<byte> bytes) => RefuseNul(bytes switch
+    {
+        [0xEF, 0xBB, 0xBF, ..] => FromUtf8(bytes[3..]),
+        [0xFF, 0xFE, ..] => FromUtf16(bytes[2..], bigEndian: false),
+        [0xFE, 0xFF, ..] => FromUtf16(bytes[2..], bigEndian: true),
+        _ => FromUtf8(bytes),
+    });
+
+    /// <summary>The cells of each line but empty ones, in order.</summary>
+    /// <exception cref="InvalidDataException">Names the line where a quoted cell goes wrong.</exception>
+    public static List<string[]> ReadLines(string text)
+    {
+        List<string[]> lines = [];
+        List<string> cells = [];
+        var (at, line) = (0, 1);
+        while (at < text.Length)
+        {
+            if (!IsLineEnd(text, at))
+            {
+                cells.Clear();
+                cells.Add(ReadCell(text, ref at, ref line));
+                while (at < text.Length && text[at] == ',')
+                {
+                    at++;
+                    cells.Add(ReadCell(text, ref at, ref line));
+                }
+                lines.Add([.. cells]);
+            }
+            at += text.AsSpan(at).StartsWith("\r\n") ? 2 : 1;
+            line++;
+        }
+        return lines;
+    }
+
+    private static string ReadCell(string text, ref int at, ref int line) =>
+        at < text.Length && text[at] == '"' ? ReadQuoted(text, ref at, ref line) : ReadPlain(text, ref at);
+
+    private static string ReadPlain(string text, ref int at)
+    {
+        var start = at;
+        while (at < text.Length && text[at] != ',' && !IsLineEnd(text, at))
+            at++;
+        return text[start..at];
+    }
+
+    private static string ReadQuoted(string text, ref int at, ref int line)
+    {
+        var (opened, cell) = (line, new StringBuilder());
+        for (at++; ;)
+        {
+            if (at == text.Length)
+                throw new InvalidDataException($"line {opened} opens a quoted cell that is never closed");
+            var character = text[at++];
+            if (character == '"' && (at == text.Length || text[at] != '"'))
+                break;
+            at += character == '"' ? 1 : 0;
+            line += character == '\n' ? 1 : 0;
+            cell.Append(character);
+        }
+        if (at < text.Length && text[at] != ',' && !IsLineEnd(text, at))
+            throw new InvalidDataException($"line {line} goes on after the closing quote of a quoted cell");
+        return cell.ToString();
+    }
+
+    /// <summary>A line feed, or a carriage return before one or at the very end.</summary>
+    private static bool IsLineEnd(string text, int at) =>
+        text[at] == '\n' || text[at] == '\r' && (at + 1 == text.Length || text[at + 1] == '\n');
+
+    private static string FromUtf8(ReadOnlySpan<byte> bytes)
+    {
+        var chars = new char[bytes.Length];
+        var done = Utf8.ToUtf16(bytes, chars, out _, out var written, replaceInvalidSequences: false);
+        var text = new string(chars, 0, written);
+        if (done == System.Buffers.OperationStatus.Done)
+            return text;
+        throw new InvalidDataException($"line {LineAt(RefuseNul(text))} is not UTF-8 text");
+    }
+
+    private static string FromUtf16(ReadOnlySpan<byte> bytes, bool bigEndian)
+    {
+        try
+        {
+            return new UnicodeEncoding(bigEndian, byteOrderMark: false, throwOnInvalidBytes: true).GetString(bytes);
+        }
+        catch (DecoderFallbackException exception)
+        {
+            var before = bytes[..Math.Clamp(exception.Index, 0, bytes.Length)];
+            var line = LineAt(new UnicodeEncoding(bigEndian, byteOrderMark: false).GetString(before));
+            throw new InvalidDataException($"line {line} is not UTF-16 text", exception);
+        }
+    }
+
+    /// <summary>NUL would end up in the names and cells; it is what UTF-16 without its mark looks like.</summary>
+    private static string RefuseNul(string text) => text.IndexOf('\0') is var nul and >= 0
+        ? throw new InvalidDataException($"line {LineAt(text.AsSpan(0, nul))} holds a NUL character")
+        : text;
+
+    private static int LineAt(ReadOnlySpan<char> before) => before.Count('\n') + 1;
+}
