@@ -19,8 +19,11 @@ public sealed class ImageProcessor : Component
     /// <summary>A larger picture is refused before it is unpacked.</summary>
     public int largestWidth = 512, largestHeight = 512;
 
-    /// <summary>A picture with more coloured pixels is refused, which keeps the record file to some 25 MB.</summary>
-    public int largestRecordCount = 100_000;
+    /// <summary>
+    /// A picture with more coloured pixels is refused. This many records take some 2.5 MB, and the workshop places
+    /// them all in a few seconds.
+    /// </summary>
+    public int largestRecordCount = 10_000;
 
     /// <summary>Told the picture and the count of its records; the picture is null when the import failed.</summary>
     public Action<Texture?, int>? onFinished;

@@ -147,7 +147,7 @@ public sealed class ImporterTests : Sandbox
     [Fact]
     public void The_records_are_bounded_so_that_the_largest_file_allowed_stays_small()
     {
-        const int Largest = 100_000;
+        const int Largest = 10_000;
         foreach (var coloured in new[] { Largest + 1, Largest })
         {
             // The far rows, for the longest numbers.
