@@ -123,6 +123,16 @@ public sealed class ImporterTests : Sandbox
         Assert.False(File.Exists(RecordFile));
     }
 
+    [Fact]
+    public void A_picture_file_too_large_to_hold_is_refused_unread()
+    {
+        using (var file = File.Create(Path.Combine(Folder, "layout.png")))
+            file.SetLength(33 << 20);
+
+        Assert.Equal("Cannot fetch layout.png", ImportPicture("layout.png").Failure);
+        Assert.EndsWith("The file holds more than 32 MB.", Assert.Single(TakeErrors()));
+    }
+
     [Theory]
     [InlineData(4096, 4096)]
     [InlineData(1024, 1024)]
