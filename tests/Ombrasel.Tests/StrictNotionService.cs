@@ -44,8 +44,8 @@ public sealed class StrictNotionService : IDisposable
     public string Address => server.Address;
     public IReadOnlyCollection<LoopbackServer.Request> Requests => server.Requests;
 
-    /// <summary>Answers every request in its place, before any check.</summary>
-    public (int Status, string Text)? Instead { get; set; }
+    /// <summary>Answers a request in its place, before any check, unless it gives null.</summary>
+    public Func<LoopbackServer.Request, (int Status, string Text)?>? Instead { get; set; }
 
     /// <summary>Takes each request and never answers, until disposed.</summary>
     public bool Silent { get; set; }
@@ -75,7 +75,7 @@ public sealed class StrictNotionService : IDisposable
     {
         if (Silent)
             released.Wait();
-        if (Instead is { } instead)
+        if (Instead?.Invoke(request) is { } instead)
             return instead;
         if (request.Headers["Notion-Version"] != Version)
             return Refusal(400, "missing_version", "Notion-Version header failed validation.");

@@ -4,8 +4,7 @@ public sealed class NotionTests() : Sandbox(options => options with { Setting = 
 {
     private const string Key = "secret-key-123";
     private const string Database = """{"object":"database","title":[{"plain_text":"Downtown"}]}""";
-    private const string ShippedRows =
-        """{"results":[{"properties":{"Name":{"title":[{"plain_text":"Shipped-1"}]},"active":{"select":{"name":"Yes"}}}}]}""";
+    private static readonly string ShippedRows = Rows(Row("Shipped-1"));
 
     [Fact]
     public void A_load_makes_both_requests_keeps_their_copies_and_replays_them_offline()
@@ -156,7 +155,8 @@ public sealed class NotionTests() : Sandbox(options => options with { Setting = 
         { "abc", StrictNotionService.RateLimited, "HTTP 429 (TooManyRequests). The service says rate_limited: You" },
         { "abc", StrictNotionService.ServerError, "HTTP 500 (InternalServerError). The service says internal_" },
         { "abc", (502, "<html><body>Bad gateway</body></html>"), "HTTP 502 (BadGateway)." },
-        { "abc", (401, $$"""{"object":"error","message":"{{new string('x', 5000)}}"}"""), new string('x', 300) + "..." },
+        { "abc", (401, $$"""{"object":"error","message":"{{new string('x', 5000)}}"}"""),
+            new string('x', 300) + "..." },
         { "abc", StrictNotionService.HtmlPage, "Cannot read the answer of" },
         { "abc", StrictNotionService.Truncated, "Cannot read the answer of" },
         { "abc", StrictNotionService.EmptyObject, "is not used: it holds no active row" },
@@ -174,7 +174,7 @@ public sealed class NotionTests() : Sandbox(options => options with { Setting = 
         var shipped = Snapshot(Folders.ReadOnly);
         using var service = new StrictNotionService(Key, new() { ["abc"] = (Database, Rows(Row("Coin-1"))) })
         {
-            Instead = answer.Status > 0 ? answer : null,
+            Instead = _ => answer.Status > 0 ? answer : null,
             Silent = answer.Status < 0,
         };
 
@@ -217,7 +217,7 @@ public sealed class NotionTests() : Sandbox(options => options with { Setting = 
         var client = Add(new NotionDatabase { baseAddress = service.Address, notionApiKey = key });
 
         var online = Load(client, "abc");
-        service.Instead = StrictNotionService.Refusal(401, "unauthorized", $"The token {echoes} is invalid.");
+        service.Instead = _ => StrictNotionService.Refusal(401, "unauthorized", $"The token {echoes} is invalid.");
         Load(client, "abc");
 
         Assert.StartsWith("Echo bare ***, Bearer ***, escaped ***", online.Name);
