@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 namespace Ombrasel.Game;
 
 /// <summary>
-/// The client of the online level database. It keeps a copy of every answer among the resources, and can read those
-/// copies instead of the web.
+/// The client of the online level database. It keeps a copy among the resources of every answer that has rows for
+/// the game, reads those copies instead of the web when asked to, and in place of a failed or empty answer.
 /// </summary>
 public sealed class NotionDatabase : Component
 {
@@ -40,7 +40,10 @@ public sealed class NotionDatabase : Component
         toggleButton?.Colors = toggleButton.Colors with { Normal = color, Highlighted = color, Pressed = color };
     }
 
-    /// <summary>One request, from the web or from its local copy. Without an answer nobody is called back.</summary>
+    /// <summary>
+    /// One request, from the web or from its local copy. Without an answer nobody is called back; the copies are
+    /// kept by the load, which knows whether the answer has rows.
+    /// </summary>
     public IEnumerator<Wait> LoadNotionDatabase<T>(
         string? databaseId, Action<T> onCoroutineFinished, string requestType, bool isQuery)
         where T : class =>
