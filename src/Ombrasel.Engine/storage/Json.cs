@@ -69,8 +69,11 @@ public static class Json
     {
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
+        // The type's own check, if it has one, runs first.
+        var own = type.OnDeserialized;
         type.OnDeserialized = record =>
         {
+            own?.Invoke(record);
             foreach (var member in type.Properties)
                 RefuseNullEntry(member.Get?.Invoke(record), member.Name);
         };

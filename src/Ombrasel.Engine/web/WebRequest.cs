@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Net;
 using System.Text;
 
 namespace Ombrasel.Engine;
@@ -5,13 +7,16 @@ namespace Ombrasel.Engine;
 /// <summary>One HTTP request, or the reading of a file address, that a routine waits for.</summary>
 public sealed class WebRequest(string address, string method = "GET")
 {
+    /// <summary>The deployment setting that gives every request's time-out, in seconds.</summary>
+    public const string TimeoutSetting = "OMBRASEL_WEB_TIMEOUT";
+
     private const int LargestAnswer = 32 << 20;
 
-    // It outlives the boot, so it must remember nothing.
+    // It outlives the boot, so it must remember nothing. Each request brings its own time-out.
     private static readonly Lazy<HttpClient> Client = new(() =>
         new HttpClient(new SocketsHttpHandler { UseCookies = false })
         {
-            Timeout = TimeSpan.FromSeconds(10),
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = LargestAnswer,
         });
 
@@ -22,9 +27,16 @@ public sealed class WebRequest(string address, string method = "GET")
     /// <summary>Sent as UTF-8.</summary>
     public string? Body { get; init; }
 
+    /// <summary>How long the answer may take, whole; by default the deployment's setting, else 4 s.</summary>
+    public TimeSpan Timeout { get; init; } = Runtime.Shared<TimeoutSettings>().Timeout;
+
     /// <summary>Why the request failed; null after a success.</summary>
     public string? Error { get; private set; } = "The request has not been sent.";
 
+    /// <summary>The HTTP status of the answer, also of a refusal; 0 when no answer came.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>The answer, also the body of a refusal, which often says why.</summary>
     public string Text => Encoding.UTF8.GetString(answer).TrimStart('\uFEFF');
 
     /// <summary>The answer as it came, for readers of their own.</summary>
@@ -67,11 +79,17 @@ public sealed class WebRequest(string address, string method = "GET")
 
     private async Task Fetch()
     {
+        using var deadline = new CancellationTokenSource(Timeout);
         try
         {
             var uri = new Uri(address);
-            answer = uri.IsFile ? await ReadFile(uri.LocalPath) : await Download(uri);
-            Error = null;
+            answer = uri.IsFile ? await ReadFile(uri.LocalPath) : await Download(uri, deadline.Token);
+            Error = Status is 0 or (>= 200 and < 300) ? null : $"{method} {address} failed: {Refusal()}";
+        }
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        {
+            Error = string.Create(CultureInfo.InvariantCulture,
+                $"{method} {address} failed: no answer within {Timeout.TotalSeconds} s.");
         }
         catch (Exception exception)
             when (exception is HttpRequestException or OperationCanceledException or FormatException
@@ -92,7 +110,11 @@ public sealed class WebRequest(string address, string method = "GET")
         return bytes;
     }
 
-    private async Task<byte[]> Download(Uri uri)
+    private string Refusal() => Enum.IsDefined((HttpStatusCode)Status)
+        ? $"HTTP {Status} ({(HttpStatusCode)Status})."
+        : $"HTTP {Status}.";
+
+    private async Task<byte[]> Download(Uri uri, CancellationToken deadline)
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), uri);
         request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body ?? ""));
@@ -107,7 +129,26 @@ public sealed class WebRequest(string address, string method = "GET")
         if (Body is null && request.Content.Headers.ContentType is null)
             request.Content = null;
 
-        using var response = await Client.Value.SendAsync(request);
-        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
+        using var response = await Client.Value.SendAsync(request, deadline);
+        Status = (int)response.StatusCode;
+        return await response.Content.ReadAsByteArrayAsync(deadline);
+    }
+
+    /// <summary>Read once a boot, so that a bad value is told once.</summary>
+    private sealed class TimeoutSettings
+    {
+        public TimeSpan Timeout { get; } = Read();
+
+        private static TimeSpan Read()
+        {
+            var fallback = TimeSpan.FromSeconds(4);
+            if (Runtime.Setting(TimeoutSetting) is not { } text)
+                return fallback;
+            if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+                && seconds is > 0 and <= 600)
+                return TimeSpan.FromSeconds(seconds);
+            Log.Warn($"{TimeoutSetting} should be a number of seconds above 0 and up to 600; the requests wait 4 s.");
+            return fallback;
+        }
     }
 }

@@ -129,7 +129,7 @@ public sealed class FlowTests
         game.Run(5);
 
         Assert.Equal(["Loaded", "Spline", "Intro"], events.Take());
-        Assert.Equal(1 + 4, game.TakeErrors().Count);
+        Assert.Equal(1 + 2, game.TakeErrors().Count);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Ombrasel.Game;
@@ -29,7 +30,7 @@ public sealed class GameObjectProperties
 }
 
 /// <summary>The columns of the level table.</summary>
-public sealed class LevelProperties
+public sealed class LevelProperties : IJsonOnDeserialized
 {
     public Property? Name;
     public Property? description;
@@ -48,6 +49,14 @@ public sealed class LevelProperties
     [JsonPropertyName("env-scheme-b")] public Property? env_scheme_b;
     public Property? minigame;
     [JsonPropertyName("instructions-type")] public Property? instructions_type;
+
+    /// <summary>The play order is a whole number; a row that holds another spoils the whole answer.</summary>
+    public void OnDeserialized()
+    {
+        if (order?.number is { } number && !float.IsInteger(number))
+            throw new JsonException(FormattableString.Invariant(
+                $"The order {number} of the level {NotionUtils.GetTitle(Name)} is not a whole number."));
+    }
 }
 
 /// <summary>The columns of a database of items.</summary>

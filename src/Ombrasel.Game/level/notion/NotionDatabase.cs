@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Ombrasel.Game;
 
 /// <summary>
-/// The client of the online level database. It keeps a copy of every answer among the resources, and can read those
-/// copies instead of the web.
+/// The client of the online level database. It keeps a copy among the resources of every answer that has rows for
+/// the game, reads those copies instead of the web when asked to, and in place of a failed or empty answer.
 /// </summary>
 public sealed class NotionDatabase : Component
 {
@@ -16,6 +17,10 @@ public sealed class NotionDatabase : Component
     public string localDataFileName = "";
     public bool useLocalData;
     public Button? toggleButton;
+
+    private bool toldWhyNotAsked;
+
+    private KeyFilter Key => new(notionApiKey);
 
     public void LoadLevelTable(string? databaseId, Action<string, LevelTable?> onDBLoaded) =>
         Begin(LoadLevelTableCoroutine(databaseId, onDBLoaded));
@@ -35,45 +40,14 @@ public sealed class NotionDatabase : Component
         toggleButton?.Colors = toggleButton.Colors with { Normal = color, Highlighted = color, Pressed = color };
     }
 
-    /// <summary>One request, from the web or from its local copy. Without an answer nobody is called back.</summary>
+    /// <summary>
+    /// One request, from the web or from its local copy. Without an answer nobody is called back; the copies are
+    /// kept by the load, which knows whether the answer has rows.
+    /// </summary>
     public IEnumerator<Wait> LoadNotionDatabase<T>(
         string? databaseId, Action<T> onCoroutineFinished, string requestType, bool isQuery)
-        where T : class
-    {
-        CoreMGR.LogGameIO("STEP 04: The database loading routine has started");
-        var fileName = localDataFileName = $"{databaseId}_{requestType}_level.json";
-        CoreMGR.LogGameIO("STEP 05: Determine local data file name : " + fileName);
-
-        // The id becomes part of an address and of a file name.
-        if (databaseId?.All(character => char.IsAsciiLetterOrDigit(character) || character == '-') == false)
-        {
-            Log.Error($"The database id \"{databaseId}\" is refused: it may hold only letters, digits and \"-\".");
-        }
-        else if (useLocalData)
-        {
-            if (ReadLocalCopy<T>(Path.GetFileNameWithoutExtension(fileName)) is { } copy)
-                onCoroutineFinished(copy);
-        }
-        else
-        {
-            var address = $"{baseAddress.TrimEnd('/')}/v1/databases/{databaseId}{(isQuery ? "/query" : "")}";
-            CoreMGR.LogGameIO("STEP 07: Determine database URL for Notion API");
-            yield return Wait.For(GetDatabaseData<T>(address, requestType, answer =>
-            {
-                CoreMGR.LogGameIO("STEP 08: Fetch and save data from Notion API");
-                if (answer is null)
-                {
-                    Log.Error("No data retrieved from Notion API: " + address);
-                    return;
-                }
-                onCoroutineFinished(answer);
-                SaveToLocalFile(answer, localDataFileName = fileName);
-            }));
-        }
-
-        yield return Wait.Frame;
-        CoreMGR.LogGameIO("STEP 09: The database loading routine has finished");
-    }
+        where T : class =>
+        Request<T>(databaseId, requestType, isQuery, _ => null, (answer, _) => onCoroutineFinished(answer));
 
     public IEnumerator<Wait> GetDatabaseData<T>(
         string databaseUrl, string requestType, Action<T?> callback) where T : class
@@ -94,29 +68,31 @@ public sealed class NotionDatabase : Component
 
         if (request.Error is { } error)
         {
-            Log.Error(WithoutKey(error));
+            Log.Error(Key.Hide(error + ServiceSays(request)));
             yield break;
         }
-        callback(Json.Read<T>(WithoutKey(request.Text), "the answer of " + databaseUrl));
+        callback(ReadAnswer<T>(request.Text, databaseUrl));
         CoreMGR.LogGameIO("STEP 12: The GetDatabaseData routine has finished");
     }
 
+    /// <summary>Writes a copy whole: a failure or a kill leaves the earlier copy as it was.</summary>
     public void SaveToLocalFile<T>(T data, string localDataFileName)
     {
         var path = Path.Combine(Folders.ReadOnly, localDataFileName);
         CoreMGR.LogGameIO("STEP 13: Save data to local file " + path);
-        Files.Write(path, Json.Write(data));
+        Files.Write(path, Key.Hide(Json.Write(data)));
     }
 
     protected override void OnFirstFrame() => UpdateButtonColor();
 
-    private static T? ReadLocalCopy<T>(string resourceName) where T : class
+    private static T? ReadLocalCopy<T>(string resourceName, bool quiet = false) where T : class
     {
         var path = Path.Combine("Resources", resourceName);
         CoreMGR.LogGameIO("STEP 06: Determine local data file path : " + path);
         if (Resources.Text(resourceName) is not { } text)
         {
-            Log.Error("Local data file not found: " + path);
+            if (!quiet)
+                Log.Error("Local data file not found: " + path);
             return null;
         }
         try
@@ -130,9 +106,107 @@ public sealed class NotionDatabase : Component
         }
     }
 
-    // A server may echo the request, and what it says goes into the log and the local copy.
-    private string WithoutKey(string text) =>
-        notionApiKey == "" ? text : text.Replace("Bearer " + notionApiKey, "Bearer ***");
+    /// <summary>What the body of a refusal says, cut short; the service answers errors with a JSON record.</summary>
+    private static string ServiceSays(WebRequest request)
+    {
+        if (request.Status == 0)
+            return "";
+        try
+        {
+            return JsonSerializer.Deserialize<ServiceError>(request.Text, Json.Options) is { } said
+                && (said.code ?? said.message) is not null
+                ? $" The service says {Short(said.code, 60)}: {Short(said.message, 300)}"
+                : "";
+        }
+        catch (JsonException)
+        {
+            return "";
+        }
+    }
+
+    private static string Short(string? text, int length)
+    {
+        text = string.Concat((text ?? "").Where(character => !char.IsControl(character)));
+        return text.Length <= length ? text : text[..length] + "...";
+    }
+
+    /// <summary>The answer with the key taken out of it, read into the model; null after an error line.</summary>
+    private T? ReadAnswer<T>(string text, string address) where T : class
+    {
+        try
+        {
+            var clean = Key.Hide(JsonNode.Parse(text, documentOptions: new() { MaxDepth = 64 }));
+            return Json.Parse<T>(clean?.ToJsonString(Json.Options) ?? "null");
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            Log.Error(Key.Hide($"Cannot read the answer of {address}: {exception.Message}"));
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// One request step. An id that is empty asks nothing and reads the shipped copy; a request that fails or gives
+    /// nothing <paramref name="problem"/> accepts falls back to the shipped copy of the same database.
+    /// </summary>
+    /// <param name="problem">Why an answer is of no use, or null when it is.</param>
+    /// <param name="onAnswer">Told the answer, and whether it came from the service.</param>
+    private IEnumerator<Wait> Request<T>(string? databaseId, string requestType, bool isQuery,
+        Func<T, string?> problem, Action<T, bool> onAnswer) where T : class
+    {
+        CoreMGR.LogGameIO("STEP 04: The database loading routine has started");
+        var fileName = localDataFileName = $"{databaseId}_{requestType}_level.json";
+        CoreMGR.LogGameIO("STEP 05: Determine local data file name : " + fileName);
+        var resourceName = Path.GetFileNameWithoutExtension(fileName);
+
+        // The id becomes part of an address and of a file name.
+        if (databaseId?.All(character => char.IsAsciiLetterOrDigit(character) || character == '-') == false)
+        {
+            Log.Error($"The database id \"{databaseId}\" is refused: it may hold only letters, digits and \"-\".");
+        }
+        else if (useLocalData || string.IsNullOrEmpty(databaseId))
+        {
+            if (!useLocalData && !toldWhyNotAsked)
+            {
+                toldWhyNotAsked = true;
+                Log.Info("Objects without a database id of their own come from the shipped copies "
+                    + "_GET_level.json and _POST_level.json; the service is not asked for them.");
+            }
+            if (ReadLocalCopy<T>(resourceName) is { } copy)
+                onAnswer(copy, false);
+        }
+        else
+        {
+            var address = $"{baseAddress.TrimEnd('/')}/v1/databases/{databaseId}{(isQuery ? "/query" : "")}";
+            CoreMGR.LogGameIO("STEP 07: Determine database URL for Notion API");
+            T? fetched = null;
+            yield return Wait.For(GetDatabaseData<T>(address, requestType, answer =>
+            {
+                CoreMGR.LogGameIO("STEP 08: Fetch and save data from Notion API");
+                if (answer is null)
+                    Log.Error(Key.Hide("No data retrieved from Notion API: " + address));
+                fetched = answer;
+            }));
+
+            if (fetched is not null && problem(fetched) is { } why)
+            {
+                Log.Error(Key.Hide($"The answer of {address} is not used: {why}."));
+                fetched = null;
+            }
+            if (fetched is not null)
+            {
+                onAnswer(fetched, true);
+            }
+            else if (ReadLocalCopy<T>(resourceName, quiet: true) is { } copy)
+            {
+                Log.Info($"The shipped copy {resourceName}.json stands in for the service's answer.");
+                onAnswer(copy, false);
+            }
+        }
+
+        yield return Wait.Frame;
+        CoreMGR.LogGameIO("STEP 09: The database loading routine has finished");
+    }
 
     private void Begin(IEnumerator<Wait> load)
     {
@@ -141,26 +215,46 @@ public sealed class NotionDatabase : Component
     }
 
     private IEnumerator<Wait> LoadLevelTableCoroutine(string? databaseId, Action<string, LevelTable?> onDBLoaded) =>
-        Load<LevelProperties>(
-            databaseId, (name, rows) => onDBLoaded(name, NotionToLevelsConverter.ConvertToLevelTable(rows)));
+        Load<LevelProperties, LevelTable>(databaseId, NotionToLevelsConverter.ConvertToLevelTable,
+            table => table.levelConfigDatas.Sum(data => data.levelConfigInfos.Count), onDBLoaded);
 
     private IEnumerator<Wait> LoadDatabaseCoroutine(string? databaseId, Action<string, Levels?> onDBLoaded) =>
-        Load<GameObjectProperties>(
-            databaseId, (name, rows) => onDBLoaded(name, NotionToLevelsConverter.ConvertToLevels(rows)));
+        Load<GameObjectProperties, Levels>(databaseId, NotionToLevelsConverter.ConvertToLevels,
+            levels => levels.levels.Sum(level => level.level_1.Count), onDBLoaded);
 
-    private IEnumerator<Wait> Load<P>(
-        string? databaseId, Action<string, NotionResult<Page<P>>?> onLoaded) where P : class
+    /// <summary>Both requests of a load. Their copies are kept only when the rows came from the service.</summary>
+    private IEnumerator<Wait> Load<P, R>(string? databaseId, Func<NotionResult<Page<P>>?, R?> convert,
+        Func<R, int> count, Action<string, R?> onLoaded) where P : class where R : class
     {
         NotionResult<Page<P>>? database = null, rows = null;
-        CoreMGR.LogGameIO("STEP 02: Start the first loading routine");
-        yield return Wait.For(
-            LoadNotionDatabase<NotionResult<Page<P>>>(databaseId, answer => database = answer, "GET", false));
-        CoreMGR.LogGameIO("STEP 03: Start the second loading routine");
-        yield return Wait.For(
-            LoadNotionDatabase<NotionResult<Page<P>>>(databaseId, answer => rows = answer, "POST", true));
+        bool databaseFetched = false, rowsFetched = false;
+        R? records = null;
 
-        if (rows is { hasMore: true })
-            Log.Warn($"The database \"{databaseId}\" has more rows than its first page holds; the rest are not read.");
-        onLoaded(database?.titleContent?.FirstOrDefault()?.plainText ?? "", rows);
+        CoreMGR.LogGameIO("STEP 02: Start the first loading routine");
+        yield return Wait.For(Request<NotionResult<Page<P>>>(databaseId, "GET", false,
+            answer => answer.titleContent is null ? "it is not a database, for it has no title" : null,
+            (answer, fetched) => (database, databaseFetched) = (answer, fetched)));
+        CoreMGR.LogGameIO("STEP 03: Start the second loading routine");
+        yield return Wait.For(Request<NotionResult<Page<P>>>(databaseId, "POST", true,
+            answer => (records = convert(answer)) is { } made && count(made) > 0 ? null : "it holds no active row",
+            (answer, fetched) =>
+            {
+                (rows, rowsFetched) = (answer, fetched);
+                if (answer.hasMore)
+                    Log.Warn($"The database \"{databaseId}\" has more rows than its first page holds; "
+                        + "the rest are not read.");
+            }));
+
+        if (!rowsFetched)
+            records = convert(rows);
+        onLoaded(database?.titleContent?.FirstOrDefault()?.plainText ?? "", records);
+
+        if (!rowsFetched)
+            yield break;
+        if (databaseFetched)
+            SaveToLocalFile(database, localDataFileName = $"{databaseId}_GET_level.json");
+        SaveToLocalFile(rows, localDataFileName = $"{databaseId}_POST_level.json");
     }
+
+    private sealed record ServiceError(string? code, string? message);
 }

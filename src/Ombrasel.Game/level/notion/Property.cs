@@ -9,7 +9,9 @@ public sealed class Property
     public string? id;
     public string? type;
     [JsonPropertyName("rich_text")] public List<RichTextContent>? richText;
-    public int? number;
+
+    /// <summary>Fractional where a record keeps a float; a column kept whole checks its own.</summary>
+    public float? number;
     public Select? select;
     [JsonPropertyName("title")] public List<RichTextContent>? titleContent;
 
@@ -18,7 +20,7 @@ public sealed class Property
         ? text.plainText ?? ""
         : select?.name ?? "";
 
-    public int? GetNumberValue() => number;
+    public float? GetNumberValue() => number;
 
     public string GetString()
     {

@@ -1,9 +1,10 @@
 namespace Ombrasel.Tests;
 
-public sealed class NotionTests : Sandbox
+public sealed class NotionTests() : Sandbox(options => options with { Setting = ShortTimeout })
 {
     private const string Key = "secret-key-123";
     private const string Database = """{"object":"database","title":[{"plain_text":"Downtown"}]}""";
+    private static readonly string ShippedRows = Rows(Row("Shipped-1"));
 
     [Fact]
     public void A_load_makes_both_requests_keeps_their_copies_and_replays_them_offline()
@@ -98,16 +99,152 @@ public sealed class NotionTests : Sandbox
             0.5f, NotionUtils.GetValue(new Property { richText = [new() { plainText = "0.5" }] }, "richText", 0f));
     }
 
+    [Fact]
+    public void A_page_in_the_real_shape_is_read_whole_and_ignores_the_kinds_the_records_do_not_keep()
+    {
+        using var service = new StrictNotionService(Key, new()
+        {
+            ["a8aec43c-6f00-4a6b-9b4b-6e7a4c0e5b21"] = (StrictNotionService.Answer("objects-database.json"),
+                StrictNotionService.Answer("objects-every-kind.json")),
+        });
+
+        var (name, levels) = Load(Client(service.Address), "a8aec43c-6f00-4a6b-9b4b-6e7a4c0e5b21");
+
+        Assert.Equal("Downtown", name);
+        var level = Assert.Single(levels!.levels).level_1;
+        Assert.Equal(["Coins-1", "Potions-1"], level.Select(info => info.name));
+        var coins = level[0];
+        Assert.Equal(("game-props-x", "coin", "", "", "vertical", "3, 2", "Gold ", ""),
+            (coins.category, coins.model_type, coins.model_style, coins.level_id, coins.action_type, coins.action_arg,
+                coins.description, coins.target));
+        Assert.Equal((0.5f, 12f, 0f), (coins.position, coins.position_on_path, coins.position_z));
+        Assert.Equal(("challenge", "Drink two potions", "potion", 0f),
+            (level[1].category, level[1].description, level[1].target, level[1].position));
+        Assert.Contains("more rows", Assert.Single(Warnings));
+        Assert.Equal(2, service.Requests.Count);
+        Assert.Equal(2, Directory.GetFiles(Folders.ReadOnly).Length);
+    }
+
+    [Theory]
+    [InlineData("level table", """{"results":[{"properties":{"order":{"number":2.9}}}]}""", "order 2.9")]
+    [InlineData("level table", """{"results":[{"properties":{"order":{"number":"2"}}}]}""", "$.results[0]")]
+    [InlineData("objects", """{"results":[{"properties":{"Name":{"title":"Coin-1"}}}]}""", "$.results[0]")]
+    public void One_value_that_the_records_cannot_keep_spoils_the_whole_answer(
+        string database, string rows, string told)
+    {
+        using var service = new StrictNotionService(Key, new() { ["abc"] = (Database, rows) });
+        var client = Client(service.Address);
+
+        object? records = "not told";
+        if (database == "level table")
+            client.LoadLevelTable("abc", (_, table) => records = table);
+        else
+            client.LoadDatabase("abc", (_, levels) => records = levels);
+        RunInRealTimeUntil(() => records is not "not told");
+
+        Assert.Null(records);
+        Assert.Contains(TakeErrors(), line => line.Contains("Cannot read the answer of") && line.Contains(told));
+        Assert.False(Directory.Exists(Folders.ReadOnly));
+    }
+
+    public static TheoryData<string, (int, string), string> Refusals => new()
+    {
+        { "abc", StrictNotionService.Refusal(401, "unauthorized", "API token is invalid."),
+            "HTTP 401 (Unauthorized). The service says unauthorized: API token is invalid." },
+        { "unknown", (0, ""), "HTTP 404 (NotFound). The service says object_not_found: Could not find database" },
+        { "abc", StrictNotionService.RateLimited, "HTTP 429 (TooManyRequests). The service says rate_limited: You" },
+        { "abc", StrictNotionService.ServerError, "HTTP 500 (InternalServerError). The service says internal_" },
+        { "abc", (502, "<html><body>Bad gateway</body></html>"), "HTTP 502 (BadGateway)." },
+        { "abc", (401, $$"""{"object":"error","message":"{{new string('x', 5000)}}"}"""),
+            new string('x', 300) + "..." },
+        { "abc", StrictNotionService.HtmlPage, "Cannot read the answer of" },
+        { "abc", StrictNotionService.Truncated, "Cannot read the answer of" },
+        { "abc", StrictNotionService.EmptyObject, "is not used: it holds no active row" },
+        { "abc", StrictNotionService.CheckboxOnly, "is not used: it holds no active row" },
+        { "abc", (-1, ""), "failed: no answer within 0.5 s." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_or_unusable_answer_is_told_plainly_and_the_shipped_copy_stands_in_untouched(
+        string id, (int Status, string Text) answer, string told)
+    {
+        WriteResource(id + "_GET_level.json", Database);
+        WriteResource(id + "_POST_level.json", ShippedRows);
+        var shipped = Snapshot(Folders.ReadOnly);
+        using var service = new StrictNotionService(Key, new() { ["abc"] = (Database, Rows(Row("Coin-1"))) })
+        {
+            Instead = _ => answer.Status > 0 ? answer : null,
+            Silent = answer.Status < 0,
+        };
+
+        var (name, levels) = Load(Client(service.Address), id);
+
+        Assert.Equal(("Downtown", "Shipped-1"), (name, Assert.Single(levels!.levels[0].level_1).name));
+        var errors = TakeErrors();
+        Assert.Contains(errors, line => line.Contains(told) && line.Contains($"/v1/databases/{id}/query"));
+        Assert.All(errors, line => Assert.InRange(line.Length, 1, 600));
+        Assert.Equal(shipped, Snapshot(Folders.ReadOnly));
+    }
+
+    [Fact]
+    public void A_load_without_a_database_id_asks_nothing_and_reads_the_shipped_copy_telling_why_once()
+    {
+        WriteResource("_GET_level.json", Database);
+        WriteResource("_POST_level.json", ShippedRows);
+        using var service = new StrictNotionService(Key, []);
+        var client = Client(service.Address);
+
+        var loads = new[] { Load(client, ""), Load(client, null) };
+
+        Assert.Empty(service.Requests);
+        Assert.All(loads, load => Assert.Equal("Shipped-1", load.Levels!.levels[0].level_1[0].name));
+        Assert.Single(Lines, line => line.Contains("the service is not asked"));
+    }
+
+    [Fact]
+    public void The_key_in_every_form_the_service_echoes_it_reaches_no_log_line_and_no_copy()
+    {
+        const string key = "secret_Q2+t/9=zW7";
+        var escaped = Uri.EscapeDataString(key);
+        var unicode = string.Concat(key.Select(character => $"\\u{(int)character:x4}"));
+        var echoes = $"bare {key}, Bearer {key}, escaped {unicode}, https://evil.example/t?k={escaped}";
+        var database = $$"""{"object":"database","title":[{"plain_text":"Echo {{echoes}}"}]}""";
+        var description = $$""","description":{"rich_text":[{"plain_text":"{{echoes}}"}]}""";
+        var rows = Rows(Row("Coin-1", more: description))
+            .Replace("\"has_more\"", $"\"{key}\":\"{escaped}\",\"has_more\"");
+        using var service = new StrictNotionService(key, new() { ["abc"] = (database, rows) });
+        var client = Add(new NotionDatabase { baseAddress = service.Address, notionApiKey = key });
+
+        var online = Load(client, "abc");
+        service.Instead = _ => StrictNotionService.Refusal(401, "unauthorized", $"The token {echoes} is invalid.");
+        Load(client, "abc");
+
+        Assert.StartsWith("Echo bare ***, Bearer ***, escaped ***", online.Name);
+        Assert.Contains("https://evil.example/t?k=***", online.Levels!.levels[0].level_1[0].description);
+        Assert.NotEmpty(TakeErrors());
+        string[] written = [.. Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText)];
+        Assert.Equal(2, Directory.GetFiles(Folders.ReadOnly).Length);
+        Assert.All(written.Concat(Lines), text => Assert.All([key, escaped],
+            form => Assert.DoesNotContain(form, text, StringComparison.OrdinalIgnoreCase)));
+    }
+
     private static string Row(string name, string active = "Yes", string more = "") =>
         $$$"""{"properties":{"Name":{"title":[{"plain_text":"{{{name}}}"}]},"active":{"select":{"name":"{{{active}}}"}}{{{more}}} }}""";
 
     private static string Rows(params string[] rows) =>
         $$"""{"results":[{{string.Join(',', rows)}}],"next_cursor":null,"has_more":false}""";
 
+    private static string? ShortTimeout(string name) => name == WebRequest.TimeoutSetting ? "0.5" : null;
+
+    private static Dictionary<string, string> Snapshot(string folder) => Directory
+        .GetFiles(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(path => Path.GetRelativePath(folder, path), path => Convert.ToHexString(File.ReadAllBytes(path)));
+
     private NotionDatabase Client(string address) =>
         Add(new NotionDatabase { baseAddress = address, notionApiKey = Key });
 
-    private (string Name, Levels? Levels) Load(NotionDatabase client, string id)
+    private (string Name, Levels? Levels) Load(NotionDatabase client, string? id)
     {
         List<(string, Levels?)> answers = [];
         client.LoadDatabase(id, (name, levels) => answers.Add((name, levels)));
