@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -19,6 +20,27 @@ public static class Preferences
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
     public static int? GetInt(string key) => TryGet(key, out int number) ? number : null;
+
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to <paramref name="max"/>. A number out of that range, with a
+    /// fraction, or written as text reads as the nearest that fits, with one warning; another type reads as absent.
+    /// </summary>
+    public static int? GetInt(string key, int min, int max)
+    {
+        if (!Current.Values.TryGetPropertyValue(key, out var stored))
+            return null;
+        if (stored is JsonValue plain && plain.TryGetValue(out int exact) && exact >= min && exact <= max)
+            return exact;
+        if (ReadNumber(stored) is not { } number)
+            return GetInt(key);
+        var fitted = (int)Math.Clamp(Math.Truncate(number), min, max);
+        if (Current.Unusable.Add(key))
+        {
+            Log.Warn(string.Create(CultureInfo.InvariantCulture,
+                $"\"{key}\" in preferences.json is {Json.Write(stored)}, so it reads as {fitted}."));
+        }
+        return fitted;
+    }
 
     public static float? GetFloat(string key) =>
         Current.Values[key] is JsonValue stored && stored.TryGetValue(out float number) && float.IsFinite(number)
@@ -81,6 +103,22 @@ public static class Preferences
         {
             Commit();
         }
+    }
+
+    private static double? ReadNumber(JsonNode? stored)
+    {
+        if (stored is not JsonValue plain)
+            return null;
+        var text = plain.GetValueKind() switch
+        {
+            JsonValueKind.Number => plain.ToJsonString(),
+            JsonValueKind.String => plain.GetValue<string>(),
+            _ => null,
+        };
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && !double.IsNaN(number)
+                ? number
+                : null;
     }
 
     private static bool TryGet<T>(string key, out T? value)

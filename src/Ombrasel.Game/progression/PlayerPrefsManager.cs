@@ -37,8 +37,8 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
 
     public LevelManager? levelManager { get => field.IfAlive(); set; }
 
-    /// <summary>Null when no usable balance is stored.</summary>
-    public static int? StoredCoins => Preferences.GetInt(CoinsKey) is { } coins ? coins : null;
+    /// <summary>Null when no usable balance is stored; one out of range reads as the nearest that is not.</summary>
+    public static int? StoredCoins => Preferences.GetInt(CoinsKey, 0, int.MaxValue);
 
     private static PlayerStats? Stats =>
         PlayerManager.Instance?.playerStats ?? World.Find<PlayerController3D>()?.playerStats;
@@ -77,7 +77,7 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
         Preferences.Flush();
     }
 
-    public int GetStoredLevelIndex() => Math.Max(Preferences.GetInt(LevelKey) ?? 0, 0);
+    public int GetStoredLevelIndex() => Preferences.GetInt(LevelKey, 0, LevelManager.MaxGlobalLevel) ?? 0;
 
     /// <summary>
     /// For a screen that pays for a finished level and then leads on: until <see cref="LevelLeft"/>, the disk keeps
