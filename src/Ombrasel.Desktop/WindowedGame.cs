@@ -20,6 +20,7 @@ public sealed class WindowedGame : IDisposable
         renderer = new FrameRenderer(window.GL);
         draw = Draw;
         Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        Screen.RefreshRate = window.RefreshRate;
         Screen.Device = Machine.Describe(window.GL);
         Screen.PixelReader = renderer.ReadPixels;
 

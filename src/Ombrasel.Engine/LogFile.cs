@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text;
 
 namespace Ombrasel.Engine;
@@ -6,6 +8,11 @@ namespace Ombrasel.Engine;
 internal sealed class LogFile : IDisposable
 {
     private static readonly string[] Prefixes = ["[info] ", "[warn] ", "[error] "];
+
+    private static readonly SearchValues<char> Controls = SearchValues.Create(
+        [.. Enumerable.Range(0, 0x20).Concat(Enumerable.Range(0x7f, 0x21)).Select(code => (char)code)
+            .Where(character => character is not ('\n' or '\t'))]);
+
     private readonly Action<LogLevel, string>? listener;
     private StreamWriter? writer;
     private bool unflushed;
@@ -31,11 +38,12 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        message = Printable(message.ReplaceLineEndings("\n"));
         listener?.Invoke(level, message);
         try
         {
             writer?.Write(Prefixes[(int)level]);
-            writer?.WriteLine(message.ReplaceLineEndings("\n    "));
+            writer?.WriteLine(message.Replace("\n", "\n    ", StringComparison.Ordinal));
             unflushed = true;
         }
         catch (IOException exception)
@@ -72,6 +80,25 @@ internal sealed class LogFile : IDisposable
     {
         Flush();
         writer?.Dispose();
+    }
+
+    /// <summary>
+    /// The message with every control character but the line break and the tab written out as its code, so that a
+    /// damaged name or file quoted in a line cannot put NUL bytes or terminal commands into the log.
+    /// </summary>
+    private static string Printable(string message)
+    {
+        if (message.AsSpan().IndexOfAny(Controls) < 0)
+            return message;
+        var text = new StringBuilder(message.Length + 16);
+        foreach (var character in message)
+        {
+            if (Controls.Contains(character))
+                text.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}");
+            else
+                text.Append(character);
+        }
+        return text.ToString();
     }
 
     private void GiveUp(Exception exception)

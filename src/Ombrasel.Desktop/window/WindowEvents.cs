@@ -28,6 +28,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when window.PixelSize != (Screen.Width, Screen.Height):
                 Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
                 break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                Screen.RefreshRate = window.RefreshRate;
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
                 break;

@@ -19,6 +19,13 @@ public static class Screen
         set => Now.TargetFrameRate = value;
     }
 
+    /// <summary>How many frames a second the display shows, as the window reports it; 0 when nobody knows.</summary>
+    public static float RefreshRate
+    {
+        get => Now.RefreshRate;
+        set => Now.RefreshRate = value;
+    }
+
     /// <summary>0 is cheap, 2 the full look.</summary>
     public static int QualityLevel
     {
@@ -64,6 +71,7 @@ public static class Screen
         public (int Width, int Height)? Requested;
         public Action<Texture>? PixelReader;
         public int TargetFrameRate;
+        public float RefreshRate;
         public int QualityLevel = 2;
         public DeviceInfo Device = new("none", "unknown", 0, 0);
     }

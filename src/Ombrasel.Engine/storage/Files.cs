@@ -19,14 +19,17 @@ public static class Files
         }
     }
 
-    /// <summary>Replaces the file, creating its folder. A kill at any moment leaves the old text or the new.</summary>
+    /// <summary>
+    /// Replaces the file, creating its folder. A kill at any moment leaves the old text or the new, and a failure
+    /// leaves the old text alone.
+    /// </summary>
     /// <param name="report">Hears a failure in place of the log.</param>
     public static bool Write(string path, string text, Action<Exception>? report = null)
     {
+        var draft = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var draft = path + ".tmp";
             using (var file = File.Create(draft))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));
@@ -37,11 +40,26 @@ public static class Files
         }
         catch (Exception exception) when (IsFileError(exception))
         {
+            // A full disk leaves a draft with nothing in it, which nothing would ever clear away.
+            TryDelete(draft);
             if (report is null)
                 Log.Error($"Cannot write {path}: {exception.Message}");
             else
                 report(exception);
             return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // What could not be written can often not be deleted either; the write's own error says enough.
         }
     }
 

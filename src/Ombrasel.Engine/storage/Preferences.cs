@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -5,7 +6,9 @@ namespace Ombrasel.Engine;
 
 /// <summary>
 /// Small values kept between launches, in <c>preferences.json</c>. A value of another type than the one asked for
-/// reads as absent, with a warning. Changes reach the disk on <see cref="Flush"/> and at shutdown.
+/// reads as absent, with a warning. Changes reach the disk on <see cref="Flush"/> and at shutdown, each write whole,
+/// so a kill leaves the last write or the one before; changes made between <see cref="Hold"/> and
+/// <see cref="Commit"/> reach it together.
 /// </summary>
 public static class Preferences
 {
@@ -17,6 +20,27 @@ public static class Preferences
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
     public static int? GetInt(string key) => TryGet(key, out int number) ? number : null;
+
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to <paramref name="max"/>. A number out of that range, with a
+    /// fraction, or written as text reads as the nearest that fits, with one warning; another type reads as absent.
+    /// </summary>
+    public static int? GetInt(string key, int min, int max)
+    {
+        if (!Current.Values.TryGetPropertyValue(key, out var stored))
+            return null;
+        if (stored is JsonValue plain && plain.TryGetValue(out int exact) && exact >= min && exact <= max)
+            return exact;
+        if (ReadNumber(stored) is not { } number)
+            return GetInt(key);
+        var fitted = (int)Math.Clamp(Math.Truncate(number), min, max);
+        if (Current.Unusable.Add(key))
+        {
+            Log.Warn(string.Create(CultureInfo.InvariantCulture,
+                $"\"{key}\" in preferences.json is {Json.Write(stored)}, so it reads as {fitted}."));
+        }
+        return fitted;
+    }
 
     public static float? GetFloat(string key) =>
         Current.Values[key] is JsonValue stored && stored.TryGetValue(out float number) && float.IsFinite(number)
@@ -51,6 +75,52 @@ public static class Preferences
         Current.Save();
     }
 
+    /// <summary>
+    /// Until the matching <see cref="Commit"/>, a flush writes nothing and the write at shutdown keeps the values as
+    /// they stand now: what changes in between reaches the disk in one write or not at all. Holds nest.
+    /// </summary>
+    public static void Hold() => Current.Hold();
+
+    /// <summary>Ends a hold; the last one to end writes what changed under it.</summary>
+    public static void Commit()
+    {
+        if (Current.Release())
+            Flush();
+    }
+
+    /// <summary>Ends every hold and puts back the values as they stood when the first began.</summary>
+    public static void Revert() => Current.Revert();
+
+    /// <summary>Makes the changes of <paramref name="change"/> reach the disk in one write.</summary>
+    public static void Together(Action change)
+    {
+        Hold();
+        try
+        {
+            change();
+        }
+        finally
+        {
+            Commit();
+        }
+    }
+
+    private static double? ReadNumber(JsonNode? stored)
+    {
+        if (stored is not JsonValue plain)
+            return null;
+        var text = plain.GetValueKind() switch
+        {
+            JsonValueKind.Number => plain.ToJsonString(),
+            JsonValueKind.String => plain.GetValue<string>(),
+            _ => null,
+        };
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && !double.IsNaN(number)
+                ? number
+                : null;
+    }
+
     private static bool TryGet<T>(string key, out T? value)
     {
         value = default;
@@ -68,9 +138,14 @@ public static class Preferences
         private readonly string path = Path.Combine(Folders.Persistent, "preferences.json");
         private bool mayOverwrite = true;
 
+        /// <summary>The values as they stood when the outermost hold began, and whether the disk lacks them.</summary>
+        private (JsonObject Values, bool Unsaved)? held;
+
+        private int holds;
+
         public Store() => Values = File.Exists(path) ? Load() : [];
 
-        public JsonObject Values { get; }
+        public JsonObject Values { get; private set; }
         public HashSet<string> Unusable { get; } = [];
         public bool Unsaved { get; set; }
         public int Flushes { get; set; }
@@ -83,12 +158,45 @@ public static class Preferences
 
         public void Save()
         {
-            if (Unsaved && mayOverwrite)
-                Unsaved = !Files.Write(
-                    path, Json.Write(Values, indented: true), Runtime.Current.LogFile.ReportUnwritable);
+            if (Unsaved && mayOverwrite && held is null)
+                Unsaved = !Write(Values);
         }
 
-        public void Dispose() => Save();
+        public void Dispose()
+        {
+            if (held is var (before, unsaved))
+            {
+                if (unsaved && mayOverwrite)
+                    Write(before);
+                return;
+            }
+            Save();
+        }
+
+        public void Hold()
+        {
+            if (holds++ == 0)
+                held = ((JsonObject)Values.DeepClone(), Unsaved);
+        }
+
+        /// <returns>Whether that was the last hold.</returns>
+        public bool Release()
+        {
+            if (holds == 0 || --holds > 0)
+                return false;
+            held = null;
+            return true;
+        }
+
+        public void Revert()
+        {
+            if (held is var (before, unsaved))
+                (Values, Unsaved) = (before, unsaved);
+            (held, holds) = (null, 0);
+        }
+
+        private bool Write(JsonObject values) =>
+            Files.Write(path, Json.Write(values, indented: true), Runtime.Current.LogFile.ReportUnwritable);
 
         private JsonObject Load()
         {

@@ -129,10 +129,21 @@ public sealed partial class GameInstanceManager : Component
     public void OnClickNextLeveLUI()
     {
         CoreMGR.LogGameLogic("GameInstanceManager.OnClickNextLeveLUI");
-        _levelManager.NextLevel();
-        PlayerPrefsManager.Instance.StorePlayerPrefs();
-        OnGoToNextLevelEvent?.Invoke();
-        OnEndMiniGameEvent?.Invoke();
+        var store = PlayerPrefsManager.Instance;
+
+        // The level, what it paid and what the listeners store on the way reach the disk in one write.
+        store.HoldUntilLevelLeft();
+        try
+        {
+            _levelManager.NextLevel();
+            store.StorePlayerPrefs();
+            OnGoToNextLevelEvent?.Invoke();
+            OnEndMiniGameEvent?.Invoke();
+        }
+        finally
+        {
+            store.LevelLeft();
+        }
         SetGameState(GameState.LoadingLevel);
     }
 
@@ -142,7 +153,14 @@ public sealed partial class GameInstanceManager : Component
         if (GetCurrentState() == GameState.LoadingLevel)
             return;
         CoreMGR.LogGameLogic("GameInstanceManager.OnClickRestartLeveLUI");
-        OnLevelRestartEvent?.Invoke();
+        try
+        {
+            OnLevelRestartEvent?.Invoke();
+        }
+        finally
+        {
+            World.Find<PlayerPrefsManager>()?.LevelLeft();
+        }
         SetGameState(GameState.LoadingLevel);
     }
 

@@ -17,6 +17,9 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public int _maxLevel = 10;
 
+    /// <summary>The last level whose number, one more than its index, can still be counted.</summary>
+    public const int MaxGlobalLevel = int.MaxValue - 1;
+
     /// <summary>Off for a side list, whose levels start from the first and leave the stored level alone.</summary>
     public bool countsAsProgress = true;
 
@@ -49,13 +52,15 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public void SetLevelIndex(int i)
     {
+        i = Math.Clamp(i, 0, MaxGlobalLevel);
         (_globalLevel, _currentLevel) = (i, i % _maxLevel);
         CoreMGR.LogLevelManager($"Level index set to: {i}");
     }
 
     public void NextLevel()
     {
-        _globalLevel++;
+        // Past the last level that can be counted, it is played again.
+        _globalLevel = Math.Min(_globalLevel + 1, MaxGlobalLevel);
         _currentLevel = _globalLevel % _maxLevel;
         CoreMGR.LogLevelManager($"Next level loaded: {_currentLevel} global level = {_globalLevel} ");
     }

@@ -94,19 +94,22 @@ public sealed class PlayerStats : Component
 
     public void CollectCoin(int coinValue) => CollectedCoinsInLevel += coinValue;
 
-    /// <summary>Changes the balance either way and stores it. Whoever spends checks the balance first.</summary>
+    /// <summary>
+    /// Changes the balance either way and stores it. Whoever spends checks the balance first; it never goes below 0
+    /// nor wraps around past the largest balance.
+    /// </summary>
     public void AddCoins(int coinValue, bool notifyGameInstance)
     {
         var before = currentCoins;
-        currentCoins += coinValue;
+        currentCoins = (int)Math.Clamp((long)currentCoins + coinValue, 0, int.MaxValue);
         PlayerPrefsManager.Instance.StorePlayerPrefs();
         if (notifyGameInstance)
-            GameInstanceManager.Instance?.PlayerCollectedCoin(coinValue, before);
+            GameInstanceManager.Instance?.PlayerCollectedCoin(currentCoins - before, before);
     }
 
     public void SetCoinsBalance(int c)
     {
-        _startingCoins = currentCoins = c;
+        _startingCoins = currentCoins = Math.Max(c, 0);
         balanceLoaded = true;
     }
 

@@ -32,10 +32,13 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
     /// <summary>Until a new scene has taken the stored progress, its level and coins are not the player's.</summary>
     private bool awaitsLoad;
 
+    /// <summary>Set from a payout that leads on until the level that it leads to has been stored.</summary>
+    private bool holdsUntilLevelLeft;
+
     public LevelManager? levelManager { get => field.IfAlive(); set; }
 
-    /// <summary>Null when no usable balance is stored.</summary>
-    public static int? StoredCoins => Preferences.GetInt(CoinsKey) is { } coins ? coins : null;
+    /// <summary>Null when no usable balance is stored; one out of range reads as the nearest that is not.</summary>
+    public static int? StoredCoins => Preferences.GetInt(CoinsKey, 0, int.MaxValue);
 
     private static PlayerStats? Stats =>
         PlayerManager.Instance?.playerStats ?? World.Find<PlayerController3D>()?.playerStats;
@@ -74,7 +77,28 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
         Preferences.Flush();
     }
 
-    public int GetStoredLevelIndex() => Math.Max(Preferences.GetInt(LevelKey) ?? 0, 0);
+    public int GetStoredLevelIndex() => Preferences.GetInt(LevelKey, 0, LevelManager.MaxGlobalLevel) ?? 0;
+
+    /// <summary>
+    /// For a screen that pays for a finished level and then leads on: until <see cref="LevelLeft"/>, the disk keeps
+    /// the progress as it stands, so that the payout reaches it in one write with the level that it leads to.
+    /// </summary>
+    public void HoldUntilLevelLeft()
+    {
+        if (holdsUntilLevelLeft)
+            return;
+        holdsUntilLevelLeft = true;
+        Preferences.Hold();
+    }
+
+    /// <summary>The level has been left, for the next or for its own start: what it held reaches the disk now.</summary>
+    public void LevelLeft()
+    {
+        if (!holdsUntilLevelLeft)
+            return;
+        holdsUntilLevelLeft = false;
+        Preferences.Commit();
+    }
 
     public void StoreOwnedOutfits(List<Outfit> ownedOutfits)
     {
@@ -117,6 +141,12 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
     // The game flow loads the progress when it starts. A scene without one, such as the store, gets it here.
     private void OnSceneLoaded()
     {
+        // A level left halfway through its payout counts as not finished, as a kill there would leave it.
+        if (holdsUntilLevelLeft)
+        {
+            holdsUntilLevelLeft = false;
+            Preferences.Revert();
+        }
         FindLevelManager();
         awaitsLoad = true;
         if (GameInstanceManager.Instance is not { IsRunning: true })

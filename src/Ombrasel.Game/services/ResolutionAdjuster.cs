@@ -13,6 +13,9 @@ public sealed class ResolutionAdjuster : Component
     private float frameRateEma = 60;
     private readonly float emaWeight = 0.05f;
 
+    /// <summary>The target, or what the display shows when that is less: with vertical sync no rate goes beyond.</summary>
+    private float RestoreRate => Screen.RefreshRate > 0 ? Math.Min(targetFrameRate, Screen.RefreshRate) : targetFrameRate;
+
     protected override void OnFirstFrame() => Screen.TargetFrameRate = targetFrameRate;
 
     protected override void OnFrame()
@@ -25,7 +28,7 @@ public sealed class ResolutionAdjuster : Component
         frameRateEma = float.Lerp(frameRateEma, 1 / Time.UnscaledDelta, emaWeight);
         if (frameRateEma < frameRateThreshold)
             Screen.RequestResolution(previousWidth / 2, previousHeight / 2);
-        else if (frameRateEma + Slack >= targetFrameRate && Screen.Resolution != (previousWidth, previousHeight))
+        else if (frameRateEma + Slack >= RestoreRate && Screen.Resolution != (previousWidth, previousHeight))
             Screen.RequestResolution(previousWidth, previousHeight);
     }
 }

@@ -71,10 +71,11 @@ public sealed class DamagedDataTests
     }
 
     [Theory]
-    [InlineData("null")]
-    [InlineData("[true]")]
-    [InlineData("1e99")]
-    public void Stored_values_of_the_wrong_type_are_named_once_each_and_every_scene_goes_on(string wrong)
+    [InlineData("null", 0, 0)]
+    [InlineData("[true]", 0, 0)]
+    [InlineData("1e99", LevelManager.MaxGlobalLevel, int.MaxValue)]
+    public void Stored_values_of_the_wrong_type_are_named_once_each_and_every_scene_goes_on(
+        string wrong, int level, int coins)
     {
         using var game = Playthrough.Boot();
         string[] keys =
@@ -95,11 +96,41 @@ public sealed class DamagedDataTests
             game.Open(scene);
             new OrdinaryPlayer(game).GetIntoNewRun();
 
-            Assert.Equal((0, 0), (LevelManager.Required._globalLevel, game.Stats.currentCoins));
+            var levels = LevelManager.Required;
+            Assert.Equal((levels.countsAsProgress ? level : 0, coins), (levels._globalLevel, game.Stats.currentCoins));
             Assert.Distinct(game.Warnings);
             if (scene == SceneNames.Game)
                 Assert.All(keys, key => Assert.Contains(game.Warnings, line => line.Contains(key)));
         }
+    }
+
+    [Fact]
+    public void A_save_beyond_what_the_game_counts_starts_from_the_nearest_sound_values_and_plays_on()
+    {
+        using var game = Playthrough.Boot(options =>
+        {
+            File.WriteAllText(Path.Combine(options.DataDirectory, "preferences.json"),
+                """{ "CurrentLevel": 2147483647, "CurrentCurrency": -500, "SoundActive": 0 }""");
+            return options;
+        });
+        game.OpenGame();
+        game.Run(1.5f);
+        Assert.Equal(("LEVEL 2147483647", "0"), (game.VisibleText("LevelText"), game.VisibleText("CoinText")));
+        Assert.Equal(2, game.Warnings.Count(line => line.Contains("preferences.json")));
+
+        game.StartRun();
+        game.Stats.CollectedCoinsInLevel = 27;
+        game.Flow.SetGameState(GameState.EndLevel);
+        game.RunUntil(() => Playthrough.Targets().Exists(target => target.Name == "NoThanks"));
+        Assert.Equal("LEVEL 2147483647 COMPLETED", game.VisibleText("ResultText"));
+        game.Tap("NoThanks");
+        game.RunUntil(GameState.IntroLevel);
+        game.Run(1.5f);
+
+        Assert.Equal(("LEVEL 2147483647", "27"), (game.VisibleText("LevelText"), game.VisibleText("CoinText")));
+        Assert.Equal((LevelManager.MaxGlobalLevel, 27, 0),
+            (Preferences.GetInt("CurrentLevel"), Preferences.GetInt("CurrentCurrency"), Preferences.GetInt("SoundActive")));
+        new OrdinaryPlayer(game).GetIntoNewRun();
     }
 
     [Fact]

@@ -5,9 +5,9 @@ namespace Ombrasel.Tests;
 public sealed class LobbyTests
 {
     [Theory]
-    [InlineData(true, "cinematic_skipped")]
+    [InlineData(true, "cinematic_skipped cinematic_ended")]
     [InlineData(false, "cinematic_ended")]
-    public void The_story_is_told_once_a_launch_and_leads_to_the_menu(bool skips, string report)
+    public void The_story_is_told_once_a_launch_and_leads_to_the_menu(bool skips, string reports)
     {
         using var game = Playthrough.Boot();
         game.Open(SceneNames.Lobby);
@@ -17,9 +17,9 @@ public sealed class LobbyTests
             game.Tap("Skip");
         game.RunUntil(() => game.IsShown("FreeRun"), withinSeconds: skips ? 2 : 25);
         game.Run(25);
-        var reports = File.ReadAllText(Path.Combine(Folders.Persistent, "analytics.jsonl"));
-        Assert.Equal(["cinematic_started", report],
-            Regex.Matches(reports, "cinematic_[a-z]+").Select(match => match.Value).Distinct());
+        var lines = File.ReadAllText(Path.Combine(Folders.Persistent, "analytics.jsonl"));
+        Assert.Equal(["cinematic_started", .. reports.Split(' ')],
+            Regex.Matches(lines, "cinematic_[a-z]+").Select(match => match.Value).Distinct());
         Assert.Null(World.Find<GameSequencer>());
 
         game.Open(SceneNames.Lobby);

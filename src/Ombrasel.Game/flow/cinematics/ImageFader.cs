@@ -33,8 +33,17 @@ public sealed class ImageFader : Component
     public int currentIndex = -1;
     public Vector3 textPosition;
 
+    /// <summary>Set by a skip, after which switching the slideshow off ends it.</summary>
+    private bool skipped;
+
+    private bool hasEnded;
+
     /// <summary>Only reports the skip: leaving the slideshow is up to the scene.</summary>
-    public void OnCinematicSkipped() => ZelvornAnalytics.Instance?.OnCinematicSkipped();
+    public void OnCinematicSkipped()
+    {
+        skipped = true;
+        ZelvornAnalytics.Instance?.OnCinematicSkipped();
+    }
 
     /// <summary>The entries of that resource; none, after an error line, when it is missing or damaged.</summary>
     public EntryList LoadJsonFromResources(string fileName)
@@ -120,7 +129,22 @@ public sealed class ImageFader : Component
             picture.SceneObject.Destroy(slot);
             caption.SceneObject.Destroy(slot);
         }
-        ZelvornAnalytics.Instance?.OnCinematicEnded();
+        ReportEnd();
         onEndSequence?.Invoke();
+    }
+
+    // A scene that leaves the slideshow at its skip ends it there, and the end is reported then.
+    protected override void OnDisable()
+    {
+        if (skipped)
+            ReportEnd();
+    }
+
+    private void ReportEnd()
+    {
+        if (hasEnded)
+            return;
+        hasEnded = true;
+        ZelvornAnalytics.Instance?.OnCinematicEnded();
     }
 }

@@ -34,11 +34,15 @@ public sealed class StoreManager : Component
         var stats = Player.playerStats;
         if (!IsForSale || stats.currentCoins < currentOutfit.cost)
             return;
-        stats.AddCoins(-currentOutfit.cost, true);
-        PlayerPrefsManager.Instance.StorePlayerPrefs();
+        // The coins and the outfit that they pay for reach the disk in one write.
+        Preferences.Together(() =>
+        {
+            stats.AddCoins(-currentOutfit.cost, true);
+            PlayerPrefsManager.Instance.StorePlayerPrefs();
+            currentOutfit.ownedByPlayer = true;
+            OutfitManager.Acquire(currentOutfit.id);
+        });
         coinsTMP.ShowNumber(stats.currentCoins);
-        currentOutfit.ownedByPlayer = true;
-        OutfitManager.Acquire(currentOutfit.id);
         UIWantToBuy.SetActive(false);
         NewMenuManager?.InitData();
     }

@@ -100,6 +100,7 @@ public sealed class RewardScreenManager : Component
     {
         textSeeAdToReward?.SetActive(false);
         (showButtonLooseIt, acquisitionDone) = (false, true);
+        PlayerPrefsManager.Instance.HoldUntilLevelLeft();
         OutfitManager.Required.AcquireTempOutfit();
         acquisitionDoneReaction?.SetActive(true);
         StartRoutine(MoveOn());

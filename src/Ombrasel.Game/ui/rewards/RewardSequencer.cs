@@ -237,6 +237,9 @@ public sealed class RewardSequencer : Component
 
     private void OnRewardAdSeenShouldReceiveReward()
     {
+        // The outfit leads on to the next level, and must not reach the disk before it.
+        if (!cancelSequence)
+            PlayerPrefsManager.Instance.HoldUntilLevelLeft();
         OutfitManager.Required.AcquireTempOutfit();
         Trace("OnRewardAdSeenShouldReceiveReward: Acquired Temp Outfit");
         GuitarTattooManager.instance?.UpdateBodyMaterial();

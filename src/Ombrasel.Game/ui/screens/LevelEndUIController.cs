@@ -126,6 +126,8 @@ public sealed class LevelEndUIController : BaseUI
 
     private void PayAndMoveOn()
     {
+        // Paid before the level moves on, the coins must not reach the disk before the level does.
+        PlayerPrefsManager.Instance.HoldUntilLevelLeft();
         payout = Payout.Chosen;
         AllowChoice(false);
         _particleCoins.ShowAndPlay();

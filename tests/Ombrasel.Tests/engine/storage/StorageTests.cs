@@ -63,6 +63,72 @@ public sealed class StorageTests : Sandbox
     }
 
     [Fact]
+    public void A_full_disk_keeps_the_old_save_and_leaves_no_empty_draft()
+    {
+        Preferences.Set("coins", 1);
+        Preferences.Flush();
+
+        // Every write to this device fails as a full disk does, with ENOSPC.
+        File.CreateSymbolicLink(PreferencesFile + ".tmp", "/dev/full");
+        Preferences.Set("coins", 2);
+        Preferences.Flush();
+
+        Assert.Contains("No space left on device", Assert.Single(TakeErrors()));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(PreferencesFile));
+        Assert.False(Path.Exists(PreferencesFile + ".tmp"));
+        Preferences.Flush();
+        Assert.Contains("\"coins\": 2", File.ReadAllText(PreferencesFile));
+    }
+
+    [Fact]
+    public void Changes_under_a_hold_reach_the_disk_together_or_not_at_all()
+    {
+        Preferences.Set("level", 1);
+        Preferences.Set("coins", 10);
+        Preferences.Flush();
+
+        Preferences.Hold();
+        Preferences.Set("coins", 30);
+        Preferences.Flush();
+        Preferences.Together(() => Preferences.Set("owned", "punk"));
+        Preferences.Set("level", 2);
+        Assert.Equal((2, 30, "punk"),
+            (Preferences.GetInt("level"), Preferences.GetInt("coins"), Preferences.GetString("owned")));
+        Reboot();
+        Assert.Equal((1, 10, null),
+            (Preferences.GetInt("level"), Preferences.GetInt("coins"), Preferences.GetString("owned")));
+
+        Preferences.Hold();
+        Preferences.Set("level", 2);
+        Preferences.Together(() => Preferences.Set("coins", 30));
+        Assert.Contains("\"level\": 1", File.ReadAllText(PreferencesFile));
+        Preferences.Commit();
+        Assert.Contains("\"coins\": 30", File.ReadAllText(PreferencesFile));
+
+        Preferences.Hold();
+        Preferences.Set("level", 3);
+        Preferences.Revert();
+        Preferences.Flush();
+        Reboot();
+        Assert.Equal((2, 30), (Preferences.GetInt("level"), Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void The_log_holds_only_text()
+    {
+        // A UTF-16 header read as if it were UTF-8, and a terminal's clear-screen.
+        Log.Warn("Unknown column \"n\0a\0m\0e\0\" \u001b[2J\tin\r\nsheet.csv");
+        Step();
+
+        using var log = new FileStream(
+            Path.Combine(Folders.Persistent, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var text = new StreamReader(log).ReadToEnd();
+        Assert.Contains(
+            "[warn] Unknown column \"n\\u0000a\\u0000m\\u0000e\\u0000\" \\u001b[2J\tin\n    sheet.csv\n", text);
+        Assert.DoesNotContain(text, character => char.IsControl(character) && character is not ('\n' or '\t'));
+    }
+
+    [Fact]
     public void Progress_is_saved_at_a_quit_whatever_else_fails_in_it()
     {
         Preferences.Set("coins", 7);

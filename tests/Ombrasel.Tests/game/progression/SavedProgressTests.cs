@@ -3,17 +3,23 @@ namespace Ombrasel.Tests;
 public sealed class SavedProgressTests : Backstage
 {
     [Theory]
-    [InlineData("12", "340", 12, 340)]
-    [InlineData("-3", "-5", 0, -5)]
-    [InlineData("\"7\"", "1.5", 0, 0)]
-    public void A_negative_level_or_an_ill_typed_value_counts_as_absent(
-        string level, string coins, int loadedLevel, int loadedCoins)
+    [InlineData("12", "340", 12, 340, 0)]
+    [InlineData("-3", "-500", 0, 0, 2)]
+    [InlineData("2147483647", "4e12", LevelManager.MaxGlobalLevel, int.MaxValue, 2)]
+    [InlineData("\"7\"", "1.5", 7, 1, 2)]
+    [InlineData("true", "\"many\"", 0, 0, 2)]
+    public void A_value_out_of_range_or_in_another_form_loads_as_the_nearest_sound_one_with_a_line(
+        string level, string coins, int loadedLevel, int loadedCoins, int lines)
     {
         File.WriteAllText(Path.Combine(Folders.Persistent, "preferences.json"),
-            $$"""{ "CurrentLevel": {{level}}, "CurrentCurrency": {{coins}} }""");
+            $$"""{ "CurrentLevel": {{level}}, "CurrentCurrency": {{coins}}, "SoundActive": 0 }""");
         LoadGame();
-
         Assert.Equal((loadedLevel, loadedCoins), (Level, Stats.currentCoins));
+        Assert.Equal(lines, Warnings.Count(line => line.Contains("preferences.json")));
+
+        Stats.AddCoins(10, true);
+        Assert.Equal((loadedLevel, (int)Math.Min(loadedCoins + 10L, int.MaxValue), 0),
+            (Preferences.GetInt("CurrentLevel"), Preferences.GetInt("CurrentCurrency"), Preferences.GetInt("SoundActive")));
     }
 
     [Theory]
@@ -65,8 +71,10 @@ public sealed class SavedProgressTests : Backstage
         foreach (var name in new[] { "punk", "gold", "glam" })
         {
             store.RequestBuy(name);
+            using var writes = new SaveWatcher(Folders.Persistent);
             store.DoTransaction();
             store.DoTransaction();
+            Assert.Equal(name == "glam" ? 1 : 0, writes.Count());
         }
         Assert.Equal([("punk", true), ("glam", true), ("gold", false)], Cards());
 

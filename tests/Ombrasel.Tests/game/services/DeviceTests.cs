@@ -45,6 +45,24 @@ public sealed class DeviceTests : Sandbox
         Assert.Equal((1081, 2401), After(300, 1 / 30f));
     }
 
+    [Theory]
+    [InlineData(50, 60)]
+    [InlineData(59.94f, 60)]
+    [InlineData(144, 60)]
+    public void A_halved_resolution_comes_back_at_the_rate_that_the_display_can_show(float display, int target)
+    {
+        Screen.RefreshRate = display;
+        Add(new ResolutionAdjuster { targetFrameRate = target });
+        FrameTime = 0.1f;
+        Step(40);
+        Assert.Equal((270, 480), Screen.Resolution);
+
+        // With vertical sync a frame never comes sooner than the display's.
+        FrameTime = 1 / Math.Min(display, target);
+        Step(300);
+        Assert.Equal((540, 960), Screen.Resolution);
+    }
+
     [Fact]
     public void Haptics_play_only_while_switched_on()
     {

@@ -45,6 +45,23 @@ public sealed class LevelEndTests : Backstage
         Assert.Equal(!steps.Contains("outfit"), OutfitManager.Instance.HasOutfitHasBeenFound());
     }
 
+    [Theory]
+    [InlineData("open, 3, decline, 1.6")]
+    [InlineData("open, 3, double, advert, 1.9")]
+    [InlineData("open, rewards, 7, outfit, advert, 1.5")]
+    public void A_quit_between_a_reward_and_the_level_that_it_leads_to_keeps_neither(string steps)
+    {
+        OutfitManager.Instance!.SetOutfitFound("punk");
+        foreach (var step in steps.Split(", "))
+            Do(step);
+        Assert.Equal(0, Level);
+
+        Reboot();
+        LoadGame(Build);
+        Assert.Equal((0, 0), (Level, Stats.currentCoins));
+        Assert.Empty(OutfitManager.Instance.ownedOutfits);
+    }
+
     [Fact]
     public void The_coins_arrive_after_one_and_a_half_seconds_and_the_next_level_after_two()
     {
