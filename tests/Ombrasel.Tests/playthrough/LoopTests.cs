@@ -177,6 +177,25 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void After_the_advert_the_card_shows_the_doubled_coins_and_the_spent_offer_is_gone()
+    {
+        using var game = Playthrough.Launch();
+        SkipToSolo(game);
+        PlaySolo(game, tapsPerSecond: 0);
+        game.Run(2.9f);
+        game.Tap("WatchAd");
+        game.CloseAdvert();
+        game.Run(1);
+
+        Assert.Equal(("20", false), (game.VisibleText("Collected"), game.IsShown("WatchAd")));
+        AssertAtMenu(game, level: 2, coins: 20);
+        SkipToSolo(game);
+        PlaySolo(game, tapsPerSecond: 0);
+        game.Run(2.9f);
+        Assert.Equal(("10", "20"), (game.VisibleText("Collected"), game.VisibleText("Doubled")));
+    }
+
+    [Fact]
     public void The_tenth_level_has_no_reward_sequence_and_still_leads_on()
     {
         using var game = Playthrough.Launch(level: 9);
