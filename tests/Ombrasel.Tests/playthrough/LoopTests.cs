@@ -196,6 +196,20 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void The_first_level_offers_no_enemy_and_lights_no_star_for_them()
+    {
+        using var game = Playthrough.Launch();
+        FinishLevel(game);
+        game.RunUntil(() => game.IsShown("Stars"));
+        game.Run(1);
+
+        Assert.Equal("0/0", game.VisibleText("EnemiesFigure"));
+        var earned = new[] { "CoinsFigure", "RewardsFigure" }.Count(figure =>
+            game.VisibleText(figure).Split('/') is [var got, var most] && most != "0" && got == most);
+        Assert.Equal(earned, World.FindAll<Image>().Count(star => star.Name == "Star" && star.UiRect.IsShown));
+    }
+
+    [Fact]
     public void The_tenth_level_has_no_reward_sequence_and_still_leads_on()
     {
         using var game = Playthrough.Launch(level: 9);
