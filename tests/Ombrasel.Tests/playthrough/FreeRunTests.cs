@@ -87,6 +87,40 @@ public sealed class FreeRunTests : IDisposable
         Assert.Equal(GameState.EndLevel, game.State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_steer_under_way_when_the_steering_lesson_shows_answers_it(bool withKeys)
+    {
+        Enter();
+        Start();
+        var finger = Screen.Size / 2;
+        if (withKeys)
+            Input.Queue.SetKey(Key.Right, true);
+        else
+            Input.Queue.Press(finger);
+        game.RunUntil(() =>
+        {
+            if (!withKeys)
+                Input.Queue.Move(finger += Vector2.UnitX);
+            return game.IsShown("SteerLesson");
+        });
+        Assert.True(game.Flow.pauseGame);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (!withKeys)
+                Input.Queue.Move(finger -= Vector2.UnitX);
+            game.Step();
+        }
+        Assert.False(game.IsShown("SteerLesson") || game.Flow.pauseGame);
+        if (withKeys)
+            Input.Queue.SetKey(Key.Right, false);
+        else
+            Input.Queue.Release(finger);
+        game.RunUntil(() => game.IsShown("JumpLesson"));
+    }
+
     [Fact]
     public void A_jump_that_falls_well_short_of_the_far_edge_is_not_lifted_onto_it()
     {
