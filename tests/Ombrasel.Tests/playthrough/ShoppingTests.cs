@@ -38,6 +38,13 @@ public sealed class ShoppingTests
         OpenShop(game);
         TapCard(game, tattoo.Title);
         Assert.Equal((59, false), (game.Stats.currentCoins, ShopManager.Required.IsPurchased(tattoo.Title)));
+        var card = Card(tattoo.Title);
+        game.Run(0.1f);
+        Assert.Equal("Haptics: Failure", game.Lines.Last(line => line.StartsWith("Haptics", StringComparison.Ordinal)));
+        Assert.True(Audio.IsPlaying(Sounds.Refused) && card.Transform.LocalRotation != Quaternion.Identity);
+        game.Run(1);
+        Assert.Equal(Quaternion.Identity, card.Transform.LocalRotation);
+        Assert.True(card.lockedOverlayImage.UiRect.IsShown && !card.myButton.Interactable);
 
         game.Tap("FreeCoins");
         WatchAdvert(game);
