@@ -143,7 +143,23 @@ public sealed class ShoppingTests
         game.Relaunch();
         Assert.NotNull(OutfitManager.Instance!.GetOwnedOutfit(found));
         Assert.Equal(level + 1, LevelManager.Required._globalLevel);
+        Assert.Equal(found.StartsWith("Tattoo_", StringComparison.Ordinal) ? [found] : [], StoredTattoos());
     }
+
+    [Fact]
+    public void A_new_save_owns_no_tattoo_after_a_level_that_has_none_to_find()
+    {
+        using var game = Playthrough.Launch();
+        game.StartRun();
+        game.RunUntil(GameState.EndLevel);
+        new OrdinaryPlayer(game).GetIntoNewRun();
+
+        Assert.Equal(1, Preferences.GetInt("CurrentLevel"));
+        Assert.Empty(StoredTattoos());
+        Assert.DoesNotContain(PlayerPrefsManager.StoredOutfitIds(), id => id.StartsWith("Tattoo_", StringComparison.Ordinal));
+    }
+
+    private static List<string> StoredTattoos() => PlayerPrefsManager.Instance.LoadTattoosFromPrefs()!.ownedTattooNames;
 
     [Fact]
     public void A_guitar_found_in_a_level_stands_on_the_stage_from_then_on()
