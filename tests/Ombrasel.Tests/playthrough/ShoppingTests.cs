@@ -91,6 +91,24 @@ public sealed class ShoppingTests
     }
 
     [Fact]
+    public void What_is_found_in_levels_is_offered_without_an_advert_icon()
+    {
+        using var game = Playthrough.Launch();
+        game.Open(SceneNames.Store);
+        game.Step();
+        foreach (var tab in new[] { "OutfitsTab", "TattoosTab", "GuitarsTab" })
+        {
+            game.Tap(tab);
+            var offers = World.FindAll<UiRect>().Where(rect => rect.Name == "FindIt" && rect.IsShown).ToList();
+            Assert.All(offers, offer => Assert.Equal([Icons.RareFinds],
+                offer.SceneObject.FindAllInTree<Image>().Where(image => image.Sprite is not null)
+                    .Select(image => image.Sprite)));
+            if (tab == "TattoosTab")
+                Assert.NotEmpty(offers);
+        }
+    }
+
+    [Fact]
     public void The_fitting_room_gives_the_worn_outfit_back_and_the_arrows_pass_over_tattoos()
     {
         using var game = Playthrough.Boot();

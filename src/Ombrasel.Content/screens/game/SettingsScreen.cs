@@ -11,8 +11,8 @@ public static class SettingsScreen
         var settings = screen.SceneObject.Add<SettingsMenuUIController>();
         screen.AddDim();
         var panel = screen.AddPage().AddPanel("Panel", Center(0, 0, 430, 470));
-        settings._soundToggle =
-            AddSwitch(panel, "SoundToggle", "SOUND", Icons.Speaker, 104, settings.OnClickSoundToggle);
+        settings._soundToggle = AddSwitch(
+            panel, "SoundToggle", "SOUND", Icons.Speaker, 104, settings.OnClickSoundToggle, Icons.SpeakerOff);
         settings._vibrationToggle =
             AddSwitch(panel, "VibrationToggle", "VIBRATION", Icons.Vibration, 192, settings.OnClickVibrationToggle);
         panel.AddButton(
@@ -29,12 +29,17 @@ public static class SettingsScreen
         return settings;
     }
 
+    /// <param name="offIcon">What the icon becomes while the switch is off.</param>
     private static Toggle AddSwitch(
-        Component panel, string name, string text, Sprite icon, float y, Action<bool> changed)
+        Component panel, string name, string text, Sprite icon, float y, Action<bool> changed, Sprite? offIcon = null)
     {
         var row = panel.AddWell(name + "Row", Top(0, y, 366, 76));
-        row.AddIcon("Icon", icon, Left(42, 0, 46));
+        Toggle? toggle = null;
+        if (offIcon is null)
+            row.AddIcon("Icon", icon, Left(42, 0, 46));
+        else
+            row.AddSwitchIcon("Icon", icon, offIcon, Left(42, 0, 46), () => toggle!.IsOn);
         row.AddHeading("Text", text, Inside(left: 78, right: 124), TypeScale.Label).Alignment = Anchor.Left;
-        return row.AddToggle(name, Right(66), changed);
+        return toggle = row.AddToggle(name, Right(66), changed);
     }
 }
