@@ -194,6 +194,49 @@ public sealed class FlowTests
         Assert.False(CameraManager.Required.IsPostProcessingEffectEnabled<Bloom>());
     }
 
+    [Fact]
+    public void The_debug_options_put_the_screens_away_and_set_the_view_only_within_reason()
+    {
+        using var game = Playthrough.Launch();
+        game.Run(0.5f);
+        PressDebugKey(game);
+        game.Click(At("ShowUI", "Switch"));
+        Assert.False(game.IsShown("LevelText") || game.IsShown("SwipeHint"));
+        Assert.True(game.IsShown("CloseOptions"));
+        game.Click(At("ShowUI", "Switch"));
+        Assert.True(game.IsShown("LevelText"));
+
+        game.Click(At("EditMode", "Switch"));
+        var view = CameraManager.Required.GamePlayCamera;
+        var live = view.FieldOfView;
+        game.Step();
+        Assert.Equal((live, live), (DebugOptions.Current.CameraFOV, view.FieldOfView));
+        World.Find<ScrollView>()!.VerticalPosition = 0;
+        var less = At("CameraFOV", "Less");
+        Input.Queue.Press(less);
+        game.Run(3);
+        Input.Queue.Release(less);
+        game.Step();
+        Assert.Equal((DebugOptions.MinFieldOfView, DebugOptions.MinFieldOfView),
+            (DebugOptions.Current.CameraFOV, view.FieldOfView));
+
+        PressDebugKey(game);
+        game.StartRun();
+        game.Run(3);
+        Assert.Equal(DebugOptions.MinFieldOfView, Camera.Main!.FieldOfView, 0.01);
+
+        static Vector2 At(string option, string control) => Canvas.FindShown(option)!.SceneObject
+            .FindAllInTree<UiRect>().Single(rect => rect.Name == control).ScreenPosition;
+    }
+
+    private static void PressDebugKey(Playthrough game)
+    {
+        Input.Queue.SetKey(Key.DebugPanel, true);
+        game.Step();
+        Input.Queue.SetKey(Key.DebugPanel, false);
+        game.Step();
+    }
+
     private sealed class FailingServices : IOnlineServices
     {
         public Task InitializeAsync() => Task.FromException(new IOException("No network."));

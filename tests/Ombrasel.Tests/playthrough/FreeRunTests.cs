@@ -248,6 +248,22 @@ public sealed class FreeRunTests : IDisposable
     }
 
     [Fact]
+    public void In_edit_mode_the_debug_field_of_view_takes_the_chase_cameras_and_then_leads_it()
+    {
+        Enter();
+        Start();
+        var chase = World.Find<DynamicCameraController3D>()!;
+        var live = chase.cameraFOV;
+        DebugOptions.Current.EditMode = true;
+        game.Step(2);
+        Assert.Equal(live, DebugOptions.Current.CameraFOV);
+
+        DebugOptions.Current.CameraFOV = -5;
+        game.Step(2);
+        Assert.Equal(DebugOptions.MinFieldOfView, chase.Get<Camera>().FieldOfView);
+    }
+
+    [Fact]
     public void The_start_gate_opens_with_the_run_and_is_down_again_after_a_restart()
     {
         Enter();
