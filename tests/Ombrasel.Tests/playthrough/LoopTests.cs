@@ -210,6 +210,25 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void The_menu_names_the_next_level_from_the_moment_that_it_shows_again()
+    {
+        using var game = Playthrough.Launch();
+        SkipToSolo(game);
+        PlaySolo(game, tapsPerSecond: 0);
+        game.Run(2.9f);
+        game.Tap("NoThanks");
+
+        HashSet<string> named = [];
+        game.RunUntil(() =>
+        {
+            if (game.IsShown("LevelText"))
+                named.Add(game.VisibleText("LevelText"));
+            return game.State == GameState.IntroLevel;
+        });
+        Assert.Equal(["LEVEL 2"], named);
+    }
+
+    [Fact]
     public void The_tenth_level_has_no_reward_sequence_and_still_leads_on()
     {
         using var game = Playthrough.Launch(level: 9);

@@ -97,12 +97,13 @@ public sealed class MainMenuUIController : BaseUI
     private void OnLevelIntro()
     {
         OnNextLevel();
-        _levelText.Text = FormattableString.Invariant($"LEVEL {LevelManager.Required._globalLevel + 1}");
         _coinText.ShowNumber(_playerStats.currentCoins);
     }
 
     private void OnNextLevel()
     {
+        // Already here, since the menu is back on screen while the next level loads.
+        _levelText.Text = FormattableString.Invariant($"LEVEL {LevelManager.Required._globalLevel + 1}");
         ShowLobby(true);
         _startButton.Enabled = true;
         PlayerInputManager.Required.isInputEnabled = false;
