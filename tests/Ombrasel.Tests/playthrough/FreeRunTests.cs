@@ -248,6 +248,22 @@ public sealed class FreeRunTests : IDisposable
     }
 
     [Fact]
+    public void Escape_pauses_the_free_run_and_continues_it()
+    {
+        Enter();
+        Start();
+        game.Run(0.5f);
+        foreach (var paused in new[] { true, false })
+        {
+            Input.Queue.SetKey(Key.Pause, down: true);
+            game.Step();
+            Input.Queue.SetKey(Key.Pause, down: false);
+            game.Run(0.5f);
+            Assert.Equal((paused, paused), (game.Flow.pauseGame, game.IsShown("PauseMenu")));
+        }
+    }
+
+    [Fact]
     public void In_edit_mode_the_debug_field_of_view_takes_the_chase_cameras_and_then_leads_it()
     {
         Enter();

@@ -103,6 +103,26 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void Escape_pauses_a_run_and_continues_it_and_does_nothing_before_the_run()
+    {
+        using var game = Playthrough.Launch();
+        game.Run(1.1f);
+        PressEscape(game);
+        Assert.False(game.Flow.pauseGame || game.IsShown("Continue"));
+        game.StartRun();
+        game.Run(0.5f);
+
+        PressEscape(game);
+        var pausedAt = game.Distance;
+        game.Run(1);
+        Assert.Equal((true, true, pausedAt), (game.Flow.pauseGame, game.IsShown("Continue"), game.Distance));
+        PressEscape(game);
+        game.Run(1);
+        Assert.False(game.Flow.pauseGame || game.IsShown("Continue"));
+        Assert.True(game.IsShown("PauseButton") && game.Distance > pausedAt + 1);
+    }
+
+    [Fact]
     public void A_death_shows_for_a_moment_and_gives_the_menu_back()
     {
         using var game = Playthrough.Launch();
@@ -325,6 +345,14 @@ public sealed class LoopTests
         outfits.outfitFound = outfits.allOutfits[1];
         game.RunUntil(() => game.IsShown("Teaser"));
         game.RunUntil(() => game.IsShown("Next"));
+    }
+
+    private static void PressEscape(Playthrough game)
+    {
+        Input.Queue.SetKey(Key.Pause, down: true);
+        game.Step();
+        Input.Queue.SetKey(Key.Pause, down: false);
+        game.Step();
     }
 
     private static void TapAll(Playthrough game, params string[] names)

@@ -5,7 +5,8 @@ namespace Ombrasel.Content;
 /// <summary>The switches, with a restart when they interrupt a run and the way to the lobby when they do not.</summary>
 public static class SettingsScreen
 {
-    public static SettingsMenuUIController AddTo(Scene scene)
+    /// <param name="pause">The run's pause button, which shares the pause key with this screen's continue.</param>
+    public static SettingsMenuUIController AddTo(Scene scene, Button pause)
     {
         var screen = scene.AddScreen("SettingsMenu", ScreenOrder.Settings, open: false);
         var settings = screen.SceneObject.Add<SettingsMenuUIController>();
@@ -15,8 +16,9 @@ public static class SettingsScreen
             panel, "SoundToggle", "SOUND", Icons.Speaker, 104, settings.OnClickSoundToggle, Icons.SpeakerOff);
         settings._vibrationToggle =
             AddSwitch(panel, "VibrationToggle", "VIBRATION", Icons.Vibration, 192, settings.OnClickVibrationToggle);
-        panel.AddButton(
+        var resume = panel.AddButton(
             "Continue", "CONTINUE", Bottom(0, 166, 366, 84), Palette.Green, settings.OnClickContinue, Icons.Play);
+        screen.SceneObject.Add(new KeyShortcut { key = Key.Pause, buttons = [resume, pause] });
 
         var (title, lastRow) = (Top(0, 4, 330), Bottom(0, 70, 366, 72));
         var inRun = panel.AddGroup("InRun").OnlyWhile(GameInstanceManager.IsGamePlaying);
