@@ -200,18 +200,14 @@ public sealed class LoopTests
     public void After_the_advert_the_card_shows_the_doubled_coins_and_the_spent_offer_is_gone()
     {
         using var game = Playthrough.Launch();
-        SkipToSolo(game);
-        PlaySolo(game, tapsPerSecond: 0);
-        game.Run(2.9f);
+        ReachChoice(game);
         game.Tap("WatchAd");
         game.CloseAdvert();
         game.Run(1);
 
         Assert.Equal(("20", false), (game.VisibleText("Collected"), game.IsShown("WatchAd")));
         AssertAtMenu(game, level: 2, coins: 20);
-        SkipToSolo(game);
-        PlaySolo(game, tapsPerSecond: 0);
-        game.Run(2.9f);
+        ReachChoice(game);
         Assert.Equal(("10", "20"), (game.VisibleText("Collected"), game.VisibleText("Doubled")));
     }
 
@@ -233,9 +229,7 @@ public sealed class LoopTests
     public void The_menu_names_the_next_level_from_the_moment_that_it_shows_again()
     {
         using var game = Playthrough.Launch();
-        SkipToSolo(game);
-        PlaySolo(game, tapsPerSecond: 0);
-        game.Run(2.9f);
+        ReachChoice(game);
         game.Tap("NoThanks");
 
         HashSet<string> named = [];
@@ -252,9 +246,7 @@ public sealed class LoopTests
     public void The_tenth_level_has_no_reward_sequence_and_still_leads_on()
     {
         using var game = Playthrough.Launch(level: 9);
-        SkipToSolo(game);
-        PlaySolo(game, tapsPerSecond: 0);
-        game.Run(2.9f);
+        ReachChoice(game);
 
         Assert.False(game.IsShown("Verdict"));
         game.Tap("NoThanks");
@@ -318,6 +310,14 @@ public sealed class LoopTests
         game.StartRun();
         game.Stats.CollectedCoinsInLevel = 10;
         game.Flow.SetGameState(GameState.EndLevel);
+    }
+
+    /// <summary>Ends the run at once with ten coins, skips the solo and waits for the choice of the level's end.</summary>
+    private static void ReachChoice(Playthrough game)
+    {
+        SkipToSolo(game);
+        PlaySolo(game, tapsPerSecond: 0);
+        game.Run(2.9f);
     }
 
     /// <summary>Taps all over the screen at a steady rate, until the level-end screen opens.</summary>
