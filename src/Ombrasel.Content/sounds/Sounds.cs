@@ -107,6 +107,11 @@ public static class Sounds
         .Add(Sine(0.09f, Glide(420, Pitch("B5"), 0.012f)).Decay(0.018f))
         .Add(Noise(0.02f).Sweep(_ => 3500, 1).Decay(0.003f), 0.6f));
 
+    /// <summary>Two dull buzzes, falling: the till stays shut.</summary>
+    public static AudioClip Refused => field ??= Effect(nameof(Refused), 0.4f, peak: 0.4f, tape => tape
+        .Run("E3 C3", 0.13f, pitch => Saw(0.12f, _ => pitch).LowPass(1400).Fade(0.005f, 0.04f), 0.8f)
+        .Add(Tom(110), 0.4f));
+
     /// <summary>A till: a rattle of coins and its bell.</summary>
     public static AudioClip Purchase => field ??= Effect(nameof(Purchase), 0.9f, peak: 0.5f, tape => tape
         .Add(Cymbal(0.03f), 0.7f)

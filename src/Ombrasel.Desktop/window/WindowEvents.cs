@@ -115,6 +115,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
         SDL_SCANCODE_SPACE => Key.Jump,
         SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL or SDL_SCANCODE_C => Key.Crouch,
         SDL_SCANCODE_F1 => Key.DebugPanel,
+        SDL_SCANCODE_ESCAPE => Key.Pause,
         _ => null,
     };
 }

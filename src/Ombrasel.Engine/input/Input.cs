@@ -8,7 +8,8 @@ public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, 
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;
 }
 
-public enum Key { Left, Right, Up, Down, Jump, Crouch, DebugPanel }
+/// <summary>The keys that the game reads, by what they do. <see cref="Pause"/> is the key of a run's pause and continue.</summary>
+public enum Key { Left, Right, Up, Down, Jump, Crouch, DebugPanel, Pause }
 
 /// <summary>This frame's input. The window, or a test, feeds it through <see cref="Queue"/>.</summary>
 public static class Input

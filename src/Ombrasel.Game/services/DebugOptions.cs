@@ -8,6 +8,8 @@ public sealed class DebugOptions
     private const string Tracked = "Camera param: Tracked Object Offset";
     private const string Player = "Player";
 
+    public const float MinFieldOfView = 20, MaxFieldOfView = 110;
+
     public static DebugOptions Current => Runtime.Shared<DebugOptions>();
 
     [field: OptionCategory("_Debug")] public bool EditMode { get; set; }
@@ -16,6 +18,7 @@ public sealed class DebugOptions
     [OptionCategory(Effects)] public bool Vignette { get; set; }
     [OptionCategory(Effects)] public bool DepthOfField { get; set; }
     [field: OptionCategory("_Debug")] public bool ShowDebug { get; set; }
+    /// <summary>Off, the game's screens are put away, and only the world and the services' overlays show.</summary>
     [field: OptionCategory("UI")] public bool ShowUI { get; set; } = true;
 
     [OptionCategory("Color Scheme"), OptionRange(0, 100)] public int MyColorScheme { get; set; } = -1;
@@ -37,7 +40,8 @@ public sealed class DebugOptions
     [OptionCategory(Player), OptionIncrement(0.1)] public float MaxRotationAngle { get; set; } = 40;
     [OptionCategory(Player), OptionIncrement(0.1)] public float RotationAngleMultiplier { get; set; } = 5000;
 
-    public float CameraFOV { get; set; } = 5;
+    /// <summary>The gameplay camera's field of view in degrees; from the live camera once edit mode is on.</summary>
+    [OptionRange(MinFieldOfView, MaxFieldOfView)] public float CameraFOV { get; set; } = 60;
     [OptionCategory("Levels"), OptionIncrement(0.1)] public float SpaceDistributionFactor { get; set; } = 1.5f;
     [OptionCategory("My Category"), OptionRange(0, 10)] public float MyRangeProperty { get; set; }
 

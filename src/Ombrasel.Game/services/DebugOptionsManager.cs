@@ -6,10 +6,14 @@ public sealed class DebugOptionsManager : Component
     public SceneObject? DebugInfo;
 
     private bool _alreadyCalledInit;
+    private DynamicCameraController3D? chase;
 
     public static DebugOptionsManager? Instance { get => field.IfAlive(); private set; }
 
     private static DebugOptions Options => DebugOptions.Current;
+
+    private static float FieldOfView =>
+        Math.Clamp(Options.CameraFOV, DebugOptions.MinFieldOfView, DebugOptions.MaxFieldOfView);
 
     public void InitPlayerSettings()
     {
@@ -34,12 +38,14 @@ public sealed class DebugOptionsManager : Component
         Options.MaxRotationAngle = config.MaxRotationAngle;
         Options.RotationAngleMultiplier = config.RotationAngleMultiplier;
         Options.InputSensitivity = PlayerInputManager.Required.InputSensitivity;
+        Options.CameraFOV = chase.IfAlive()?.cameraFOV ?? cameras.GamePlayCamera.FieldOfView;
         CopyOffsets(cameras.GamePlayCamera);
     }
 
     public void ApplyPlayerSettings()
     {
         DebugInfo.IfAlive()?.SetActive(Options.ShowDebug);
+        Canvas.ShowsScreens = Options.ShowUI;
         if (!Options.EditMode)
             return;
 
@@ -61,16 +67,22 @@ public sealed class DebugOptionsManager : Component
         config.MaxRotationAngle = Options.MaxRotationAngle;
         config.RotationAngleMultiplier = Options.RotationAngleMultiplier;
 
+        cameras.GamePlayCamera.FieldOfView = FieldOfView;
         cameras.GamePlayCamera.Find<CameraAim>()?.TrackedOffset =
             new Vector3(Options.TrackedObjectOffsetX, Options.TrackedObjectOffsetY, Options.TrackedObjectOffsetZ);
         cameras.GamePlayCamera.Find<ShoulderRig>()?.ShoulderOffset =
             new Vector3(Options.ShoulderOffsetX, Options.ShoulderOffsetY, Options.ShoulderOffsetZ);
     }
 
-    // The chase camera offers itself for tuning, but has no options yet.
-    public void SetupCameraSettings(DynamicCameraController3D cameraController) { }
+    /// <summary>The chase camera offers itself for tuning: its field of view is the one that shows.</summary>
+    public void SetupCameraSettings(DynamicCameraController3D cameraController) => chase = cameraController;
 
-    public void ApplyCameraSettings(DynamicCameraController3D cameraController) { }
+    public void ApplyCameraSettings(DynamicCameraController3D cameraController)
+    {
+        // Not before the live value has been taken into the options.
+        if (Options.EditMode && _alreadyCalledInit)
+            cameraController.cameraFOV = FieldOfView;
+    }
 
     protected override void OnCreate()
     {

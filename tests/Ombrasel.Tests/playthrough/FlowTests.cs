@@ -41,6 +41,48 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void A_press_on_the_menu_before_the_run_may_start_is_kept_for_the_moment_that_it_may()
+    {
+        using var game = Playthrough.Launch();
+        game.Run(0.3f);
+        game.Click(Screen.Size / 2);
+        game.Run(0.6f);
+        Assert.Equal(GameState.IntroLevel, game.State);
+        game.Run(0.2f);
+        Assert.Equal(GameState.InGame, game.State);
+
+        // Straight after a relaunch, while the menu already asks for the swipe and the level is still loading, in
+        // the long frames of a first load.
+        game.Reboot();
+        game.FrameTime = 0.1f;
+        game.Open(SceneNames.Game);
+        game.Step(3);
+        Assert.Equal(GameState.LoadingLevel, game.State);
+        game.Click(Screen.Size / 2);
+        game.FrameTime = 1 / 60f;
+        game.RunUntil(GameState.IntroLevel);
+        game.Run(0.9f);
+        Assert.Equal(GameState.IntroLevel, game.State);
+        game.RunUntil(() => game.State == GameState.InGame, withinSeconds: 0.2f);
+    }
+
+    [Fact]
+    public void A_kept_press_starts_nothing_once_the_player_has_gone_to_the_shop()
+    {
+        using var game = Playthrough.Launch();
+        game.Run(0.3f);
+        game.Click(Screen.Size / 2);
+        game.Tap("ShopButton");
+        game.Run(2);
+        Assert.Equal(GameState.IntroLevel, game.State);
+
+        game.Tap("CloseShop");
+        game.Run(1.5f);
+        Assert.Equal(GameState.IntroLevel, game.State);
+        game.StartRun();
+    }
+
+    [Fact]
     public void A_pause_stops_the_runner_and_the_clock()
     {
         using var game = Playthrough.Launch();
@@ -150,6 +192,49 @@ public sealed class FlowTests
         Assert.Equal(12, game.Flow.SplineFollower.FollowSpeed);
         game.Step();
         Assert.False(CameraManager.Required.IsPostProcessingEffectEnabled<Bloom>());
+    }
+
+    [Fact]
+    public void The_debug_options_put_the_screens_away_and_set_the_view_only_within_reason()
+    {
+        using var game = Playthrough.Launch();
+        game.Run(0.5f);
+        PressDebugKey(game);
+        game.Click(At("ShowUI", "Switch"));
+        Assert.False(game.IsShown("LevelText") || game.IsShown("SwipeHint"));
+        Assert.True(game.IsShown("CloseOptions"));
+        game.Click(At("ShowUI", "Switch"));
+        Assert.True(game.IsShown("LevelText"));
+
+        game.Click(At("EditMode", "Switch"));
+        var view = CameraManager.Required.GamePlayCamera;
+        var live = view.FieldOfView;
+        game.Step();
+        Assert.Equal((live, live), (DebugOptions.Current.CameraFOV, view.FieldOfView));
+        World.Find<ScrollView>()!.VerticalPosition = 0;
+        var less = At("CameraFOV", "Less");
+        Input.Queue.Press(less);
+        game.Run(3);
+        Input.Queue.Release(less);
+        game.Step();
+        Assert.Equal((DebugOptions.MinFieldOfView, DebugOptions.MinFieldOfView),
+            (DebugOptions.Current.CameraFOV, view.FieldOfView));
+
+        PressDebugKey(game);
+        game.StartRun();
+        game.Run(3);
+        Assert.Equal(DebugOptions.MinFieldOfView, Camera.Main!.FieldOfView, 0.01);
+
+        static Vector2 At(string option, string control) => Canvas.FindShown(option)!.SceneObject
+            .FindAllInTree<UiRect>().Single(rect => rect.Name == control).ScreenPosition;
+    }
+
+    private static void PressDebugKey(Playthrough game)
+    {
+        Input.Queue.SetKey(Key.DebugPanel, true);
+        game.Step();
+        Input.Queue.SetKey(Key.DebugPanel, false);
+        game.Step();
     }
 
     private sealed class FailingServices : IOnlineServices

@@ -87,6 +87,40 @@ public sealed class FreeRunTests : IDisposable
         Assert.Equal(GameState.EndLevel, game.State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_steer_under_way_when_the_steering_lesson_shows_answers_it(bool withKeys)
+    {
+        Enter();
+        Start();
+        var finger = Screen.Size / 2;
+        if (withKeys)
+            Input.Queue.SetKey(Key.Right, true);
+        else
+            Input.Queue.Press(finger);
+        game.RunUntil(() =>
+        {
+            if (!withKeys)
+                Input.Queue.Move(finger += Vector2.UnitX);
+            return game.IsShown("SteerLesson");
+        });
+        Assert.True(game.Flow.pauseGame);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (!withKeys)
+                Input.Queue.Move(finger -= Vector2.UnitX);
+            game.Step();
+        }
+        Assert.False(game.IsShown("SteerLesson") || game.Flow.pauseGame);
+        if (withKeys)
+            Input.Queue.SetKey(Key.Right, false);
+        else
+            Input.Queue.Release(finger);
+        game.RunUntil(() => game.IsShown("JumpLesson"));
+    }
+
     [Fact]
     public void A_jump_that_falls_well_short_of_the_far_edge_is_not_lifted_onto_it()
     {
@@ -211,6 +245,38 @@ public sealed class FreeRunTests : IDisposable
         Assert.Equal(balance, Preferences.GetInt("CurrentCurrency"));
         Assert.Equal(button == "ClaimPrize", outfits.GetOwnedOutfitIdsFromPlayerPrefs().Contains("phantom"));
         Assert.False(outfits.HasOutfitHasBeenFound() || game.IsShown("PrizeTitle"));
+    }
+
+    [Fact]
+    public void Escape_pauses_the_free_run_and_continues_it()
+    {
+        Enter();
+        Start();
+        game.Run(0.5f);
+        foreach (var paused in new[] { true, false })
+        {
+            Input.Queue.SetKey(Key.Pause, down: true);
+            game.Step();
+            Input.Queue.SetKey(Key.Pause, down: false);
+            game.Run(0.5f);
+            Assert.Equal((paused, paused), (game.Flow.pauseGame, game.IsShown("PauseMenu")));
+        }
+    }
+
+    [Fact]
+    public void In_edit_mode_the_debug_field_of_view_takes_the_chase_cameras_and_then_leads_it()
+    {
+        Enter();
+        Start();
+        var chase = World.Find<DynamicCameraController3D>()!;
+        var live = chase.cameraFOV;
+        DebugOptions.Current.EditMode = true;
+        game.Step(2);
+        Assert.Equal(live, DebugOptions.Current.CameraFOV);
+
+        DebugOptions.Current.CameraFOV = -5;
+        game.Step(2);
+        Assert.Equal(DebugOptions.MinFieldOfView, chase.Get<Camera>().FieldOfView);
     }
 
     [Fact]

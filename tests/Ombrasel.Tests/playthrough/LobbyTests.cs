@@ -87,18 +87,31 @@ public sealed class LobbyTests
         using var game = Playthrough.Launch();
         var usualGain = PlayerInputManager.Required.InputSensitivity;
         game.Open(SceneNames.Settings);
+        Assert.Same(Icons.Speaker, SpeakerShown());
         game.Tap("SoundToggle");
+        Assert.Same(Icons.SpeakerOff, SpeakerShown());
         game.Tap("VibrationToggle");
         game.Tap("VolumeSlider");
         game.Tap("SensitivitySlider");
         Assert.Equal(0.5f, Audio.ListenerVolume, 0.01f);
 
         game.Relaunch();
+        game.Tap("SettingsButton");
+        Assert.Same(Icons.SpeakerOff, SpeakerShown());
+        game.Tap("SoundToggle");
+        Assert.Same(Icons.Speaker, SpeakerShown());
+        game.Tap("SoundToggle");
+        game.Tap("Continue");
         Assert.False(MusicManager.Required.IsAudioSourceEnabled || Audio.EffectsEnabled);
         Assert.False(VibrationServiceManager.Required.IsVibrationEnabled);
         Assert.Equal(0.5f, Audio.ListenerVolume, 0.01f);
         Assert.Equal(usualGain * 1.25f, PlayerInputManager.Required.InputSensitivity, 0.01f);
     }
+
+    /// <summary>The one picture of a speaker beside the sound switch, with waves or without.</summary>
+    private static Sprite? SpeakerShown() => Assert.Single(
+        Canvas.FindShown("SoundToggle")!.Transform.Parent!.SceneObject.FindAllInTree<Image>(),
+        image => image.UiRect.IsShown && (image.Sprite == Icons.Speaker || image.Sprite == Icons.SpeakerOff)).Sprite;
 
     [Fact]
     public void The_free_run_takes_up_settings_changed_since_its_last_visit()

@@ -103,6 +103,26 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void Escape_pauses_a_run_and_continues_it_and_does_nothing_before_the_run()
+    {
+        using var game = Playthrough.Launch();
+        game.Run(1.1f);
+        PressEscape(game);
+        Assert.False(game.Flow.pauseGame || game.IsShown("Continue"));
+        game.StartRun();
+        game.Run(0.5f);
+
+        PressEscape(game);
+        var pausedAt = game.Distance;
+        game.Run(1);
+        Assert.Equal((true, true, pausedAt), (game.Flow.pauseGame, game.IsShown("Continue"), game.Distance));
+        PressEscape(game);
+        game.Run(1);
+        Assert.False(game.Flow.pauseGame || game.IsShown("Continue"));
+        Assert.True(game.IsShown("PauseButton") && game.Distance > pausedAt + 1);
+    }
+
+    [Fact]
     public void A_death_shows_for_a_moment_and_gives_the_menu_back()
     {
         using var game = Playthrough.Launch();
@@ -177,12 +197,56 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void After_the_advert_the_card_shows_the_doubled_coins_and_the_spent_offer_is_gone()
+    {
+        using var game = Playthrough.Launch();
+        ReachChoice(game);
+        game.Tap("WatchAd");
+        game.CloseAdvert();
+        game.Run(1);
+
+        Assert.Equal(("20", false), (game.VisibleText("Collected"), game.IsShown("WatchAd")));
+        AssertAtMenu(game, level: 2, coins: 20);
+        ReachChoice(game);
+        Assert.Equal(("10", "20"), (game.VisibleText("Collected"), game.VisibleText("Doubled")));
+    }
+
+    [Fact]
+    public void The_first_level_offers_no_enemy_and_lights_no_star_for_them()
+    {
+        using var game = Playthrough.Launch();
+        FinishLevel(game);
+        game.RunUntil(() => game.IsShown("Stars"));
+        game.Run(1);
+
+        Assert.Equal("0/0", game.VisibleText("EnemiesFigure"));
+        var earned = new[] { "CoinsFigure", "RewardsFigure" }.Count(figure =>
+            game.VisibleText(figure).Split('/') is [var got, var most] && most != "0" && got == most);
+        Assert.Equal(earned, World.FindAll<Image>().Count(star => star.Name == "Star" && star.UiRect.IsShown));
+    }
+
+    [Fact]
+    public void The_menu_names_the_next_level_from_the_moment_that_it_shows_again()
+    {
+        using var game = Playthrough.Launch();
+        ReachChoice(game);
+        game.Tap("NoThanks");
+
+        HashSet<string> named = [];
+        game.RunUntil(() =>
+        {
+            if (game.IsShown("LevelText"))
+                named.Add(game.VisibleText("LevelText"));
+            return game.State == GameState.IntroLevel;
+        });
+        Assert.Equal(["LEVEL 2"], named);
+    }
+
+    [Fact]
     public void The_tenth_level_has_no_reward_sequence_and_still_leads_on()
     {
         using var game = Playthrough.Launch(level: 9);
-        SkipToSolo(game);
-        PlaySolo(game, tapsPerSecond: 0);
-        game.Run(2.9f);
+        ReachChoice(game);
 
         Assert.False(game.IsShown("Verdict"));
         game.Tap("NoThanks");
@@ -248,6 +312,14 @@ public sealed class LoopTests
         game.Flow.SetGameState(GameState.EndLevel);
     }
 
+    /// <summary>Ends the run at once with ten coins, skips the solo and waits for the choice of the level's end.</summary>
+    private static void ReachChoice(Playthrough game)
+    {
+        SkipToSolo(game);
+        PlaySolo(game, tapsPerSecond: 0);
+        game.Run(2.9f);
+    }
+
     /// <summary>Taps all over the screen at a steady rate, until the level-end screen opens.</summary>
     private static void PlaySolo(Playthrough game, int tapsPerSecond)
     {
@@ -273,6 +345,14 @@ public sealed class LoopTests
         outfits.outfitFound = outfits.allOutfits[1];
         game.RunUntil(() => game.IsShown("Teaser"));
         game.RunUntil(() => game.IsShown("Next"));
+    }
+
+    private static void PressEscape(Playthrough game)
+    {
+        Input.Queue.SetKey(Key.Pause, down: true);
+        game.Step();
+        Input.Queue.SetKey(Key.Pause, down: false);
+        game.Step();
     }
 
     private static void TapAll(Playthrough game, params string[] names)

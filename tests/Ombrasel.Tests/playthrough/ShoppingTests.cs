@@ -38,6 +38,13 @@ public sealed class ShoppingTests
         OpenShop(game);
         TapCard(game, tattoo.Title);
         Assert.Equal((59, false), (game.Stats.currentCoins, ShopManager.Required.IsPurchased(tattoo.Title)));
+        var card = Card(tattoo.Title);
+        game.Run(0.1f);
+        Assert.Equal("Haptics: Failure", game.Lines.Last(line => line.StartsWith("Haptics", StringComparison.Ordinal)));
+        Assert.True(Audio.IsPlaying(Sounds.Refused) && card.Transform.LocalRotation != Quaternion.Identity);
+        game.Run(1);
+        Assert.Equal(Quaternion.Identity, card.Transform.LocalRotation);
+        Assert.True(card.lockedOverlayImage.UiRect.IsShown && !card.myButton.Interactable);
 
         game.Tap("FreeCoins");
         WatchAdvert(game);
@@ -81,6 +88,24 @@ public sealed class ShoppingTests
         Assert.Same(glam.Material, Clothes);
         game.Tap("Buy");
         Assert.Equal("pay 350", game.VisibleText("Pay"));
+    }
+
+    [Fact]
+    public void What_is_found_in_levels_is_offered_without_an_advert_icon()
+    {
+        using var game = Playthrough.Launch();
+        game.Open(SceneNames.Store);
+        game.Step();
+        foreach (var tab in new[] { "OutfitsTab", "TattoosTab", "GuitarsTab" })
+        {
+            game.Tap(tab);
+            var offers = World.FindAll<UiRect>().Where(rect => rect.Name == "FindIt" && rect.IsShown).ToList();
+            Assert.All(offers, offer => Assert.Equal([Icons.RareFinds],
+                offer.SceneObject.FindAllInTree<Image>().Where(image => image.Sprite is not null)
+                    .Select(image => image.Sprite)));
+            if (tab == "TattoosTab")
+                Assert.NotEmpty(offers);
+        }
     }
 
     [Fact]
@@ -136,7 +161,23 @@ public sealed class ShoppingTests
         game.Relaunch();
         Assert.NotNull(OutfitManager.Instance!.GetOwnedOutfit(found));
         Assert.Equal(level + 1, LevelManager.Required._globalLevel);
+        Assert.Equal(found.StartsWith("Tattoo_", StringComparison.Ordinal) ? [found] : [], StoredTattoos());
     }
+
+    [Fact]
+    public void A_new_save_owns_no_tattoo_after_a_level_that_has_none_to_find()
+    {
+        using var game = Playthrough.Launch();
+        game.StartRun();
+        game.RunUntil(GameState.EndLevel);
+        new OrdinaryPlayer(game).GetIntoNewRun();
+
+        Assert.Equal(1, Preferences.GetInt("CurrentLevel"));
+        Assert.Empty(StoredTattoos());
+        Assert.DoesNotContain(PlayerPrefsManager.StoredOutfitIds(), id => id.StartsWith("Tattoo_", StringComparison.Ordinal));
+    }
+
+    private static List<string> StoredTattoos() => PlayerPrefsManager.Instance.LoadTattoosFromPrefs()!.ownedTattooNames;
 
     [Fact]
     public void A_guitar_found_in_a_level_stands_on_the_stage_from_then_on()

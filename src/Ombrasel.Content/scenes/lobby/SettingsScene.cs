@@ -15,7 +15,10 @@ public static class SettingsScene
         vibration.SetVibrationEnabled(SettingsMenuUIController.PlayerPref_VIBRATION_ACTIVE);
 
         var panel = scene.AddRoom("SETTINGS").AddPanel("Settings", Bottom(0, 234, 500, 440));
-        AddRow(panel, 0, "SOUND", Icons.Speaker).AddToggle("SoundToggle", Right(66),
+        var soundRow = AddRow(panel, 0, "SOUND", null);
+        Toggle? sound = null;
+        soundRow.AddSwitchIcon("Icon", Icons.Speaker, Icons.SpeakerOff, Left(46), () => sound!.IsOn);
+        sound = soundRow.AddToggle("SoundToggle", Right(66),
             on => venue.Music.EnableAudioSource(SettingsMenuUIController.PlayerPref_SOUND_ACTIVE = on),
             venue.Music.IsAudioSourceEnabled);
         AddRow(panel, 1, "VIBRATION", Icons.Vibration).AddToggle("VibrationToggle", Right(66), on =>
@@ -31,10 +34,12 @@ public static class SettingsScene
     }
 
     /// <param name="lift">How far the title moves up to make room for a slider.</param>
-    private static RoundedImage AddRow(Component panel, int index, string title, Sprite icon, float lift = 0)
+    /// <param name="icon">None when the row's switch shows its own.</param>
+    private static RoundedImage AddRow(Component panel, int index, string title, Sprite? icon, float lift = 0)
     {
         var row = panel.AddWell(title, Top(0, 67 + index * (RowHeight + 10), 460, RowHeight));
-        row.AddIcon("Icon", icon, Left(46));
+        if (icon is not null)
+            row.AddIcon("Icon", icon, Left(46));
         row.AddHeading("Title", title, Left(196, lift, 200, 36), TypeScale.Label).Alignment = Anchor.Left;
         return row;
     }

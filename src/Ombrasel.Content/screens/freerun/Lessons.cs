@@ -24,6 +24,8 @@ public static class Lessons
             var lesson = screen.AddGroup(name).With(new TutorialElement()).Hidden();
             lesson.AddDim(0.3f).With(new PointerActions { Up = Answer, Drag = move is null ? Answer : null });
             lesson.With(new AnyKey { Pressed = Answer });
+            if (move is null)
+                lesson.With(new SteerUnderWay { Steered = Answer });
 
             var card = lesson.AddPage().AddPanel("LessonCard", Bottom(0, 90, 490, 140))
                 .With(new Entrance { Sound = Sounds.Click });

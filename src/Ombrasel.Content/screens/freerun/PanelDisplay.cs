@@ -125,8 +125,10 @@ public sealed record PanelDisplay(UIManager Manager, Gauge Gauge, List<Label> Pa
             AddSlider("Sensitivity", "DRAG SENSITIVITY", 138, PlayerSettings.MinSensitivity,
                 PlayerSettings.MaxSensitivity);
 
-        panel.AddButton(
+        var resume = panel.AddButton(
             "Continue", "CONTINUE", Bottom(0, 220, 384, 84), Palette.Green, () => Pause(ui, false), Icons.Play);
+        screen.SceneObject.Add(
+            new KeyShortcut { key = Key.Pause, buttons = [resume, ui.pauseButton!.Get<Button>()] });
         panel.AddButton("Restart", "RESTART", Bottom(0, 136, 384, 66), Kit.Quiet, Restart, Icons.Restart);
         panel.AddButton(
             "LobbyButton", "LOBBY", Bottom(-99, 60, 186, 66), Kit.Quiet, FreeRunScene.LeaveForLobby, Icons.Home);

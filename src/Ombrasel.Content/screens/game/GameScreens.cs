@@ -14,7 +14,8 @@ public sealed record GameScreens(UIManagerV2 Manager, MenuScreen Menu, RunOverla
         {
             _baseUIList =
             [
-                menu.Controller, overlay.Controller, solo._canvas.Get<BaseUI>(), levelEnd, SettingsScreen.AddTo(scene),
+                menu.Controller, overlay.Controller, solo._canvas.Get<BaseUI>(), levelEnd,
+                SettingsScreen.AddTo(scene, pause: menu.Controller._pauseButton!.Get<Button>()),
             ],
         });
         RewardScreen.AddTo(scene, sharesScreen: true);

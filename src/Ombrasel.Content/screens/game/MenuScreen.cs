@@ -16,7 +16,7 @@ public sealed record MenuScreen(MainMenuUIController Controller, UiRect BeforeRu
     {
         var screen = scene.AddScreen("MainMenu", ScreenOrder.Menu);
         var menu = screen.SceneObject.Add<MainMenuUIController>();
-        menu._startButton = screen.AddUi("StartArea", new Image { Color = Color.Clear, Enabled = false })
+        menu._startButton = screen.AddUi("StartArea", new Image { Color = Color.Clear })
             .With(new PointerActions { Down = menu.OnDragOrClickStart })
             .With(new DelayedEventTriggerActivator { _delay = OpeningSeconds, _makeIt = true });
 

@@ -110,7 +110,7 @@ public static class ShopScreen
     private static void BuildCard(SceneObject root)
     {
         var card = root.Add(new UiRect { Size = CardSize });
-        var view = root.Add<ShopItemView>();
+        var view = root.Add(new ShopItemView { onRefused = () => Audio.Play(Sounds.Refused) });
         view.myButton = root.Add(new Button { Clicked = view.OnClick, Colors = Undimmed });
         view.shadow = card.AddUi("Shadow", new RoundedImage { Color = Palette.Ink, CornerRadius = 20 },
             Inside(bottom: -5, top: 5));

@@ -91,6 +91,13 @@ public static partial class Kit
         public Image AddIcon(string name, Sprite? sprite, Place place) =>
             parent.AddUi(name, new Image { Sprite = sprite, PreserveAspect = true }, place.OrSquare(56));
 
+        /// <summary>One picture while a switch is on and another while it is off, so that the icon says which.</summary>
+        public void AddSwitchIcon(string name, Sprite on, Sprite off, Place place, Func<bool> isOn)
+        {
+            parent.AddIcon(name, on, place).OnlyWhile(isOn);
+            parent.AddIcon(name + "Off", off, place).OnlyWhile(() => !isOn());
+        }
+
         /// <summary>A raised card that holds other parts and stops the pointer.</summary>
         public RoundedImage AddPanel(string name, Place place)
         {

@@ -89,7 +89,7 @@ public static class CollectionScreen
         buy.Caption.UiRect.OffsetMax = new Vector2(-10, -4);
         (element.ownedRoot, element.tmp_cost) = (buy.SceneObject, buy.Caption);
         var hidden = card.AddUi("FindIt", new RoundedImage { Color = Palette.Plum }, offer);
-        hidden.AddIcon("Advert", Icons.Advert, Center(0, 11, 34));
+        hidden.AddIcon("RareFind", Icons.RareFinds, Center(0, 11, 34));
         hidden.AddText("Text", "Find in a level", Center(0, -19, 116, 22), TypeScale.Small);
         element.WatchAdRoot = hidden.SceneObject;
     }

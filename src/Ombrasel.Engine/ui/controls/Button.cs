@@ -5,7 +5,10 @@ public sealed class Button : Control
 {
     public Action? Clicked { get; set; }
 
-    public override void OnPointerClick(Pointer pointer)
+    public override void OnPointerClick(Pointer pointer) => Press();
+
+    /// <summary>What a click does, for a key that stands in for the pointer.</summary>
+    public void Press()
     {
         if (!Interactable)
             return;

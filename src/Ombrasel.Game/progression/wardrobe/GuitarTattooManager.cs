@@ -180,7 +180,15 @@ public sealed class GuitarTattooManager : Component
         PlaceGuitarAtAnchors();
     }
 
-    private void Save() => PlayerPrefsManager.Instance.SaveOwnedData(tattooList, ownedGuitarItems);
+    private void Save() => PlayerPrefsManager.Instance.SaveOwnedData(OwnedTattoos(), ownedGuitarItems);
+
+    /// <summary>The slots' tattoos that the player has found; a slot only names the one that it would show.</summary>
+    private List<string> OwnedTattoos()
+    {
+        // The store's list too, for a save before the outfit manager has read it.
+        var stored = PlayerPrefsManager.StoredOutfitIds();
+        return tattooList.FindAll(id => stored.Contains(id) || OutfitManager.Instance?.GetOwnedOutfit(id) is not null);
+    }
 
     private GuitarItem? InCatalogue(Predicate<GuitarItem> matches) =>
         allGuitars.FindIndex(matches) is >= 0 and var index ? allGuitars[index] : null;

@@ -73,8 +73,9 @@ public sealed partial class UIManager
         var total = (int)(time * 100);
         var (minutes, seconds, hundredths) = (total / 6000, total / 100 % 60, total % 100);
         var culture = CultureInfo.InvariantCulture;
+        // A colon before the hundredths would read as minutes and seconds: "1:60" for a second and six tenths.
         timerText?.Text = minutes != 0
-            ? string.Create(culture, $"{minutes:00}:{seconds:00}:{hundredths:00}")
-            : string.Create(culture, $"{seconds}:{hundredths:00}");
+            ? string.Create(culture, $"{minutes:00}:{seconds:00}.{hundredths:00}")
+            : string.Create(culture, $"{seconds}.{hundredths:00}");
     }
 }

@@ -188,7 +188,8 @@ public sealed class RewardSequencer : Component
             var (current, max) = Flow.GetCurrentAndMaxScore(category);
             label.Text = FormattableString.Invariant($"{current}/{max}");
             label.Show();
-            if (current >= max)
+            // A count with nothing to take earns nothing: a star for "0/0" would be a star for what was not there.
+            if (max > 0 && current >= max)
                 totalStar++;
             yield return Wait.Seconds(1);
         }

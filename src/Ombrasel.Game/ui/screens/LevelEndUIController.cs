@@ -114,6 +114,7 @@ public sealed class LevelEndUIController : BaseUI
         {
             doubledCoins = Collected * AddMultiplier;
             _particleCoinsRewardedAd.ShowAndPlay();
+            ShowDoubled(doubledCoins.Value);
             PayAndMoveOn();
         }
         else if (advertBonus > 0)
@@ -122,6 +123,14 @@ public sealed class LevelEndUIController : BaseUI
             _playerStats.AddCoins(advertBonus, true);
         }
         advertBonus = 0;
+    }
+
+    /// <summary>The card counts on to what the advert earned, and the offer, spent, goes.</summary>
+    private void ShowDoubled(int doubled)
+    {
+        Tween.Count(this, Collected, doubled, 0.5f, _collectedCoinText.ShowNumber);
+        Tween.StopAll(_buttonWatchAdRect.Transform);
+        _buttonWatchAdRect.Transform.TweenScale(0, 0.3f).WithEase(Ease.InBack);
     }
 
     private void PayAndMoveOn()

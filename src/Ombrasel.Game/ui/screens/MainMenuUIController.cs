@@ -8,7 +8,10 @@ public sealed class MainMenuUIController : BaseUI
     public UiRect _upgradesPanel = null!;
     public SceneObject _startSwipeHelperObject = null!;
 
-    /// <summary>Carries the start gesture. While it is disabled the run cannot be started.</summary>
+    /// <summary>
+    /// Carries the start gesture. While it is disabled the run cannot be started; before the run may start, it keeps the
+    /// press for that moment.
+    /// </summary>
     public Image _startButton = null!;
 
     public Button _shopButton = null!;
@@ -17,6 +20,7 @@ public sealed class MainMenuUIController : BaseUI
 
     private PlayerStats _playerStats = null!;
     private Tween? startLock;
+    private bool pressKept;
 
     public override CanvasType CanvasType => CanvasType.MainMenu;
 
@@ -25,6 +29,19 @@ public sealed class MainMenuUIController : BaseUI
         // The drag that starts the run keeps reporting while it steers.
         if (!_startButton.Enabled)
             return;
+        // Too early to start, before the first intro or just after one, but not to be heard: the press starts the
+        // run the moment that it may.
+        if (startLock is null or { IsRunning: true })
+        {
+            pressKept = true;
+            return;
+        }
+        StartRun();
+    }
+
+    private void StartRun()
+    {
+        pressKept = false;
         PlayerInputManager.Required.isInputEnabled = true;
         Flow.OnClickEndStartCinematic();
         _startButton.Enabled = false;
@@ -80,18 +97,27 @@ public sealed class MainMenuUIController : BaseUI
     private void OnLevelIntro()
     {
         OnNextLevel();
-        _levelText.Text = FormattableString.Invariant($"LEVEL {LevelManager.Required._globalLevel + 1}");
         _coinText.ShowNumber(_playerStats.currentCoins);
     }
 
     private void OnNextLevel()
     {
+        // Already here, since the menu is back on screen while the next level loads.
+        _levelText.Text = FormattableString.Invariant($"LEVEL {LevelManager.Required._globalLevel + 1}");
         ShowLobby(true);
-        _startButton.Enabled = false;
+        _startButton.Enabled = true;
         PlayerInputManager.Required.isInputEnabled = false;
         // An earlier wait would release the start gesture in the middle of the run.
         startLock?.Stop();
-        startLock = Tween.After(this, 1, () => _startButton.Enabled = true);
+        startLock = Tween.After(this, 1, ReleaseStart);
+    }
+
+    private void ReleaseStart()
+    {
+        // Unless the player went elsewhere since, to the shop or the settings.
+        if (pressKept && MyCanvas.Enabled && !Flow.pauseGame && Flow.GetCurrentState() == GameState.IntroLevel)
+            StartRun();
+        pressKept = false;
     }
 
     private void ShowLobby(bool shown)

@@ -1,7 +1,7 @@
 namespace Ombrasel.Game;
 
 /// <summary>A card of the shop, which shows whether its item is equipped, owned, affordable or too dear.</summary>
-public sealed class ShopItemView : Component
+public sealed class ShopItemView : Component, IPointerHandler
 {
     public Button myButton = null!;
     public RoundedImage btnBackgroundImage = null!;
@@ -20,11 +20,32 @@ public sealed class ShopItemView : Component
     public ShopItemData itemData = null!;
     public ShopConfig? _config;
 
+    /// <summary>Bound in the scene: what a refused tap sounds like.</summary>
+    public Action? onRefused;
+
+    private Look look;
+
     private enum Look { Equipped, Purchased, Purchasable, Locked }
 
     private ShopConfig Config => _config ??= ShopManager.Required.config;
 
     public void OnClick() => ShopManager.Required.OnShopItemClicked(itemData, this);
+
+    /// <summary>A card out of reach takes no clicks as a button, yet a tap on it still deserves its answer.</summary>
+    public void OnPointerClick(Pointer pointer)
+    {
+        if (look == Look.Locked)
+            OnClick();
+    }
+
+    /// <summary>Shakes its head, with a sound, at a tap that the coins cannot pay for.</summary>
+    public void Refuse()
+    {
+        Tween.StopAll(Transform);
+        Transform.LocalRotation = Quaternion.Identity;
+        Transform.ShakeRoll(0.45f, 9, 22, 40);
+        onRefused?.Invoke();
+    }
 
     public void SetItemView(ShopItemData itemData, bool isEquipped, bool isPurchased, bool isEnoughCoins)
     {
@@ -65,6 +86,7 @@ public sealed class ShopItemView : Component
     /// <param name="state">Shown in place of the price.</param>
     private void Wear(Look look, Color color, string? state = null)
     {
+        this.look = look;
         var darker = color.ToVector() - new Vector4(1, 1, 1, 0) * Config.iconBackgroundDifference / 255;
         btnBackgroundImage.FadeTo(color, Config.stateColorTransitionTime);
         itemBackgroundImage.FadeTo(Color.FromVector(darker), Config.stateColorTransitionTime);

@@ -51,6 +51,12 @@ public sealed class ShopManager : Singleton<ShopManager>
         if (purchased ? IsEquipped(itemData) : !IsPlayerHaveEnoughCoins(itemData.itemPrice))
         {
             VibrationServiceManager.Play(HapticType.Failure);
+            if (!purchased)
+            {
+                Log.Info(FormattableString.Invariant(
+                    $"Shop: {itemData.itemTitle} costs {itemData.itemPrice}, and {_playerStats.currentCoins} are held"));
+                shopItemView.Refuse();
+            }
             return;
         }
 

@@ -93,8 +93,31 @@ public sealed class LevelEndTests : Backstage
 
         Assert.Equal((verdict, percentage, "0/4"),
             (rewards.endText.Text, rewards.scoreSliderText.Text, rewards.scoreCoinsText.Text));
-        Assert.Equal(
-            (true, false, true), (rewards.star1.IsActive, rewards.star2.IsActive, rewards.nextButton.IsActive));
+        Assert.Equal((false, true), (rewards.star0.IsActive, rewards.nextButton.IsActive));
+    }
+
+    [Theory]
+    [InlineData("0/0 0/0 0/0", 0)]
+    [InlineData("3/3 0/0 0/2", 1)]
+    [InlineData("2/3 1/1 0/0", 1)]
+    [InlineData("3/3 4/4 0/0", 2)]
+    [InlineData("3/3 1/1 2/2", 3)]
+    public void A_star_is_lit_for_each_count_taken_whole_and_none_for_one_with_nothing_to_take(
+        string counts, int stars)
+    {
+        string[] categories = ["ScoreCategory2", "ScoreCategory0", "ScoreCategory1"];
+        foreach (var (category, count) in categories.Zip(counts.Split(' ')))
+        {
+            var (current, max) = (int.Parse(count.Split('/')[0]), int.Parse(count.Split('/')[1]));
+            (Flow.internalGameScores[category], Flow.internalGameMaxScores[category]) = (current, max);
+        }
+        Do("rewards");
+        Run(5);
+
+        Assert.Equal(counts,
+            string.Join(' ', rewards.scoreCoinsText.Text, rewards.scoreRewardsText.Text, rewards.scoreEnemiesText.Text));
+        Assert.Equal(stars, new[] { rewards.star0, rewards.star1, rewards.star2 }.Count(star => star.IsActive));
+        Assert.Equal(stars > 0, rewards.star0.IsActive);
     }
 
     [Fact]

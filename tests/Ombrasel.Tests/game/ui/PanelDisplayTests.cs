@@ -3,11 +3,12 @@ namespace Ombrasel.Tests;
 public sealed class PanelDisplayTests : Backstage
 {
     [Theory]
-    [InlineData(75.5f, "01:15:50")]
-    [InlineData(5.25f, "5:25")]
-    [InlineData(5.999f, "5:99")]
-    [InlineData(60, "01:00:00")]
-    public void The_timer_truncates_its_hundredths(float time, string text)
+    [InlineData(75.5f, "01:15.50")]
+    [InlineData(5.25f, "5.25")]
+    [InlineData(5.999f, "5.99")]
+    [InlineData(1.6f, "1.60")]
+    [InlineData(60, "01:00.00")]
+    public void The_timer_shows_its_hundredths_after_a_point_and_truncates_them(float time, string text)
     {
         var display = Add(new UIManager { timerText = new Label() });
         display.UpdateTimer(time);
