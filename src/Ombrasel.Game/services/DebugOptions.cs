@@ -40,8 +40,8 @@ public sealed class DebugOptions
     [OptionCategory(Player), OptionIncrement(0.1)] public float MaxRotationAngle { get; set; } = 40;
     [OptionCategory(Player), OptionIncrement(0.1)] public float RotationAngleMultiplier { get; set; } = 5000;
 
-    /// <summary>The gameplay camera's field of view in degrees; from the live camera once edit mode is on.</summary>
-    [OptionRange(MinFieldOfView, MaxFieldOfView)] public float CameraFOV { get; set; } = 60;
+    /// <summary>The gameplay camera's field of view in degrees, taken from the live camera once edit mode is on.</summary>
+    [OptionRange(MinFieldOfView, MaxFieldOfView)] public float CameraFOV { get; set; } = 5;
     [OptionCategory("Levels"), OptionIncrement(0.1)] public float SpaceDistributionFactor { get; set; } = 1.5f;
     [OptionCategory("My Category"), OptionRange(0, 10)] public float MyRangeProperty { get; set; }
 
