@@ -84,10 +84,7 @@ public sealed class LoopTests
     {
         int Pays(bool upgraded)
         {
-            using var game = Playthrough.Launch(coins: 50);
-            game.Run(0.5f);
-            if (upgraded)
-                TapAll(game, "CoinUpgrade");
+            using var game = LaunchAndBuy(upgraded ? "CoinUpgrade" : null, coins: 50);
             var coins = FinishLevel(game);
             game.Tap("NoThanks");
             AssertAtMenu(game, level: 2, coins + (upgraded ? 0 : 50));
@@ -102,10 +99,7 @@ public sealed class LoopTests
     {
         float DemonSeconds(bool upgraded)
         {
-            using var game = Playthrough.Launch(coins: 75);
-            game.Run(0.5f);
-            if (upgraded)
-                TapAll(game, "DemonUpgrade");
+            using var game = LaunchAndBuy(upgraded ? "DemonUpgrade" : null, coins: 75);
             game.StartRun();
             game.RunUntil(() => Metamorphosis.IsDemon);
             var (start, mana) = (game.Flow.gameTime, game.Stats.currentMana);
@@ -261,6 +255,16 @@ public sealed class LoopTests
                     Assert.Same(part.SceneObject, Pointers.HandlerAt(bounds.Center));
             }
         }
+    }
+
+    /// <summary>Launches the first level with the coins, and buys the upgrade when one is named.</summary>
+    private static Playthrough LaunchAndBuy(string? upgrade, int coins)
+    {
+        var game = Playthrough.Launch(coins: coins);
+        game.Run(0.5f);
+        if (upgrade is not null)
+            TapAll(game, upgrade);
+        return game;
     }
 
     /// <summary>Plays the run and the solo, waits for the choice, and tells the coins on offer.</summary>
