@@ -27,6 +27,34 @@ public static class Sounds
         .Run("E4 G4 B4 E5 G5 B5 E6", 0.055f, pitch => Saw(0.4f, _ => pitch).LowPass(3500).Decay(0.09f))
         .Add(Whoosh(0.7f, 500, 6000), 0.9f));
 
+    /// <summary>A rush of air that climbs, over an engine's rev.</summary>
+    public static AudioClip Boost => field ??= Effect(nameof(Boost), 0.7f, peak: 0.5f, tape => tape
+        .Add(Whoosh(0.65f, 300, 6000), 1.5f)
+        .Add(Saw(0.55f, Glide(90, 700, 0.18f)).LowPass(2200).Fade(0.02f, 0.35f), 0.45f));
+
+    /// <summary>A foot in gum, and a bubble that pops.</summary>
+    public static AudioClip Squelch => field ??= Effect(nameof(Squelch), 0.5f, peak: 0.5f, tape => tape
+        .Add(Sine(0.4f, t => 95 + 55 * MathF.Sin(t * 38)).Fade(0.01f, 0.3f), 0.8f)
+        .Add(Noise(0.3f, seed: 3).Sweep(Glide(350, 1300, 0.09f), 3).Fade(0.02f, 0.2f), 0.9f)
+        .Add(Sine(0.12f, Glide(320, 1100, 0.03f)).Decay(0.03f).Fade(0.001f, 0.04f), 0.5f, at: 0.3));
+
+    /// <summary>A spring that rises, and a chord that climbs with it.</summary>
+    public static AudioClip Grow => field ??= Effect(nameof(Grow), 0.8f, peak: 0.5f, tape => tape
+        .Add(Sine(0.6f, t => Pitch("C4") * MathF.Pow(2, 2 * t) * (1 + 0.04f * MathF.Sin(t * 70))).Fade(0.01f, 0.3f))
+        .Run("C5 E5 G5 C6", 0.07f, pitch => Bell(pitch, 0.12f), 0.4f, at: 0.1));
+
+    /// <summary>The spring and the chord of <see cref="Grow"/>, falling.</summary>
+    public static AudioClip Shrink => field ??= Effect(nameof(Shrink), 0.8f, peak: 0.5f, tape => tape
+        .Add(Sine(0.6f, t => Pitch("C6") * MathF.Pow(2, -2 * t) * (1 + 0.04f * MathF.Sin(t * 70))).Fade(0.01f, 0.3f))
+        .Run("C7 G6 E6 C6", 0.07f, pitch => Bell(pitch, 0.12f), 0.4f, at: 0.1));
+
+    /// <summary>A bass drum struck as hard as it goes, and the crash that answers it.</summary>
+    public static AudioClip Boom => field ??= Effect(nameof(Boom), 1.2f, peak: 0.85f, tape => tape
+        .Add(Thud(90, 0.2f), 1.2f)
+        .Add(Kick(), 0.9f)
+        .Add(Cymbal(0.35f), 0.6f, at: 0.02)
+        .Add(PowerChord(Pitch("E2"), 1.1f).Decay(0.35f), 0.35f));
+
     public static AudioClip ItemFound => field ??= Effect(nameof(ItemFound), 1.3f, peak: 0.55f, tape => tape
         .Run("G5 B5 D6 G6", 0.085f, pitch => Bell(pitch, 0.22f))
         .Run("B6 G6 D7 B6", 0.07f, pitch => Bell(pitch, 0.1f), 0.3f, at: 0.4));

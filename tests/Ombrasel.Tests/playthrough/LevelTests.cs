@@ -24,6 +24,23 @@ public sealed class LevelTests
         Assert.Empty(game.Warnings);
     }
 
+    [Fact]
+    public void The_ten_levels_place_every_kind_of_prop_where_the_runner_can_touch_it()
+    {
+        using var game = Playthrough.Launch();
+        HashSet<PropController.PropType> placed = [];
+        for (var level = 0; level < 10; level++)
+        {
+            placed.UnionWith(World.FindAll<PropController>(includeInactive: true)
+                .Where(prop => prop.SceneObject.Components.OfType<Collider>().Any(sensor => sensor.IsTrigger))
+                .Select(prop => prop.propType));
+            game.Flow.OnClickNextLeveLUI();
+            game.RunUntil(GameState.IntroLevel);
+        }
+
+        Assert.Equal(Enum.GetValues<PropController.PropType>(), placed.Order());
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void There_is_a_way_past_all_harm_without_the_demon(int level)

@@ -80,6 +80,37 @@ public sealed class LoopTests
     }
 
     [Fact]
+    public void A_coin_upgrade_bought_on_the_first_level_doubles_what_the_same_run_pays()
+    {
+        int Pays(bool upgraded)
+        {
+            using var game = LaunchAndBuy(upgraded ? "CoinUpgrade" : null, coins: 50);
+            var coins = FinishLevel(game);
+            game.Tap("NoThanks");
+            AssertAtMenu(game, level: 2, coins + (upgraded ? 0 : 50));
+            return coins;
+        }
+
+        Assert.Equal(2 * Pays(upgraded: false), Pays(upgraded: true));
+    }
+
+    [Fact]
+    public void A_demon_upgrade_makes_each_mana_of_the_demon_last_twice_as_long()
+    {
+        float DemonSeconds(bool upgraded)
+        {
+            using var game = LaunchAndBuy(upgraded ? "DemonUpgrade" : null, coins: 75);
+            game.StartRun();
+            game.RunUntil(() => Metamorphosis.IsDemon);
+            var (start, mana) = (game.Flow.gameTime, game.Stats.currentMana);
+            game.RunUntil(() => !Metamorphosis.IsDemon || game.Stats.currentMana < mana);
+            return game.Flow.gameTime - start;
+        }
+
+        Assert.Equal(2 * DemonSeconds(upgraded: false), DemonSeconds(upgraded: true), 0.05f);
+    }
+
+    [Fact]
     public void The_starting_drag_steers_and_the_pause_screen_continues_or_restarts()
     {
         using var game = Playthrough.Launch();
@@ -288,6 +319,16 @@ public sealed class LoopTests
                     Assert.Same(part.SceneObject, Pointers.HandlerAt(bounds.Center));
             }
         }
+    }
+
+    /// <summary>Launches the first level with the coins, and buys the upgrade when one is named.</summary>
+    private static Playthrough LaunchAndBuy(string? upgrade, int coins)
+    {
+        var game = Playthrough.Launch(coins: coins);
+        game.Run(0.5f);
+        if (upgrade is not null)
+            TapAll(game, upgrade);
+        return game;
     }
 
     /// <summary>Plays the run and the solo, waits for the choice, and tells the coins on offer.</summary>

@@ -151,7 +151,7 @@ public sealed class RunTests
             return
             [
                 props.Count(prop => prop.Name == "Coin"),
-                props.Count(prop => prop.Name is "Potion" or "Energy"),
+                props.Count(prop => prop.Name is "Potion" or "Energy" or "BackstagePass"),
                 World.FindAll<TriggerPunch>(includeInactive: true)
                     .Count(punch => punch is { CallDeath: true, collisionProcessed: false }),
             ];

@@ -27,6 +27,12 @@ public sealed class TestPlayer
         [PickupModels.SkinPowerUp] = 2,
         [PickupModels.ManaPotion] = 3,
         [PickupModels.ManaCrystal] = 8,
+        [PickupModels.BackstagePass] = 3,
+        [PickupModels.BoostPad] = 1,
+        [PickupModels.GrowingMushroom] = 1,
+        [PickupModels.ShrinkingMushroom] = 1,
+        [PropModels.BassDrum] = 1,
+        [TrackModels.GumPuddle] = -3,
         [HazardModels.Spikes] = Harm,
         [HazardModels.SpikedBarrier] = Harm,
         [HazardModels.Mine] = Harm,
@@ -83,6 +89,7 @@ public sealed class TestPlayer
     {
         MeshRenderer { Mesh: { } mesh, Enabled: true } => Worth.GetValueOrDefault(mesh),
         SkinnedMeshRenderer figure when figure.Mesh == Heavies.Bouncer => Metamorphosis.IsDemon ? 5 : Harm / 2,
+        SkinnedMeshRenderer figure when figure.Mesh == Ghoul.Mesh => 3,
         _ => 0,
     };
 

@@ -59,6 +59,32 @@ public static class PickupModels
             .At(0, 0.05f, (i - 1) * 0.68f).Turn(90, 0, 0).Sheet(Emblems.Chevron))
         .Build();
 
+    /// <summary>A pad lying on the road, 1.45 wide and 3.1 long, whose chevrons point along z.</summary>
+    public static Mesh BoostPad => field ??= new MeshBuilder()
+        .Paint(Rubber).Block(1.45f, 0.04f, 3.1f)
+        .Paint(Palette.Orange, 1).Mirror(b => b.At(0.68f, 0, 0).Block(0.09f, 0.06f, 3.1f))
+        .Repeat(4, (b, i) => b.Paint(Color.Lerp(Palette.Orange, Palette.Gold, i / 3f), 1)
+            .At(0, 0.06f, (i - 1.5f) * 0.72f).Turn(90, 0, 0).Scale(1.05f).Sheet(Emblems.Chevron))
+        .Build();
+
+    /// <summary>A mushroom whose cap is green.</summary>
+    public static Mesh GrowingMushroom => field ??= Mushroom(Palette.Green);
+
+    /// <summary>A mushroom whose cap is cyan.</summary>
+    public static Mesh ShrinkingMushroom => field ??= Mushroom(Palette.Cyan);
+
+
+    /// <summary>A laminated card on a lanyard, 1 high, facing -z.</summary>
+    public static Mesh BackstagePass => field ??= new MeshBuilder()
+        .Paint(Palette.Cyan, 0.8f).Tube([new(-0.24f, 0.12f, 0), new(-0.14f, 0.46f, 0), new(0, 0.53f, 0),
+            new(0.14f, 0.46f, 0), new(0.24f, 0.12f, 0)], 0.03f, 4)
+        .Paint(Chrome, 0.3f).At(0, 0.1f, 0).Box(0.12f, 0.08f, 0.06f)
+        .Gradient(Palette.Violet, Palette.Pink, 0.45f).At(0, -0.22f, 0).Box(0.62f, 0.68f, 0.06f, 0.03f)
+        .Repeat(2, (b, face) => b.Turn(0, 180 * face, 0).Group(_ => b
+            .Paint(Palette.Gold, 1).At(0, -0.1f, -0.035f).Scale(0.5f).Sheet(Emblems.Star)
+            .Paint(Palette.Snow, 1).At(0, -0.44f, -0.035f).Quad(0.46f, 0.08f)))
+        .Build();
+
     /// <summary>A jacket on a hanger, 1 high.</summary>
     public static Mesh Jacket(Color cloth) => new MeshBuilder()
         .Paint(Chrome, 0.3f).Tube([new(0, 0.3f, 0), new(0, 0.46f, 0), new(0.08f, 0.54f, 0),
@@ -78,6 +104,17 @@ public static class PickupModels
     public static Mesh Halo(Color color) => new MeshBuilder().Smooth()
         .Gradient(color.WithAlpha(0.22f), color.WithAlpha(0), 0.5f).Lathe(12, (0.5f, 0.03f), (0.7f, 1.9f))
         .Paint(color, 1).Lathe(16, (0.66f, 0.04f), (0.57f, 0.04f))
+        .Build();
+
+    /// <summary>About 0.9 high: a stem, and a cap with pale spots.</summary>
+    private static Mesh Mushroom(Color cap) => new MeshBuilder().Smooth()
+        .Gradient(Palette.Mist, Palette.Snow, 0.15f)
+        .Lathe(10, (0, -0.45f), (0.17f, -0.44f), (0.13f, -0.25f), (0.12f, 0), (0, 0))
+        .Gradient(cap * 0.65f, cap, 0.55f)
+        .Lathe(14, (0, -0.04f), (0.44f, -0.02f), (0.46f, 0.07f), (0.38f, 0.26f), (0.21f, 0.39f), (0, 0.43f))
+        .Paint(Palette.Snow, 0.7f)
+        .Around(5, (b, _) => b.At(0.36f, 0.22f, 0).Turn(0, 0, -48).Ellipsoid(0.08f, 0.03f, 0.08f, 6, 3))
+        .At(0, 0.42f, 0).Ellipsoid(0.09f, 0.03f, 0.09f, 6, 3)
         .Build();
 
     private static void RaisedStar(MeshBuilder b)

@@ -15,6 +15,19 @@ public static class PropModels
             .At(0, 0, 0.36f).Turn(0, 0, 45).Box(0.11f, 0.86f, 0.05f))
         .Build();
 
+    /// <summary>A bass drum on its side around its origin, 1.3 across, whose head faces -z.</summary>
+    public static Mesh BassDrum => field ??= new MeshBuilder()
+        .Turn(-90, 0, 0).Group(b => b
+            .Gradient(Palette.Plum, Palette.Violet * 0.8f, 0.15f).At(0, -0.3f, 0).Cylinder(0.62f, 0.6f, 16)
+            .Paint(Chrome, 0.3f).Repeat(2, (_, i) => b.At(0, -0.32f + 0.6f * i, 0)
+                .Lathe(16, (0.64f, -0.04f), (0.67f, 0), (0.64f, 0.04f))))
+        .Paint(Palette.Ink).At(0, 0, -0.31f).Sheet(Outline.Circle(0.6f, 16))
+        .Paint(Palette.Pink, 1).At(0, 0, -0.32f).Sheet(Outline.Star(12, 0.5f, 0.42f))
+        .Paint(Palette.Ink).At(0, 0, -0.33f).Sheet(Outline.Circle(0.41f, 16))
+        .Paint(Palette.Gold, 1).At(0, 0, -0.34f).Scale(0.5f).Extrude(Emblems.Bolt, 0.02f)
+        .Paint(Steel).Mirror(b => b.At(0.42f, -0.52f, 0).Turn(0, 0, 30).Cylinder(0.04f, 0.3f, 4))
+        .Build();
+
     /// <summary>Radius 0.36, 1 high.</summary>
     public static Mesh Barrel => field ??= new MeshBuilder()
         .Paint(Color.Hex(0x2B7FD9)).At(0, -0.49f, 0).Cylinder(0.34f, 0.98f, 10)

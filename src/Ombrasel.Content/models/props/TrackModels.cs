@@ -11,6 +11,15 @@ public static class TrackModels
         .Around(4, (b, _) => b.Turn(0, 45, 0).At(0, 0.04f, 0.34f).Block(0.09f, 0.01f, 0.3f))
         .Build();
 
+    /// <summary>A puddle of gum, 1.3 across and longer along z, with bubbles blown in it.</summary>
+    public static Mesh GumPuddle => field ??= new MeshBuilder().Smooth()
+        .Gradient(Palette.Pink * 0.55f, Palette.Pink * 0.9f, 0.2f).Scale(1, 1, 1.3f)
+        .Lathe(16, (0.66f, 0), (0.6f, 0.05f), (0.42f, 0.08f), (0, 0.09f))
+        .Paint(Palette.Pink.Lighter(0.35f), 0.35f).At(0.18f, 0.02f, -0.2f).Sphere(0.24f, 10, 6)
+        .At(-0.3f, 0.05f, 0.35f).Sphere(0.11f, 8, 4)
+        .Paint(Palette.Snow, 0.6f).At(0.1f, 0.16f, -0.34f).Sphere(0.05f, 6, 3)
+        .Build();
+
     /// <summary>Reaches one lane along x.</summary>
     public static Mesh SweeperArm => field ??= new MeshBuilder()
         .Paint(Steel)

@@ -23,6 +23,12 @@ public sealed record PlayerRig(SplineFollower Follower, SceneObject Body, Rocker
         rig.Demon.Root.SetActive(false);
         rig.AddManager();
         rig.AddTransformation();
+        body.Add(new RunnerChange
+        {
+            follower = follower,
+            movement = rig.Manager.playerMovementWithSpline,
+            bodies = [rig.Rocker.Root.Transform, rig.Demon.Root.Transform],
+        });
         rig.AddEffects(scene.Add("Dust").Add(new DustPoolService { _particlePrefab = Effects.FootDust }));
         scene.Add("Steering").Add(new PlayerInputManager { InputSensitivity = 1.8f * PlayerSettings.TouchSensitivity });
         return rig;

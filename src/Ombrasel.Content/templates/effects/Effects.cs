@@ -39,6 +39,25 @@ public static class Effects
 
     public static Template PowerUpBurst => Cached(effect => Pickup(effect.Sound(Sounds.PowerUp), Orange, Gold));
 
+    public static Template Boost => Cached(effect => Pickup(effect.Sound(Sounds.Boost), Orange, Gold)
+        .Glow(Sparks(20, 14, Gold, Orange, Snow) with { Gravity = 0, KeepsPace = 0.6f }, 0.3f));
+
+    /// <summary>Belongs at the feet.</summary>
+    public static Template Splat => Cached(effect => effect.Sound(Sounds.Squelch)
+        .Cover(Puffs(8, 3, 0.45f, Pink, Pink.Lighter(0.3f)) with { Gravity = 8, KeepsPace = WithRunner }, 0.2f)
+        .Glow(Shockwave(Pink, 2.2f, ParticleFacing.Flat) with { Life = 0.3f }, 0.05f));
+
+    public static Template Grow => Cached(effect => Pickup(effect.Sound(Sounds.Grow), Green, Snow));
+
+    public static Template Shrink => Cached(effect => Pickup(effect.Sound(Sounds.Shrink), Cyan, Snow));
+
+    /// <summary>Belongs at the drum's middle.</summary>
+    public static Template DrumBoom => Cached(effect => effect.Sound(Sounds.Boom)
+        .Bang(Gold, 3.6f)
+        .Glow(Shockwave(Gold, 5) with { Life = 0.3f, KeepsPace = 1 })
+        .Glow(Sparks(28, 15, Gold, Orange, Snow) with { KeepsPace = WithRunner })
+        .Cover(ConfettiPaper with { Burst = 24, Speed = (4, 8), Life = (0.6f, 1), KeepsPace = 0.9f }));
+
     public static Template ItemFound => Cached(effect => Pickup(effect.Sound(Sounds.ItemFound), Gold, Snow)
         .Cover(ConfettiPaper with { Burst = 36, Speed = (4, 8), Life = (0.8f, 1.2f), KeepsPace = 0.9f }));
 

@@ -22,6 +22,7 @@ public static class PieceMap
         ['p'] = Pickups.Potion,
         ['e'] = Pickups.Energy,
         ['u'] = Pickups.PowerUp,
+        ['i'] = Pickups.BackstagePass,
 
         ['^'] = Hazards.Spikes,
         ['H'] = Hazards.Barrier,
@@ -48,6 +49,7 @@ public static class PieceMap
         ['g'] = Groupies.Leech,
         ['f'] = Groupies.Fan,
         ['Y'] = Groupies.PartyVan,
+        ['G'] = Stunts.Ghoul,
 
         ['c'] = Furniture.Cones,
         ['k'] = Furniture.Keg,
@@ -56,6 +58,12 @@ public static class PieceMap
         ['b'] = Furniture.BalloonRelease,
         ['v'] = Furniture.Traffic,
         ['='] = SideRoad.Flyover,
+        ['D'] = Furniture.Drum,
+
+        ['>'] = Twists.BoostPad,
+        ['~'] = Twists.Gum,
+        ['m'] = Twists.Giant,
+        ['n'] = Twists.Tiny,
     };
 
     /// <param name="treasure">What stands where the map has a "$".</param>

@@ -8,6 +8,9 @@ public static class Pieces
     private sealed class Library
     {
         public Template[] Pieces { get; } =
-            [.. EasyPieces.Build(), .. BrawlPieces.Build(), .. HazardPieces.Build(), .. TreasurePieces.Build()];
+            [
+                .. EasyPieces.Build(), .. BrawlPieces.Build(), .. HazardPieces.Build(), .. TreasurePieces.Build(),
+                .. TwistPieces.Build(),
+            ];
     }
 }

@@ -1,3 +1,4 @@
+using static Ombrasel.Content.Place;
 using static Ombrasel.Game.PropController;
 
 namespace Ombrasel.Content;
@@ -60,6 +61,27 @@ internal static class Fittings
         /// <summary>Has the spot explained from that far before it until the runner has passed it.</summary>
         public void Announced(Sight sight, float before) =>
             part.WhileNear(before, 0, near => Lookout.Current.Note(sight, part, near));
+
+        /// <summary>Puts a word over it, which shows as the runner comes near.</summary>
+        public void AddLabel(string text, Color color, float height)
+        {
+            var canvas = part.AddChild("Label").Add(new Canvas { SortOrder = -2 });
+            var place = canvas.AddGroup("Place", Center());
+            var word = place.AddGroup("Word", Center());
+            place.With(new UIFollow3DObject
+            {
+                objectToFollow = part,
+                rootGrandChildren = word.SceneObject,
+                UIText = word.AddHeading("WorldLabel", text, Center(), TypeScale.Label, color),
+                textStr = text,
+                isDisplaying = true,
+                offset = Vector3.Up * height,
+                fadeInStartDistance = 24,
+                fadeInEndDistance = 19,
+            });
+            canvas.Hide();
+            part.WhileNear(19, -3.5f, canvas.Show);
+        }
 
         /// <summary>Makes it a rigid body that a blast can throw.</summary>
         public Body AddLooseBody(Vector3 size, bool held = false, Vector3 center = default)

@@ -45,6 +45,23 @@ public static class Furniture
         AddBlast(spot, 1000, splinters: true).playerEntered += _ => keg.Explode();
     }
 
+    /// <summary>A bass drum to run through, which answers with a boom that shakes the road.</summary>
+    public static void Drum(SceneObject spot)
+    {
+        var drum = spot.AddModel(PropModels.BassDrum, at: Vector3.Up * 0.72f, name: "Shell").WithShadow(spot, 0.7f);
+        var skin = spot.AddChild(spot.Name, Vector3.Up * 0.72f).Sensing(new Vector3(1.1f, 1.3f, 0.7f))
+            .WhenEntered(_ => VibrationServiceManager.Play(HapticType.HeavyImpact));
+        skin.Add(new PropController
+        {
+            propType = PropController.PropType.HeavyHit,
+            scoreCategory = Unscored,
+            reactionObjectPrefab = Effects.DrumBoom,
+            timeReactionDestruction = EffectSeconds,
+            touchDestructionTarget = drum,
+        });
+        drum.AddLabel("SMASH", Palette.Gold, height: 1.1f);
+    }
+
     /// <summary>A roadie's leftovers on the verge, or nothing.</summary>
     public static void Leftovers(SceneObject spot)
     {

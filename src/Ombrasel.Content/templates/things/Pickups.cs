@@ -52,6 +52,14 @@ public static class Pickups
             _ => FloatingNumber.Spawn(Effects.EnergyNumber, prop.Transform.Position, prop.energyPoints));
     }
 
+    /// <summary>A rare find that joins the player's items.</summary>
+    public static void BackstagePass(SceneObject spot)
+    {
+        var prop = AddRareFind(spot, PropType.GameItem, PickupModels.BackstagePass);
+        (prop.reactionObjectPrefab, prop.itemInfo) =
+            (Effects.ItemFound, new GameObjectInfo { name = "Backstage pass", game_id = "backstage-pass" });
+    }
+
     public static void PowerUp(SceneObject spot)
     {
         var prop = AddProp(spot, PropType.Switch, PickupModels.SkinPowerUp, reaction: null);

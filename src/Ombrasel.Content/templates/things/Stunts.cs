@@ -34,21 +34,21 @@ public static class Stunts
         var row = AddHarm(spot, from: 0, to: 0.5f);
         for (var lane = -1; lane <= 1; lane++)
             row.AddModel(HazardModels.Hurdle, at: Vector3.Right * lane * Dimensions.Lane);
-        AddLabel(row, "JUMP", Palette.Gold, height: 1.2f);
+        row.AddLabel("JUMP", Palette.Gold, height: 1.2f);
     }
 
     public static void Bar(SceneObject spot)
     {
         var bar = AddHarm(spot, from: 1.25f, to: 3);
         bar.AddModel(HazardModels.OverheadBar);
-        AddLabel(bar, "SLIDE", Palette.Cyan, height: 2.4f);
+        bar.AddLabel("SLIDE", Palette.Cyan, height: 2.4f);
     }
 
     public static void Gap(SceneObject spot)
     {
         spot.Add<RoadGap>();
         spot.AddModel(FirePit, at: Vector3.Forward * RoadGap.Length / 2);
-        AddLabel(spot, "JUMP", Palette.Gold, height: 0.9f);
+        spot.AddLabel("JUMP", Palette.Gold, height: 0.9f);
     }
 
     /// <summary>Only a jump reaches it.</summary>
@@ -79,7 +79,7 @@ public static class Stunts
             timeReactionDestruction = EffectSeconds,
         });
         Pickups.SwitchesSkin(spot, prop);
-        AddLabel(star, "BOOST", Palette.Orange, height: 1);
+        star.AddLabel("BOOST", Palette.Orange, height: 1);
     }
 
     /// <summary>Dances in the way, and is bowled over at a touch.</summary>
@@ -115,25 +115,5 @@ public static class Stunts
         var box = harm.Get<BoxCollider>();
         (box.Size, box.Center) = (new Vector3(Across, to - from, 0.15f), Vector3.Up * (from + to) / 2);
         return harm;
-    }
-
-    private static void AddLabel(SceneObject thing, string text, Color color, float height)
-    {
-        var canvas = thing.AddChild("Label").Add(new Canvas { SortOrder = -2 });
-        var place = canvas.AddGroup("Place", Center());
-        var word = place.AddGroup("Word", Center());
-        place.With(new UIFollow3DObject
-        {
-            objectToFollow = thing,
-            rootGrandChildren = word.SceneObject,
-            UIText = word.AddHeading("WorldLabel", text, Center(), TypeScale.Label, color),
-            textStr = text,
-            isDisplaying = true,
-            offset = Vector3.Up * height,
-            fadeInStartDistance = 24,
-            fadeInEndDistance = 19,
-        });
-        canvas.Hide();
-        thing.WhileNear(19, -3.5f, canvas.Show);
     }
 }

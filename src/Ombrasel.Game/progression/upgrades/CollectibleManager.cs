@@ -36,7 +36,7 @@ public sealed class CollectibleManager : Singleton<CollectibleManager>
     public bool CanUpgradeCoins;
     public bool CanUpgradeDemon;
 
-    /// <summary>The level's place in the cycle, which is the base of both multipliers.</summary>
+    /// <summary>The level's place in the cycle, as the buttons last showed it.</summary>
     public int currentLevel = -1;
 
     public float multiplerCoinPerLevel = 1.2f;
@@ -107,13 +107,14 @@ public sealed class CollectibleManager : Singleton<CollectibleManager>
     public void ApplyCoinMultipler()
     {
         CoreMGR.LogCollectible(FormattableString.Invariant($"ApplyCoinMultipler: currentLevel = {currentLevel}"));
-        CoinMultiplier = MathF.Pow(currentLevel, multiplerCoinPerLevel) + 1;
+        // The upgrade's own level is the base: one on the level's place would make a bought upgrade change nothing.
+        CoinMultiplier = MathF.Pow(currentCoinUpgradeLevel, multiplerCoinPerLevel) + 1;
     }
 
     public void ApplyDemonMultipler()
     {
         CoreMGR.LogCollectible(FormattableString.Invariant($"ApplyDemonMultipler: currentLevel = {currentLevel}"));
-        DemonMultiplier = MathF.Pow(currentLevel, multiplerDemonPerLevel) + 1;
+        DemonMultiplier = MathF.Pow(currentDemonUpgradeLevel, multiplerDemonPerLevel) + 1;
         CoreMGR.LogCollectible(FormattableString.Invariant($"ApplyDemonMultipler:DemonMultiplier = {DemonMultiplier}"));
     }
 

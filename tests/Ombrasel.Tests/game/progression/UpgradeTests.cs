@@ -14,10 +14,11 @@ public sealed class UpgradeTests : Backstage
     private static CollectibleManager Upgrades => CollectibleManager.Required;
 
     [Theory]
-    [InlineData(0, 50, "LVL 2")]
-    [InlineData(9, 1000, "LVL 11")]
-    [InlineData(29, 16360, "LVL 1")]
-    public void The_exact_price_buys_the_next_level(int level, int price, string label)
+    [InlineData(0, 50, "LVL 2", 2)]
+    [InlineData(9, 1000, "LVL 11", 16.85)]
+    [InlineData(29, 16360, "LVL 1", 1)]
+    public void The_exact_price_buys_the_next_level_whose_multiplier_grows_with_it_on_any_level(
+        int level, int price, string label, double multiplier)
     {
         Upgrades.currentCoinUpgradeLevel = level;
         LevelManager.Required.SetLevelIndex(19);
@@ -27,7 +28,7 @@ public sealed class UpgradeTests : Backstage
 
         Upgrades.PurchaseCoinUpgrade();
         Assert.Equal((0, label), (Stats.currentCoins, Upgrades.UpgradeViewCoin._levelText.Text));
-        Assert.Equal(14.97, Upgrades.CoinMultiplier, 2);
+        Assert.Equal(multiplier, Upgrades.CoinMultiplier, 2);
     }
 
     [Fact]

@@ -1,0 +1,26 @@
+using static Ombrasel.Content.PieceMap;
+
+namespace Ombrasel.Content;
+
+/// <summary>Pieces that change the runner's pace or size for a moment, with the harm kept clear of the change.</summary>
+internal static class TwistPieces
+{
+    public static Template[] Build() =>
+    [
+        Piece("Slipstream", """
+            .........>....o.o.o.o....
+            ....>...o.o..............
+            ...................^.....
+            """),
+        Piece("Spillage", """
+            ......~.....o.o.o........
+            ...o.o...........~...o.o.
+            ..........~..............
+            """),
+        Piece("FairyRing", """
+            .....!.......m...........
+            ...o.o.o............n....
+            ..........!.....o.o.o....
+            """),
+    ];
+}
