@@ -10,8 +10,9 @@ public sealed class WindowedGame : IDisposable
     private readonly WindowEvents events;
     private readonly FrameRenderer renderer;
     private readonly Action draw;
-    private readonly CancellationTokenSource readyToDraw = new();
+    private readonly CancellationTokenSource readyToDraw = new(), closing = new();
     private readonly Task rehearsal;
+    private readonly List<(SpareContext Context, Task Work)> helpers = [];
 
     public WindowedGame(GameWindow window, Runtime runtime)
     {
@@ -23,9 +24,13 @@ public sealed class WindowedGame : IDisposable
         Screen.Device = Machine.Describe(window.GL);
         Screen.PixelReader = renderer.ReadPixels;
 
-        // Compiling the shaders takes about as long as building the first scene, so the two run side by side.
+        // Compiling the shaders takes longer than building the first scene, so helpers compile them meanwhile.
+        ShareRehearsals();
         rehearsal = window.Lend(() => renderer.Rehearse(readyToDraw.Token));
     }
+
+    /// <summary>A software driver compiles on the thread that draws, one shader at a time: so some more threads.</summary>
+    private static int HelpersWanted => Math.Clamp(Environment.ProcessorCount / 2 - 1, 0, 6);
 
     /// <summary>Takes the window's events, runs one frame of that length and shows it.</summary>
     public void Frame(float seconds)
@@ -63,13 +68,61 @@ public sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         Screen.PixelReader = null;
+        closing.Cancel();
         EndRehearsal();
+        foreach (var (context, work) in helpers)
+        {
+            // A failure was told when the helpers were freed, or no longer matters.
+            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+            context.Dispose();
+        }
+        helpers.Clear();
         renderer.Dispose();
         readyToDraw.Dispose();
+        closing.Dispose();
+    }
+
+    private void ShareRehearsals()
+    {
+        for (var i = 0; i < HelpersWanted && window.OpenSpareContext() is { } context; i++)
+            helpers.Add((context, null!));
+        var share = new RehearsalShare(renderer.RehearsalCount, helpers.Count);
+        renderer.Share = share;
+        for (var i = 0; i < helpers.Count; i++)
+        {
+            helpers[i] = (helpers[i].Context, helpers[i].Context.Run(() =>
+            {
+                try
+                {
+                    using var helper = new FrameRenderer(window.GL);
+                    helper.Help(share, closing.Token);
+                }
+                catch
+                {
+                    share.Abandon();
+                    throw;
+                }
+            }));
+        }
+    }
+
+    /// <summary>Frees the helpers' contexts once they are done, for the memory that they hold.</summary>
+    private void FreeHelpers()
+    {
+        if (helpers.Count == 0 || helpers.Any(helper => !helper.Work.IsCompleted))
+            return;
+        foreach (var (context, work) in helpers)
+        {
+            if (work.Exception?.InnerException is { } failure)
+                Log.Warn($"Shaders could not be compiled ahead on a helper: {failure.Message}");
+            context.Dispose();
+        }
+        helpers.Clear();
     }
 
     private void Draw()
     {
+        FreeHelpers();
         EndRehearsal();
         renderer.Draw();
     }

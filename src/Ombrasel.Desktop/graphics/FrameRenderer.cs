@@ -16,9 +16,10 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldPass world;
     private readonly PostPass post;
     private readonly UiPass ui;
-    private readonly RenderTarget screenPicture, texturePicture;
+    private readonly RenderTarget screenPicture, texturePicture, speckTarget;
     private readonly List<Camera> cameras = [];
-    private readonly Queue<Action> rehearsals;
+    private readonly Action[] rehearsals;
+    private int rehearsed;
 
     public FrameRenderer(GL gl)
     {
@@ -31,14 +32,20 @@ internal sealed class FrameRenderer : IDisposable
         ui = new UiPass(gl, textures);
         screenPicture = new RenderTarget(gl, withDepth: true);
         texturePicture = new RenderTarget(gl, withDepth: true);
-        rehearsals = new Queue<Action>(Rehearsals());
+        speckTarget = new RenderTarget(gl);
+        rehearsals = Rehearsals();
     }
+
+    public int RehearsalCount => rehearsals.Length;
+
+    /// <summary>Set before the first frame when helpers share the rehearsals; by default there are none.</summary>
+    public RehearsalShare? Share { private get; set; }
 
     public void Draw()
     {
         // What the launch left undone is better done behind the menu than in the middle of a solo.
-        if (rehearsals.TryDequeue(out var rehearse))
-            rehearse();
+        if (rehearsed < rehearsals.Length && Share?.IsDone(rehearsed) != false)
+            rehearsals[rehearsed++]();
 
         ui.Collect();
         SortCameras();
@@ -54,8 +61,21 @@ internal sealed class FrameRenderer : IDisposable
     public void Rehearse(CancellationToken stop)
     {
         screenPicture.Resize(270, 480);
-        while (!stop.IsCancellationRequested && rehearsals.TryDequeue(out var rehearse))
-            rehearse();
+        while (rehearsed < rehearsals.Length && !stop.IsCancellationRequested
+            && Share?.WaitFor(rehearsed, stop) != false)
+            rehearsals[rehearsed++]();
+    }
+
+    /// <summary>Does its share of the rehearsals, for another renderer, as <see cref="Rehearse"/> does.</summary>
+    public void Help(RehearsalShare share, CancellationToken stop)
+    {
+        screenPicture.Resize(270, 480);
+        for (var next = share.Take(); next < rehearsals.Length && !stop.IsCancellationRequested; next = share.Take())
+        {
+            rehearsals[next]();
+            gl.Finish();
+            share.Finished(next);
+        }
     }
 
     public unsafe void ReadPixels(Texture texture)
@@ -70,7 +90,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         foreach (var part in new IDisposable[]
         {
-            meshes, textures, triangle, world, post, ui, screenPicture, texturePicture,
+            meshes, textures, triangle, world, post, ui, screenPicture, texturePicture, speckTarget,
         })
             part.Dispose();
     }
@@ -91,6 +111,11 @@ internal sealed class FrameRenderer : IDisposable
         [
             () => post.Rehearse(screenPicture, withFocus: false),
             Surface(Plain), Surface(Skinned | Textured), Surface(Textured, Blend.Alpha), Surface(Plain, Blend.Alpha),
+            () =>
+            {
+                screenPicture.Begin();
+                world.RehearseSky();
+            },
             Ui(UiShading.Rounded, picture), Letters(() => Font.Black), Letters(() => Font.Bold),
             Ui(UiShading.Picture, picture), Ui(UiShading.Picture, uneven), Ui(UiShading.Plain, picture),
             Surface(Textured), Surface(Skinned),
@@ -99,6 +124,13 @@ internal sealed class FrameRenderer : IDisposable
             () => post.Rehearse(screenPicture, withFocus: true),
             Ui(UiShading.Picture, wide), Ui(UiShading.Picture, tall), Surface(Textured, Blend.Alpha, uneven),
             Ui(UiShading.Picture | UiShading.Rounded, picture),
+            () =>
+            {
+                speckTarget.Resize(4, 4);
+                post.RehearseFinishInto(speckTarget, screenPicture);
+            },
+            Ui(UiShading.Picture | UiShading.Rounded, new CameraTexture("Speck", 12, 12)),
+            Ui(UiShading.Picture, new CameraTexture("Speck", 12, 12)),
         ];
 
         Action Surface(SurfaceFeatures features, Blend blend = Blend.Opaque, Texture? speck = null) => () =>

@@ -51,6 +51,18 @@ internal sealed unsafe class WorldPass(
         DrawBatches(hasSky: false);
     }
 
+    /// <summary>Makes the driver compile the sky, as it is drawn after the solid things.</summary>
+    public void RehearseSky()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        skies.Use(SurfaceFeatures.Plain);
+        triangle.Draw();
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
     public void Dispose()
     {
         surfaces.Dispose();
