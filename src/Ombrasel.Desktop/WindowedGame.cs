@@ -118,6 +118,7 @@ public sealed class WindowedGame : IDisposable
             context.Dispose();
         }
         helpers.Clear();
+        Task.Run(FreedMemory.GiveBack);
     }
 
     private void Draw()
