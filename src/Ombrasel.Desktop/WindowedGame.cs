@@ -32,6 +32,9 @@ public sealed class WindowedGame : IDisposable
     /// <summary>A software driver compiles on the thread that draws, one shader at a time: so some more threads.</summary>
     private static int HelpersWanted => Math.Clamp(Environment.ProcessorCount / 2 - 1, 0, 6);
 
+    /// <summary>Whether the shaders that a launch compiles ahead are all ready, so that no frame waits for them.</summary>
+    public bool IsRehearsed => renderer.IsRehearsed;
+
     /// <summary>Takes the window's events, runs one frame of that length and shows it.</summary>
     public void Frame(float seconds)
     {

@@ -38,6 +38,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public int RehearsalCount => rehearsals.Length;
 
+    public bool IsRehearsed => rehearsed == rehearsals.Length;
+
     /// <summary>Set before the first frame when helpers share the rehearsals; by default there are none.</summary>
     public RehearsalShare? Share { private get; set; }
 
@@ -121,6 +123,7 @@ internal sealed class FrameRenderer : IDisposable
             Surface(Textured), Surface(Skinned),
             Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, new("Speck", 4, 3) { Mipmapped = false }),
             Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
+            Surface(Lamps, Blend.Alpha), Surface(Textured | Lamps, Blend.Alpha),
             () => post.Rehearse(screenPicture, withFocus: true),
             Ui(UiShading.Picture, wide), Ui(UiShading.Picture, tall), Surface(Textured, Blend.Alpha, uneven),
             Ui(UiShading.Picture | UiShading.Rounded, picture),
