@@ -29,8 +29,11 @@ public sealed class WindowedGame : IDisposable
         rehearsal = window.Lend(() => renderer.Rehearse(readyToDraw.Token));
     }
 
-    /// <summary>A software driver compiles on the thread that draws, one shader at a time: so some more threads.</summary>
-    private static int HelpersWanted => Math.Clamp(Environment.ProcessorCount / 2 - 1, 0, 6);
+    /// <summary>
+    /// A software driver compiles on the thread that draws, one shader at a time: so some more threads, but few, since
+    /// each context holds tens of megabytes while it lives.
+    /// </summary>
+    private static int HelpersWanted => Math.Clamp(Environment.ProcessorCount / 4, 0, 3);
 
     /// <summary>Whether the shaders that a launch compiles ahead are all ready, so that no frame waits for them.</summary>
     public bool IsRehearsed => renderer.IsRehearsed;
@@ -97,7 +100,7 @@ public sealed class WindowedGame : IDisposable
             {
                 try
                 {
-                    using var helper = new FrameRenderer(window.GL);
+                    using var helper = new FrameRenderer(window.GL, helping: true);
                     helper.Help(share, closing.Token);
                 }
                 catch
@@ -109,19 +112,20 @@ public sealed class WindowedGame : IDisposable
         }
     }
 
-    /// <summary>Frees the helpers' contexts once they are done, for the memory that they hold.</summary>
+    /// <summary>Frees each helper's context once it is done, for the memory that it holds.</summary>
     private void FreeHelpers()
     {
-        if (helpers.Count == 0 || helpers.Any(helper => !helper.Work.IsCompleted))
-            return;
-        foreach (var (context, work) in helpers)
+        var freed = helpers.RemoveAll(helper =>
         {
-            if (work.Exception?.InnerException is { } failure)
+            if (!helper.Work.IsCompleted)
+                return false;
+            if (helper.Work.Exception?.InnerException is { } failure)
                 Log.Warn($"Shaders could not be compiled ahead on a helper: {failure.Message}");
-            context.Dispose();
-        }
-        helpers.Clear();
-        Task.Run(FreedMemory.GiveBack);
+            helper.Context.Dispose();
+            return true;
+        });
+        if (freed > 0)
+            Task.Run(FreedMemory.GiveBack);
     }
 
     private void Draw()

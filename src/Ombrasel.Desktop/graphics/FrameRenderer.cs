@@ -21,7 +21,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Action[] rehearsals;
     private int rehearsed;
 
-    public FrameRenderer(GL gl)
+    /// <param name="helping">Whether it only compiles for another, and so needs no more than specks.</param>
+    public FrameRenderer(GL gl, bool helping = false)
     {
         this.gl = gl;
         meshes = new GpuMeshes(gl);
@@ -33,7 +34,7 @@ internal sealed class FrameRenderer : IDisposable
         screenPicture = new RenderTarget(gl, withDepth: true);
         texturePicture = new RenderTarget(gl, withDepth: true);
         speckTarget = new RenderTarget(gl);
-        rehearsals = Rehearsals();
+        rehearsals = Rehearsals(helping);
     }
 
     public int RehearsalCount => rehearsals.Length;
@@ -101,7 +102,7 @@ internal sealed class FrameRenderer : IDisposable
     /// Draws a speck in each usual way, most needed first, because a driver finishes compiling a shader only when it
     /// is drawn with.
     /// </summary>
-    private Action[] Rehearsals()
+    private Action[] Rehearsals(bool helping)
     {
         const SurfaceFeatures Plain = SurfaceFeatures.Plain, Textured = SurfaceFeatures.Textured;
         const SurfaceFeatures Skinned = SurfaceFeatures.Skinned, Lamps = SurfaceFeatures.Lamps;
@@ -142,8 +143,13 @@ internal sealed class FrameRenderer : IDisposable
             world.Rehearse(features, blend, speck ?? picture);
         };
 
-        // With the real atlas, which is large enough to be worth uploading early.
-        Action Letters(Func<Font> font) => () => Ui(UiShading.Text, font().Atlas)();
+        // With the real atlas, which is large enough to be worth uploading early; a helper's copy would only take room.
+        Action Letters(Func<Font> font) => () => Ui(UiShading.Text, helping ? StandIn(font().Atlas) : font().Atlas)();
+
+        static Texture StandIn(Texture real) =>
+            new("Speck", Side(real.Width), Side(real.Height)) { Mipmapped = real.Mipmapped, Repeats = real.Repeats };
+
+        static int Side(int length) => int.IsPow2(length) ? 4 : 12;
 
         Action Ui(UiShading shading, Texture speck) => () =>
         {
