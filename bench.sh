@@ -6,4 +6,8 @@ source scripts/setup.sh
 
 build_game
 publish bench/Ombrasel.Bench artifacts/bench
+
+# A player's first launch finds Mesa's shader cache empty, and so does every run of the bench.
+export MESA_SHADER_CACHE_DIR=$ROOT/artifacts/shader-cache
+rm -rf "$MESA_SHADER_CACHE_DIR"
 exec_with_display artifacts/bench/Ombrasel.Bench "$GAME"

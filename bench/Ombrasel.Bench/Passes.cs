@@ -4,7 +4,9 @@ using Ombrasel.Desktop;
 namespace Ombrasel.Bench;
 
 /// <summary>The game in a window, from a cold start. Memory is resident megabytes, by levels played.</summary>
-internal sealed record WindowResults(string Driver, Recording Shop, Recording Levels, SortedList<int, long> Memory);
+/// <param name="Floor">The frames of a bare scene in the same window, just before the game.</param>
+internal sealed record WindowResults(
+    string Driver, Samples Floor, Recording Shop, Recording Levels, SortedList<int, long> Memory);
 
 /// <summary>The ways in which the game is measured, each on a new save.</summary>
 internal sealed class Passes : IDisposable
@@ -30,6 +32,9 @@ internal sealed class Passes : IDisposable
         using var window = new GameWindow((540, 960));
         SDL.SDL3.SDL_GL_SetSwapInterval(0);
         var driver = window.GL.GetStringS(Silk.NET.OpenGL.StringName.Renderer);
+        Samples floor;
+        using (var scene = new Floor(window.GL, window.PixelSize))
+            floor = scene.Measure();
         using var runtime = Boot();
         using var windowed = new WindowedGame(window, runtime);
         var (frames, drawEvery) = (0, 1);
@@ -47,7 +52,7 @@ internal sealed class Passes : IDisposable
             game.PlayLevels(1);
             memory[played] = ResidentMegabytes();
         }
-        return new WindowResults(driver, shop, levels, memory);
+        return new WindowResults(driver, floor, shop, levels, memory);
 
         void Frame(float seconds)
         {
@@ -87,8 +92,12 @@ internal sealed class Passes : IDisposable
     private double LaunchOnce(string executable)
     {
         var save = NewSave();
+        var start = new ProcessStartInfo(executable, ["--data-dir", save]);
+
+        // Each launch is a first one, and leaves the window's pass to meet the shaders for the first time too.
+        start.Environment[ShaderCache.Variable] = folder.CreateSubdirectory(Path.GetRandomFileName()).FullName;
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(executable, ["--data-dir", save]);
+        using var game = Process.Start(start)!;
         try
         {
             while (!ShowsIntro(Path.Combine(save, "game.log")))

@@ -5,6 +5,8 @@ if (args is not [var game])
     Console.Error.WriteLine("Give the path of the published game, or run ./bench.sh, which does.");
     return 2;
 }
+if (!ShaderCache.StartsEmpty)
+    Console.Error.WriteLine($"{ShaderCache.Variable} names no empty folder, so this is not a first launch.");
 using var passes = new Passes();
 
 Console.Error.WriteLine("Launching the game");

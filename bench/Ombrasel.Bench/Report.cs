@@ -5,10 +5,17 @@ internal static class Report
 {
     public static void Print(Samples launch, WindowResults window, Recording simulation)
     {
-        Console.WriteLine($"540x960 on {window.Driver}, {Environment.ProcessorCount} cores, no frame cap.");
+        var cache = ShaderCache.StartsEmpty ? "an empty shader cache" : "a shader cache filled before";
+        Console.WriteLine($"540x960 on {window.Driver}, {Cores}, no frame cap, {cache}.");
         PrintGoals(launch, window, simulation.During(Activity.Run));
         PrintFrames(window);
     }
+
+    /// <summary>The cores that the software driver draws on, which it can be told to limit.</summary>
+    private static string Cores =>
+        Environment.GetEnvironmentVariable("LP_NUM_THREADS") is { Length: > 0 } threads
+            ? $"{Environment.ProcessorCount} cores, {threads} of them drawing"
+            : $"{Environment.ProcessorCount} cores";
 
     private static void PrintGoals(Samples launch, WindowResults window, Recording simulated)
     {
@@ -27,20 +34,20 @@ internal static class Report
 
     private static void PrintFrames(WindowResults window)
     {
-        Heading("Whole frame, ms", "Median", "99th percentile", "Worst");
+        var floor = window.Floor;
+        Heading("Whole frame, ms", "Median", "99th percentile", "Worst", "Median / floor", "99th / floor");
+        Frames($"Floor: {Floor.Meshes} lit meshes, bloom, vignette", floor, floor);
         for (var level = 0; level < Passes.Levels; level++)
-            Frames($"Level {level + 1}", window.Levels.OfLevel(level).During(Activity.Run));
-        Frames("Menu", window.Levels.During(Activity.Menu));
-        Frames("Solo", window.Levels.During(Activity.Solo));
-        Frames("Level end", window.Levels.During(Activity.LevelEnd));
-        Frames("Shop", window.Shop);
+            Frames($"Level {level + 1}", window.Levels.OfLevel(level).During(Activity.Run).Milliseconds, floor);
+        Frames("Menu", window.Levels.During(Activity.Menu).Milliseconds, floor);
+        Frames("Solo", window.Levels.During(Activity.Solo).Milliseconds, floor);
+        Frames("Level end", window.Levels.During(Activity.LevelEnd).Milliseconds, floor);
+        Frames("Shop", window.Shop.Milliseconds, floor);
     }
 
-    private static void Frames(string name, Recording recording)
-    {
-        var times = recording.Milliseconds;
-        Row(name, $"{times.Median:F1}", $"{times.Percentile(99):F1}", $"{times.Worst:F0}");
-    }
+    private static void Frames(string name, Samples times, Samples floor) => Row(
+        name, $"{times.Median:F1}", $"{times.Percentile(99):F1}", $"{times.Worst:F0}",
+        $"{times.Median / floor.Median:F2}", $"{times.Percentile(99) / floor.Percentile(99):F2}");
 
     private static void Heading(params string[] cells)
     {

@@ -10,8 +10,9 @@ public sealed class WindowedGame : IDisposable
     private readonly WindowEvents events;
     private readonly FrameRenderer renderer;
     private readonly Action draw;
-    private readonly CancellationTokenSource readyToDraw = new();
+    private readonly CancellationTokenSource readyToDraw = new(), closing = new();
     private readonly Task rehearsal;
+    private readonly List<(SpareContext Context, Task Work)> helpers = [];
 
     public WindowedGame(GameWindow window, Runtime runtime)
     {
@@ -24,9 +25,19 @@ public sealed class WindowedGame : IDisposable
         Screen.Device = Machine.Describe(window.GL);
         Screen.PixelReader = renderer.ReadPixels;
 
-        // Compiling the shaders takes about as long as building the first scene, so the two run side by side.
+        // Compiling the shaders takes longer than building the first scene, so helpers compile them meanwhile.
+        ShareRehearsals();
         rehearsal = window.Lend(() => renderer.Rehearse(readyToDraw.Token));
     }
+
+    /// <summary>
+    /// A software driver compiles on the thread that draws, one shader at a time: so some more threads, but few, since
+    /// each context holds tens of megabytes while it lives.
+    /// </summary>
+    private static int HelpersWanted => Math.Clamp(Environment.ProcessorCount / 4, 0, 3);
+
+    /// <summary>Whether the shaders that a launch compiles ahead are all ready, so that no frame waits for them.</summary>
+    public bool IsRehearsed => renderer.IsRehearsed;
 
     /// <summary>Takes the window's events, runs one frame of that length and shows it.</summary>
     public void Frame(float seconds)
@@ -64,13 +75,63 @@ public sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         Screen.PixelReader = null;
+        closing.Cancel();
         EndRehearsal();
+        foreach (var (context, work) in helpers)
+        {
+            // A failure was told when the helpers were freed, or no longer matters.
+            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+            context.Dispose();
+        }
+        helpers.Clear();
         renderer.Dispose();
         readyToDraw.Dispose();
+        closing.Dispose();
+    }
+
+    private void ShareRehearsals()
+    {
+        for (var i = 0; i < HelpersWanted && window.OpenSpareContext() is { } context; i++)
+            helpers.Add((context, null!));
+        var share = new RehearsalShare(renderer.RehearsalCount, helpers.Count);
+        renderer.Share = share;
+        for (var i = 0; i < helpers.Count; i++)
+        {
+            helpers[i] = (helpers[i].Context, helpers[i].Context.Run(() =>
+            {
+                try
+                {
+                    using var helper = new FrameRenderer(window.GL, helping: true);
+                    helper.Help(share, closing.Token);
+                }
+                catch
+                {
+                    share.Abandon();
+                    throw;
+                }
+            }));
+        }
+    }
+
+    /// <summary>Frees each helper's context once it is done, for the memory that it holds.</summary>
+    private void FreeHelpers()
+    {
+        var freed = helpers.RemoveAll(helper =>
+        {
+            if (!helper.Work.IsCompleted)
+                return false;
+            if (helper.Work.Exception?.InnerException is { } failure)
+                Log.Warn($"Shaders could not be compiled ahead on a helper: {failure.Message}");
+            helper.Context.Dispose();
+            return true;
+        });
+        if (freed > 0)
+            Task.Run(FreedMemory.GiveBack);
     }
 
     private void Draw()
     {
+        FreeHelpers();
         EndRehearsal();
         renderer.Draw();
     }

@@ -16,11 +16,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldPass world;
     private readonly PostPass post;
     private readonly UiPass ui;
-    private readonly RenderTarget screenPicture, texturePicture;
+    private readonly RenderTarget screenPicture, texturePicture, speckTarget;
     private readonly List<Camera> cameras = [];
-    private readonly Queue<Action> rehearsals;
+    private readonly Action[] rehearsals;
+    private int rehearsed;
 
-    public FrameRenderer(GL gl)
+    /// <param name="helping">Whether it only compiles for another, and so needs no more than specks.</param>
+    public FrameRenderer(GL gl, bool helping = false)
     {
         this.gl = gl;
         meshes = new GpuMeshes(gl);
@@ -31,14 +33,22 @@ internal sealed class FrameRenderer : IDisposable
         ui = new UiPass(gl, textures);
         screenPicture = new RenderTarget(gl, withDepth: true);
         texturePicture = new RenderTarget(gl, withDepth: true);
-        rehearsals = new Queue<Action>(Rehearsals());
+        speckTarget = new RenderTarget(gl);
+        rehearsals = Rehearsals(helping);
     }
+
+    public int RehearsalCount => rehearsals.Length;
+
+    public bool IsRehearsed => rehearsed == rehearsals.Length;
+
+    /// <summary>Set before the first frame when helpers share the rehearsals; by default there are none.</summary>
+    public RehearsalShare? Share { private get; set; }
 
     public void Draw()
     {
         // What the launch left undone is better done behind the menu than in the middle of a solo.
-        if (rehearsals.TryDequeue(out var rehearse))
-            rehearse();
+        if (rehearsed < rehearsals.Length && Share?.IsDone(rehearsed) != false)
+            rehearsals[rehearsed++]();
 
         ui.Collect();
         SortCameras();
@@ -54,8 +64,21 @@ internal sealed class FrameRenderer : IDisposable
     public void Rehearse(CancellationToken stop)
     {
         screenPicture.Resize(270, 480);
-        while (!stop.IsCancellationRequested && rehearsals.TryDequeue(out var rehearse))
-            rehearse();
+        while (rehearsed < rehearsals.Length && !stop.IsCancellationRequested
+            && Share?.WaitFor(rehearsed, stop) != false)
+            rehearsals[rehearsed++]();
+    }
+
+    /// <summary>Does its share of the rehearsals, for another renderer, as <see cref="Rehearse"/> does.</summary>
+    public void Help(RehearsalShare share, CancellationToken stop)
+    {
+        screenPicture.Resize(270, 480);
+        for (var next = share.Take(); next < rehearsals.Length && !stop.IsCancellationRequested; next = share.Take())
+        {
+            rehearsals[next]();
+            gl.Finish();
+            share.Finished(next);
+        }
     }
 
     public unsafe void ReadPixels(Texture texture)
@@ -70,7 +93,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         foreach (var part in new IDisposable[]
         {
-            meshes, textures, triangle, world, post, ui, screenPicture, texturePicture,
+            meshes, textures, triangle, world, post, ui, screenPicture, texturePicture, speckTarget,
         })
             part.Dispose();
     }
@@ -79,7 +102,7 @@ internal sealed class FrameRenderer : IDisposable
     /// Draws a speck in each usual way, most needed first, because a driver finishes compiling a shader only when it
     /// is drawn with.
     /// </summary>
-    private Action[] Rehearsals()
+    private Action[] Rehearsals(bool helping)
     {
         const SurfaceFeatures Plain = SurfaceFeatures.Plain, Textured = SurfaceFeatures.Textured;
         const SurfaceFeatures Skinned = SurfaceFeatures.Skinned, Lamps = SurfaceFeatures.Lamps;
@@ -91,14 +114,27 @@ internal sealed class FrameRenderer : IDisposable
         [
             () => post.Rehearse(screenPicture, withFocus: false),
             Surface(Plain), Surface(Skinned | Textured), Surface(Textured, Blend.Alpha), Surface(Plain, Blend.Alpha),
+            () =>
+            {
+                screenPicture.Begin();
+                world.RehearseSky();
+            },
             Ui(UiShading.Rounded, picture), Letters(() => Font.Black), Letters(() => Font.Bold),
             Ui(UiShading.Picture, picture), Ui(UiShading.Picture, uneven), Ui(UiShading.Plain, picture),
             Surface(Textured), Surface(Skinned),
             Surface(Textured | SurfaceFeatures.Text, Blend.Alpha, new("Speck", 4, 3) { Mipmapped = false }),
             Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
+            Surface(Lamps, Blend.Alpha), Surface(Textured | Lamps, Blend.Alpha),
             () => post.Rehearse(screenPicture, withFocus: true),
             Ui(UiShading.Picture, wide), Ui(UiShading.Picture, tall), Surface(Textured, Blend.Alpha, uneven),
             Ui(UiShading.Picture | UiShading.Rounded, picture),
+            () =>
+            {
+                speckTarget.Resize(4, 4);
+                post.RehearseFinishInto(speckTarget, screenPicture);
+            },
+            Ui(UiShading.Picture | UiShading.Rounded, new CameraTexture("Speck", 12, 12)),
+            Ui(UiShading.Picture, new CameraTexture("Speck", 12, 12)),
         ];
 
         Action Surface(SurfaceFeatures features, Blend blend = Blend.Opaque, Texture? speck = null) => () =>
@@ -107,8 +143,13 @@ internal sealed class FrameRenderer : IDisposable
             world.Rehearse(features, blend, speck ?? picture);
         };
 
-        // With the real atlas, which is large enough to be worth uploading early.
-        Action Letters(Func<Font> font) => () => Ui(UiShading.Text, font().Atlas)();
+        // With the real atlas, which is large enough to be worth uploading early; a helper's copy would only take room.
+        Action Letters(Func<Font> font) => () => Ui(UiShading.Text, helping ? StandIn(font().Atlas) : font().Atlas)();
+
+        static Texture StandIn(Texture real) =>
+            new("Speck", Side(real.Width), Side(real.Height)) { Mipmapped = real.Mipmapped, Repeats = real.Repeats };
+
+        static int Side(int length) => int.IsPow2(length) ? 4 : 12;
 
         Action Ui(UiShading shading, Texture speck) => () =>
         {

@@ -74,6 +74,13 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
             Finish.Smooth | Finish.Bloom | (withFocus ? Finish.Focus : 0), Vector2.Zero, 0, 0);
     }
 
+    /// <summary>Makes the driver compile the finish of a camera's texture.</summary>
+    public void RehearseFinishInto(RenderTarget destination, RenderTarget picture)
+    {
+        destination.Begin();
+        Compose(picture, stretched: false, Finish.Smooth, Vector2.Zero, 0, 0);
+    }
+
     public void Dispose()
     {
         filters.Dispose();

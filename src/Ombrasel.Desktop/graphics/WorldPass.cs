@@ -40,15 +40,35 @@ internal sealed unsafe class WorldPass(
         DrawBatches(hasSky);
     }
 
-    /// <summary>Makes the driver compile what such a surface needs.</summary>
+    /// <summary>
+    /// Makes the driver compile what such a surface needs. A software driver compiles the fetching of the poses anew
+    /// for some places in their buffer, so the speck is drawn from places across it, as far as a busy scene reaches.
+    /// </summary>
     public void Rehearse(SurfaceFeatures features, Blend blend, Engine.Texture speck)
     {
         var material = new Material("Speck", Shading.Lit, blend).Set(Material.BaseMap, speck);
         var scene = default(SceneUniforms);
         batches.Build(new DrawList(), scene);
-        batches.All.Add(new Batch(new Mesh(new Vertex[3], [0, 1, 2]), material, features, false, 0, 1));
+        var mesh = new Mesh(new Vertex[3], [0, 1, 2]);
+        batches.Poses.AddRange(Enumerable.Repeat(batches.Poses[0], PosePlaces[^1]));
+        foreach (var first in PosePlaces)
+            batches.All.Add(new Batch(mesh, material, features, false, first, 1));
         Upload(scene);
         DrawBatches(hasSky: false);
+    }
+
+    private static readonly int[] PosePlaces = [0, 1, 2, 3, 4, 6, 8, 12, 16, 24, 32, 48, 64, 96, 128, 256, 512, 1024, 2048];
+
+    /// <summary>Makes the driver compile the sky, as it is drawn after the solid things.</summary>
+    public void RehearseSky()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        skies.Use(SurfaceFeatures.Plain);
+        triangle.Draw();
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
     }
 
     public void Dispose()

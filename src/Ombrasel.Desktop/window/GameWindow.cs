@@ -113,6 +113,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <inheritdoc cref="SpareContext.Open"/>
+    internal SpareContext? OpenSpareContext() => SpareContext.Open(window, context);
+
     internal void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>

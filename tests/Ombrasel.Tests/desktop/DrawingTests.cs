@@ -213,9 +213,14 @@ public sealed class DrawingTests : IDisposable
         window.AddSquare(new Material("Lit")).SceneObject.Add(new BlobShadow());
         RenderSettings.Current.Skybox = new Material("Sky");
 
-        // The first frames each compile a shader that the launch left undone.
-        for (var frame = 0; frame < 30; frame++)
+        // The first frames each compile a shader that the launch left undone, once its helpers have done so.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        do
+        {
+            Assert.True(clock.Elapsed.TotalMinutes < 1, "The shaders of the launch were never all compiled.");
             window.Frame();
+        }
+        while (!window.IsRehearsed);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         window.Frame();

@@ -40,6 +40,9 @@ public sealed class WindowSandbox : IDisposable
     public MeshRenderer AddSquare(Material material, float x = 0, float y = 0, float z = 0) =>
         Engine.Add(new MeshRenderer { Mesh = Square, Material = material }, new Vector3(x, y, z));
 
+    /// <inheritdoc cref="WindowedGame.IsRehearsed"/>
+    public bool IsRehearsed => game.IsRehearsed;
+
     public void Frame() => game.Frame(Engine.FrameTime);
 
     /// <summary>Runs a frame and returns what it showed.</summary>
