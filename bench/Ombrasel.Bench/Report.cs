@@ -36,7 +36,7 @@ internal static class Report
     {
         var floor = window.Floor;
         Heading("Whole frame, ms", "Median", "99th percentile", "Worst", "Median / floor", "99th / floor");
-        Frames($"Floor: {Floor.Meshes} lit meshes, bloom, vignette", floor, floor);
+        Frames($"The floor: {Floor.Meshes} lit meshes, bloom, vignette", floor, floor);
         for (var level = 0; level < Passes.Levels; level++)
             Frames($"Level {level + 1}", window.Levels.OfLevel(level).During(Activity.Run).Milliseconds, floor);
         Frames("Menu", window.Levels.During(Activity.Menu).Milliseconds, floor);
