@@ -13,6 +13,7 @@ public sealed class WindowedGame : IDisposable
     private readonly CancellationTokenSource readyToDraw = new(), closing = new();
     private readonly Task rehearsal;
     private readonly List<(SpareContext Context, Task Work)> helpers = [];
+    private bool toldFailure;
 
     public WindowedGame(GameWindow window, Runtime runtime)
     {
@@ -97,34 +98,39 @@ public sealed class WindowedGame : IDisposable
         renderer.Share = share;
         for (var i = 0; i < helpers.Count; i++)
         {
-            helpers[i] = (helpers[i].Context, helpers[i].Context.Run(() =>
+            var work = helpers[i].Context.Run(() =>
             {
-                try
-                {
-                    using var helper = new FrameRenderer(window.GL, helping: true);
-                    helper.Help(share, closing.Token);
-                }
-                catch
-                {
-                    share.Abandon();
-                    throw;
-                }
-            }));
+                using var helper = new FrameRenderer(window.GL, helping: true);
+                helper.Help(share, closing.Token);
+            });
+
+            // Also when its context could not be made current, or the game's would wait for its share forever.
+            work.ContinueWith(_ => share.Abandon(), TaskContinuationOptions.OnlyOnFaulted);
+            helpers[i] = (helpers[i].Context, work);
         }
     }
 
     /// <summary>Frees each helper's context once it is done, for the memory that it holds.</summary>
     private void FreeHelpers()
     {
-        var freed = helpers.RemoveAll(helper =>
+        // A loop, where a lambda holding this would be made anew in every frame.
+        var freed = 0;
+        for (var i = helpers.Count - 1; i >= 0; i--)
         {
-            if (!helper.Work.IsCompleted)
-                return false;
-            if (helper.Work.Exception?.InnerException is { } failure)
+            var (context, work) = helpers[i];
+            if (!work.IsCompleted)
+                continue;
+
+            // The helpers fail alike, on a driver that cannot share, so one line tells it.
+            if (work.Exception?.InnerException is { } failure && !toldFailure)
+            {
                 Log.Warn($"Shaders could not be compiled ahead on a helper: {failure.Message}");
-            helper.Context.Dispose();
-            return true;
-        });
+                toldFailure = true;
+            }
+            context.Dispose();
+            helpers.RemoveAt(i);
+            freed++;
+        }
         if (freed > 0)
             Task.Run(FreedMemory.GiveBack);
     }
