@@ -94,7 +94,7 @@ public sealed class WindowedGame : IDisposable
     {
         for (var i = 0; i < HelpersWanted && window.OpenSpareContext() is { } context; i++)
             helpers.Add((context, null!));
-        var share = new RehearsalShare(renderer.RehearsalCount, helpers.Count);
+        var share = new RehearsalShare(renderer.RehearsalCount, helpers.Count, FrameRenderer.QuickLastRehearsals);
         renderer.Share = share;
         for (var i = 0; i < helpers.Count; i++)
         {

@@ -41,6 +41,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public int RehearsalCount => rehearsals.Length;
 
+    /// <summary>How many of the last rehearsals compile quickly: the user interface's, and a camera's finish.</summary>
+    public static int QuickLastRehearsals => 7;
+
     public bool IsRehearsed => rehearsed == rehearsals.Length;
 
     /// <summary>Set before the first frame when helpers share the rehearsals; by default there are none.</summary>
@@ -143,6 +146,8 @@ internal sealed class FrameRenderer : IDisposable
             Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
             Surface(Lamps, Blend.Alpha), Surface(Textured | Lamps, Blend.Alpha),
             () => post.Rehearse(screenPicture, withFocus: true),
+
+            // The quick ones.
             Ui(UiShading.Picture, wide), Ui(UiShading.Picture, tall), Surface(Textured, Blend.Alpha, uneven),
             Ui(UiShading.Picture | UiShading.Rounded, picture),
             () =>

@@ -2,10 +2,13 @@ namespace Ombrasel.Desktop;
 
 /// <summary>
 /// The rehearsals, shared out among helpers with contexts of their own, who take them from the first on. The game's
-/// context takes them from the last back while it waits, since it finds what a helper compiled in the driver's shader
-/// cache only most of the time; then it goes through the others in order, after the helpers.
+/// context finds what a helper compiled in the driver's shader cache only most of the time, so while it waits for its
+/// first frame it takes some of the last ones itself, from the last back; then it goes through the others in order,
+/// after the helpers.
 /// </summary>
-internal sealed class RehearsalShare(int count, int helpers)
+/// <param name="quickLast">How many of the last ones the game's context may take: quick ones, since its first frame
+/// waits for the one in hand.</param>
+internal sealed class RehearsalShare(int count, int helpers, int quickLast)
 {
     private readonly ManualResetEventSlim[] done = [.. Enumerable.Range(0, count).Select(_ => new ManualResetEventSlim())];
     private readonly Lock taking = new();
@@ -19,11 +22,11 @@ internal sealed class RehearsalShare(int count, int helpers)
             return taken < left ? taken++ : done.Length;
     }
 
-    /// <summary>The last rehearsal that nobody has taken, for the game's context; -1 when there is none.</summary>
+    /// <summary>The last rehearsal that nobody has taken, for the game's context; -1 when it may take none.</summary>
     public int TakeLast()
     {
         lock (taking)
-            return !abandoned && left > taken ? --left : -1;
+            return !abandoned && left > taken && left > done.Length - quickLast ? --left : -1;
     }
 
     public void Finished(int rehearsal) => done[rehearsal].Set();
