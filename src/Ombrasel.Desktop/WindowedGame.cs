@@ -13,7 +13,7 @@ public sealed class WindowedGame : IDisposable
     private readonly CancellationTokenSource readyToDraw = new(), closing = new();
     private readonly Task rehearsal;
     private readonly List<(SpareContext Context, Task Work)> helpers = [];
-    private bool toldFailure;
+    private bool toldFailure, reclaimed;
 
     public WindowedGame(GameWindow window, Runtime runtime)
     {
@@ -43,6 +43,8 @@ public sealed class WindowedGame : IDisposable
     /// <summary>Takes the window's events, runs one frame of that length and shows it.</summary>
     public void Frame(float seconds)
     {
+        // The first frame will want the context back: the compiling is told to stop while this frame is worked out.
+        readyToDraw.Cancel();
         events.Pump();
         runtime.Step(seconds, draw);
         window.Present();
@@ -94,7 +96,7 @@ public sealed class WindowedGame : IDisposable
     {
         for (var i = 0; i < HelpersWanted && window.OpenSpareContext() is { } context; i++)
             helpers.Add((context, null!));
-        var share = new RehearsalShare(renderer.RehearsalCount, helpers.Count);
+        var share = new RehearsalShare(renderer.RehearsalCount, helpers.Count, FrameRenderer.QuickLastRehearsals);
         renderer.Share = share;
         for (var i = 0; i < helpers.Count; i++)
         {
@@ -144,9 +146,10 @@ public sealed class WindowedGame : IDisposable
 
     private void EndRehearsal()
     {
-        if (readyToDraw.IsCancellationRequested)
+        if (reclaimed)
             return;
         readyToDraw.Cancel();
         window.Reclaim(rehearsal);
+        reclaimed = true;
     }
 }

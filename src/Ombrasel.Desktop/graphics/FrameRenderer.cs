@@ -19,6 +19,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly RenderTarget screenPicture, texturePicture, speckTarget;
     private readonly List<Camera> cameras = [];
     private readonly Action[] rehearsals;
+    private readonly bool[] rehearsedAhead;
     private int rehearsed;
 
     /// <param name="helping">Whether it only compiles for another, and so needs no more than specks.</param>
@@ -35,9 +36,13 @@ internal sealed class FrameRenderer : IDisposable
         texturePicture = new RenderTarget(gl, withDepth: true);
         speckTarget = new RenderTarget(gl);
         rehearsals = Rehearsals(helping);
+        rehearsedAhead = new bool[rehearsals.Length];
     }
 
     public int RehearsalCount => rehearsals.Length;
+
+    /// <summary>How many of the last rehearsals compile quickly: the user interface's, and a camera's finish.</summary>
+    public static int QuickLastRehearsals => 7;
 
     public bool IsRehearsed => rehearsed == rehearsals.Length;
 
@@ -47,6 +52,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         // What the launch left undone is better done behind the menu than in the middle of a solo.
+        SkipRehearsedAhead();
         if (rehearsed < rehearsals.Length && Share?.IsDone(rehearsed) != false)
             rehearsals[rehearsed++]();
 
@@ -64,8 +70,14 @@ internal sealed class FrameRenderer : IDisposable
     public void Rehearse(CancellationToken stop)
     {
         screenPicture.Resize(270, 480);
-        while (rehearsed < rehearsals.Length && !stop.IsCancellationRequested
-            && Share?.WaitFor(rehearsed, stop) != false)
+        // What it takes it does, or nobody would.
+        while (!stop.IsCancellationRequested && Share?.TakeLast() is >= 0 and var last)
+        {
+            rehearsals[last]();
+            rehearsedAhead[last] = true;
+            Share.Finished(last);
+        }
+        while (SkipRehearsedAhead() && !stop.IsCancellationRequested && Share?.WaitFor(rehearsed, stop) != false)
             rehearsals[rehearsed++]();
     }
 
@@ -98,6 +110,14 @@ internal sealed class FrameRenderer : IDisposable
             part.Dispose();
     }
 
+    /// <summary>Whether any rehearsal is left for the game's context to go through in order.</summary>
+    private bool SkipRehearsedAhead()
+    {
+        while (rehearsed < rehearsals.Length && rehearsedAhead[rehearsed])
+            rehearsed++;
+        return rehearsed < rehearsals.Length;
+    }
+
     /// <summary>
     /// Draws a speck in each usual way, most needed first, because a driver finishes compiling a shader only when it
     /// is drawn with.
@@ -126,6 +146,8 @@ internal sealed class FrameRenderer : IDisposable
             Surface(Lamps), Surface(Skinned | Textured | Lamps), Surface(Textured | Lamps), Surface(Skinned | Lamps),
             Surface(Lamps, Blend.Alpha), Surface(Textured | Lamps, Blend.Alpha),
             () => post.Rehearse(screenPicture, withFocus: true),
+
+            // The quick ones.
             Ui(UiShading.Picture, wide), Ui(UiShading.Picture, tall), Surface(Textured, Blend.Alpha, uneven),
             Ui(UiShading.Picture | UiShading.Rounded, picture),
             () =>

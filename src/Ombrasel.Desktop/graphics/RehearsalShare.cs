@@ -1,17 +1,33 @@
 namespace Ombrasel.Desktop;
 
 /// <summary>
-/// The rehearsals, shared out among helpers with contexts of their own. The game's context goes through them in order
-/// after the helpers, and then finds what each needs in the driver's shader cache instead of compiling it.
+/// The rehearsals, shared out among helpers with contexts of their own, who take them from the first on. The game's
+/// context finds what a helper compiled in the driver's shader cache only most of the time, so while it waits for its
+/// first frame it takes some of the last ones itself, from the last back; then it goes through the others in order,
+/// after the helpers.
 /// </summary>
-internal sealed class RehearsalShare(int count, int helpers)
+/// <param name="quickLast">How many of the last ones the game's context may take: quick ones, since its first frame
+/// waits for the one in hand.</param>
+internal sealed class RehearsalShare(int count, int helpers, int quickLast)
 {
     private readonly ManualResetEventSlim[] done = [.. Enumerable.Range(0, count).Select(_ => new ManualResetEventSlim())];
-    private int taken;
+    private readonly Lock taking = new();
+    private int taken, left = count;
     private volatile bool abandoned = helpers == 0;
 
     /// <summary>The next rehearsal for a helper; past the last when there are none left.</summary>
-    public int Take() => Interlocked.Increment(ref taken) - 1;
+    public int Take()
+    {
+        lock (taking)
+            return taken < left ? taken++ : done.Length;
+    }
+
+    /// <summary>The last rehearsal that nobody has taken, for the game's context; -1 when it may take none.</summary>
+    public int TakeLast()
+    {
+        lock (taking)
+            return !abandoned && left > taken && left > done.Length - quickLast ? --left : -1;
+    }
 
     public void Finished(int rehearsal) => done[rehearsal].Set();
 
