@@ -36,6 +36,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void Each_lamp_lights_only_what_it_reaches_and_lamps_that_share_a_surface_add_up()
+    {
+        (RenderSettings.Current.AmbientLight, RenderSettings.Current.AmbientMode) = (Color.Black, AmbientMode.Flat);
+        foreach (var (x, y) in new[] { (-1f, 1f), (1f, 1f), (0f, -1f) })
+            window.AddSquare(new Material("White"), x, y);
+        foreach (var (color, at) in new[]
+        {
+            (Red, new Vector3(-1, 1, -0.6f)), (Green, new Vector3(1, 1, -0.6f)),
+            (Blue, new Vector3(0, -1, -0.6f)), (Red, new Vector3(0, -1, -0.7f)),
+        })
+            window.Engine.Add(new PointLight { Color = color, Range = 1 }, at);
+
+        var picture = window.Picture();
+        Assert.Equal((true, false, false), Lit(picture.At(-1, 1)));
+        Assert.Equal((false, true, false), Lit(picture.At(1, 1)));
+        Assert.Equal((true, false, true), Lit(picture.At(0, -1)));
+
+        static (bool, bool, bool) Lit(Color color) => (color.R > 0.2f, color.G > 0.2f, color.B > 0.2f);
+    }
+
+    [WindowFact]
     public void Text_on_the_screen_and_in_the_world_is_upright_and_not_mirrored()
     {
         window.Engine.Add(new Canvas()).AddUi("Letter", new Label { Text = "L", FontSize = 700 });
