@@ -33,7 +33,7 @@ public static class StageModels
         .Group(LightWall)
         .Paint(Palette.Violet, 0.6f).Mirror(b => b.Rod(new(3.4f, 0, 5.1f), new(2.6f, 5.8f, 5.1f), 0.05f)
             .Rod(new(2.6f, 5.8f, 5.1f), new(0, 6.4f, 5.1f), 0.05f))
-        .Build();
+        .BuildTopFirst();
 
     public static Mesh Speakers => field ??= new MeshBuilder()
         .Mirror(side => side.At(2.55f, 0, 2).Turn(0, 18, 0).Group(b => b
