@@ -215,6 +215,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void A_camera_that_draws_once_in_two_frames_keeps_its_picture_between_and_draws_at_once_when_restarted()
+    {
+        var portrait = new CameraTexture("Portrait", 64, 64);
+        var camera = window.Engine.Add(
+            new Camera { Target = portrait, OrthographicSize = 1, Layers = LayerMask.Of(1), FramesPerPicture = 2 },
+            new Vector3(0, 0, -5));
+        var square = window.AddSquare(Flat(Red), x: 0.5f, y: 0.5f, z: -1);
+        square.SceneObject.Layer = 1;
+        window.Engine.Add(new SpriteRenderer { Sprite = new Sprite(portrait), Size = new Vector2(4) });
+        window.Camera.Layers = LayerMask.Of(0);
+
+        Assert.Equal([Red, Red, Green, Green, Blue], [.. Frames(Red, Green, Green, Blue, Blue)]);
+        camera.Enabled = false;
+        camera.Enabled = true;
+        Assert.Equal([Red], [.. Frames(Red)]);
+
+        IEnumerable<Color> Frames(params Color[] colors)
+        {
+            foreach (var color in colors)
+            {
+                square.Material = Flat(color);
+                var shown = window.Picture().At(1.5f, 1.5f);
+                yield return shown.R > 0.5f ? Red : shown.G > 0.5f ? Green : shown.B > 0.5f ? Blue : Color.Black;
+            }
+        }
+    }
+
+    [WindowFact]
     public void A_pipeline_extension_can_take_the_colour_out()
     {
         window.AddSquare(Flat(Green), x: 1);
