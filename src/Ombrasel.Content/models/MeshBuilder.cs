@@ -17,6 +17,18 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new([.. vertices], [.. triangles]);
 
+    /// <summary>
+    /// With the shapes in the reverse order, for a model whose later shapes lie on its earlier ones: drawn first, they
+    /// hide what is under them, which then costs no shading.
+    /// </summary>
+    public Mesh BuildTopFirst()
+    {
+        var reversed = new int[triangles.Count];
+        for (var i = 0; i < reversed.Length; i += 3)
+            triangles.CopyTo(reversed.Length - 3 - i, reversed, i, 3);
+        return new Mesh([.. vertices], reversed);
+    }
+
     /// <param name="glow">0 takes the scene's light; 1 shines by itself.</param>
     public MeshBuilder Paint(Color color, float glow = 0) => Gradient(color, color, glow);
 

@@ -13,6 +13,9 @@ internal enum SurfaceFeatures { Plain = 0, Textured = 1, Skinned = 2, Lamps = 4,
 internal record struct Batch(
     Mesh? Mesh, Material Material, SurfaceFeatures Features, bool Mirrored, int First, int Count)
 {
+    /// <summary>The scene's point lights that reach any of its instances, one bit for each.</summary>
+    public int Lamps { get; set; }
+
     public readonly bool IsSkinned => (Features & SurfaceFeatures.Skinned) != 0;
     public readonly int Instances => IsSkinned ? 1 : Count;
     public readonly int Triangles => (Mesh?.Triangles.Length / 3 ?? 2) * Instances;
@@ -92,18 +95,22 @@ internal sealed class Batches
     private void AddMesh(in MeshDraw draw, DrawList list, in SceneUniforms scene)
     {
         var features = FeaturesOf(draw.Material);
-        if (draw.Material.Shading == Shading.Lit && scene.LampsReach(BoundsOf(draw, list)))
+        var lamps = draw.Material.Shading == Shading.Lit ? scene.LampsReaching(BoundsOf(draw, list)) : 0;
+        if (lamps != 0)
             features |= SurfaceFeatures.Lamps;
 
         var mirrored = Placement(draw, list).GetDeterminant() < 0;
         if (draw.BoneCount == 0)
         {
-            Append(new Batch(draw.Mesh, draw.Material, features, mirrored, Poses.Count, 1));
+            Append(new Batch(draw.Mesh, draw.Material, features, mirrored, Poses.Count, 1) { Lamps = lamps });
             Poses.Add(Pose.Of(draw.ToWorld));
             return;
         }
         All.Add(new Batch(
-            draw.Mesh, draw.Material, features | SurfaceFeatures.Skinned, mirrored, Poses.Count, draw.BoneCount));
+            draw.Mesh, draw.Material, features | SurfaceFeatures.Skinned, mirrored, Poses.Count, draw.BoneCount)
+        {
+            Lamps = lamps,
+        });
         foreach (ref var bone in CollectionsMarshal.AsSpan(list.Bones).Slice(draw.FirstBone, draw.BoneCount))
             Poses.Add(Pose.Of(bone));
     }
@@ -133,6 +140,7 @@ internal sealed class Batches
                 && last.Mirrored == next.Mirrored && !last.IsSkinned)
             {
                 last.Features |= next.Features;
+                last.Lamps |= next.Lamps;
                 last.Count++;
                 return;
             }

@@ -197,7 +197,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         foreach (var camera in cameras)
         {
-            if (camera.Target is not { } texture)
+            if (camera.Target is not { } texture || !camera.TakesPictureNow())
                 continue;
             texturePicture.Resize(texture.Width, texture.Height);
             DrawView(camera, texturePicture, overlay: false);

@@ -46,16 +46,18 @@ internal struct SceneUniforms
         return uniforms;
     }
 
-    /// <summary>Whether a point light reaches into the box.</summary>
-    public readonly bool LampsReach(in Bounds box)
+    /// <summary>The point lights that reach into the box, one bit for each of <see cref="LampPlaces"/>.</summary>
+    public readonly int LampsReaching(in Bounds box)
     {
-        foreach (var place in LampPlaces)
+        var reaching = 0;
+        for (var i = 0; i < MaxLamps; i++)
         {
+            var place = LampPlaces[i];
             var gap = Vector3.Max(Vector3.Abs((place + Eye).AsVector3() - box.Center) - box.Extents, Vector3.Zero);
             if (place.W > 0 && gap.LengthSquared() * place.W < 1)
-                return true;
+                reaching |= 1 << i;
         }
-        return false;
+        return reaching;
     }
 
     private static Vector4 FogCurveOf(RenderSettings settings)

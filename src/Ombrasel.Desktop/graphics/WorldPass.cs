@@ -129,6 +129,8 @@ internal sealed unsafe class WorldPass(
     {
         var program = surfaces.Use(batch.Features);
         Apply(batch.Material, program);
+        if ((batch.Features & SurfaceFeatures.Lamps) != 0)
+            PointAtLamps(batch, program);
         gl.Switch(EnableCap.CullFace, batch.Mesh is not null && !batch.Material.TwoSided);
         gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
@@ -169,6 +171,20 @@ internal sealed unsafe class WorldPass(
             textures.Bind(texture);
 
         static float Flag(bool set) => set ? 1 : 0;
+    }
+
+    /// <summary>Each pixel adds up only the lamps that reach the batch, in their order, since the others add nothing.</summary>
+    private void PointAtLamps(in Batch batch, ShaderProgram program)
+    {
+        var count = 0;
+        Span<int> slots = stackalloc int[SceneUniforms.MaxLamps];
+        for (var i = 0; i < SceneUniforms.MaxLamps; i++)
+        {
+            if ((batch.Lamps & 1 << i) != 0)
+                slots[count++] = i;
+        }
+        gl.Uniform1(program["lampCount"], count);
+        gl.Uniform4(program["lampSlots"], slots[0], slots[1], slots[2], slots[3]);
     }
 
     private void DrawSky(Camera camera)

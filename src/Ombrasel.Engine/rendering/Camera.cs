@@ -3,6 +3,8 @@ namespace Ombrasel.Engine;
 /// <summary>Looks along its object's forward axis. Running cameras draw in order of <see cref="Depth"/>.</summary>
 public sealed class Camera : Listed<Camera>
 {
+    private int? lastPicture;
+
     /// <summary>The running screen camera that draws last.</summary>
     public static Camera? Main
     {
@@ -37,6 +39,9 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Where the picture goes instead of the screen.</summary>
     public CameraTexture? Target { get; set; }
 
+    /// <summary>With a <see cref="Target"/>: it draws into it on the first frame that it runs, then once in so many.</summary>
+    public int FramesPerPicture { get; set; } = 1;
+
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
@@ -50,6 +55,21 @@ public sealed class Camera : Listed<Camera>
     public Frustum Frustum => Frustum.Of(View * Projection);
 
     private float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>Whether a new picture is due in this frame; when it is, it counts as drawn.</summary>
+    public bool TakesPictureNow()
+    {
+        if (lastPicture is { } last && Time.Frame - last < FramesPerPicture)
+            return false;
+        lastPicture = Time.Frame;
+        return true;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        lastPicture = null;
+    }
 
     /// <summary>Pixels from the bottom left, with the distance in front of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)

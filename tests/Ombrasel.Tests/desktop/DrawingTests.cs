@@ -36,6 +36,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void Each_lamp_lights_only_what_it_reaches_and_lamps_that_share_a_surface_add_up()
+    {
+        (RenderSettings.Current.AmbientLight, RenderSettings.Current.AmbientMode) = (Color.Black, AmbientMode.Flat);
+        foreach (var (x, y) in new[] { (-1f, 1f), (1f, 1f), (0f, -1f) })
+            window.AddSquare(new Material("White"), x, y);
+        foreach (var (color, at) in new[]
+        {
+            (Red, new Vector3(-1, 1, -0.6f)), (Green, new Vector3(1, 1, -0.6f)),
+            (Blue, new Vector3(0, -1, -0.6f)), (Red, new Vector3(0, -1, -0.7f)),
+        })
+            window.Engine.Add(new PointLight { Color = color, Range = 1 }, at);
+
+        var picture = window.Picture();
+        Assert.Equal((true, false, false), Lit(picture.At(-1, 1)));
+        Assert.Equal((false, true, false), Lit(picture.At(1, 1)));
+        Assert.Equal((true, false, true), Lit(picture.At(0, -1)));
+
+        static (bool, bool, bool) Lit(Color color) => (color.R > 0.2f, color.G > 0.2f, color.B > 0.2f);
+    }
+
+    [WindowFact]
     public void Text_on_the_screen_and_in_the_world_is_upright_and_not_mirrored()
     {
         window.Engine.Add(new Canvas()).AddUi("Letter", new Label { Text = "L", FontSize = 700 });
@@ -191,6 +212,34 @@ public sealed class DrawingTests : IDisposable
         picture.Shows(Red, 1.5f, 1.5f);
         picture.Shows(Blue, -1, 1);
         picture.Shows(Blue, 1, -1);
+    }
+
+    [WindowFact]
+    public void A_camera_that_draws_once_in_two_frames_keeps_its_picture_between_and_draws_at_once_when_restarted()
+    {
+        var portrait = new CameraTexture("Portrait", 64, 64);
+        var camera = window.Engine.Add(
+            new Camera { Target = portrait, OrthographicSize = 1, Layers = LayerMask.Of(1), FramesPerPicture = 2 },
+            new Vector3(0, 0, -5));
+        var square = window.AddSquare(Flat(Red), x: 0.5f, y: 0.5f, z: -1);
+        square.SceneObject.Layer = 1;
+        window.Engine.Add(new SpriteRenderer { Sprite = new Sprite(portrait), Size = new Vector2(4) });
+        window.Camera.Layers = LayerMask.Of(0);
+
+        Assert.Equal([Red, Red, Green, Green, Blue], [.. Frames(Red, Green, Green, Blue, Blue)]);
+        camera.Enabled = false;
+        camera.Enabled = true;
+        Assert.Equal([Red], [.. Frames(Red)]);
+
+        IEnumerable<Color> Frames(params Color[] colors)
+        {
+            foreach (var color in colors)
+            {
+                square.Material = Flat(color);
+                var shown = window.Picture().At(1.5f, 1.5f);
+                yield return shown.R > 0.5f ? Red : shown.G > 0.5f ? Green : shown.B > 0.5f ? Blue : Color.Black;
+            }
+        }
     }
 
     [WindowFact]

@@ -33,7 +33,7 @@ public static class StageModels
         .Group(LightWall)
         .Paint(Palette.Violet, 0.6f).Mirror(b => b.Rod(new(3.4f, 0, 5.1f), new(2.6f, 5.8f, 5.1f), 0.05f)
             .Rod(new(2.6f, 5.8f, 5.1f), new(0, 6.4f, 5.1f), 0.05f))
-        .Build();
+        .BuildTopFirst();
 
     public static Mesh Speakers => field ??= new MeshBuilder()
         .Mirror(side => side.At(2.55f, 0, 2).Turn(0, 18, 0).Group(b => b
@@ -43,7 +43,7 @@ public static class StageModels
                 .Paint(Rubber).At(0, 0, -0.455f).Quad(1.14f, 1.04f)
                 .At(0, 0, -0.46f).Loudspeaker(0.47f, tier == 1 ? Palette.Cyan : Palette.Pink)))
             .At(1.25f, 0.4f, -0.2f).Add(PropModels.Amp)))
-        .Build();
+        .BuildTopFirst();
 
     public static Mesh LightTruss => field ??= new MeshBuilder()
         .Paint(Chrome).Mirror(b => b.At(3.3f, 0, TrussDepth).Truss(TrussHeight + 0.25f, 0.45f))
@@ -67,7 +67,7 @@ public static class StageModels
                 .At(0.27f, 0.92f, 0.05f).Turn(-25, 0, 8).Drum(0.21f, 0.24f)
                 .At(1.08f, 0.4f, 0.3f).Drum(0.25f, 0.38f)
                 .Cymbal(new(0.8f, 1.65f, 0.4f)).Cymbal(new(1.25f, 1.25f, 0.1f))))
-        .Build();
+        .BuildTopFirst();
 
     public static Mesh Backdrop => field ??= new MeshBuilder()
         .At(0, 4.1f, 4.9f).Group(b => b
@@ -79,7 +79,7 @@ public static class StageModels
             .Paint(Palette.Ink).At(0, 0, -0.05f).Sheet(Outline.Circle(1.1f, 20))
             .Paint(Palette.Cyan, 1).At(0, 0, -0.05f).Turn(90, 0, 0).Torus(1.1f, 0.05f, 20, 4)
             .At(0, 0, -0.3f).Scale(1.5f, 1.5f, 0.8f).Skull(Palette.Snow, Palette.Pink))
-        .Build();
+        .BuildTopFirst();
 
     public static Mesh FlamePots => field ??= new MeshBuilder()
         .EachPot(b => b

@@ -44,6 +44,9 @@ public static class LevelEndScreen
             ShowsSky = false,
             Background = Palette.Violet.Darker(0.3f),
             Enabled = false,
+
+            // Small and calm beside the coins, it hardly changes from one frame to the next.
+            FramesPerPicture = 2,
         });
     }
 

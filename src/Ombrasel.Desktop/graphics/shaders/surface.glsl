@@ -93,6 +93,10 @@ void main()
 #ifdef FRAGMENT
 uniform sampler2D baseMap;
 uniform float textRim;
+#ifdef LAMPS
+uniform int lampCount;  // how many of the lamps reach what is drawn
+uniform ivec4 lampSlots;
+#endif
 
 layout(location = 0, index = 0) out vec4 added;
 layout(location = 0, index = 1) out vec4 hidden;
@@ -103,8 +107,9 @@ void main()
     float cover = shade.a;
 #ifdef LAMPS
     vec3 lamplight = vec3(0.0);
-    for (int i = 0; i < MaxLamps; i++)
+    for (int k = 0; k < lampCount; k++)
     {
+        int i = lampSlots[k];
         vec3 toLamp = lampPlaces[i].xyz - place;
         float squared = dot(toLamp, toLamp) + 1e-4;
         float near = max(1.0 - squared * lampPlaces[i].w, 0.0);

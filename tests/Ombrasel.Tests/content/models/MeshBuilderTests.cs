@@ -38,4 +38,14 @@ public sealed class MeshBuilderTests
         }
         Assert.Equal(4 * expected, volume, tolerance: 0.04f * expected);
     }
+
+    [Fact]
+    public void Built_top_first_the_shapes_come_last_first_and_each_triangle_keeps_its_corners_and_winding()
+    {
+        MeshBuilder Model() => new MeshBuilder().Box(1, 1, 1).At(0, 0.6f, 0).Turn(90, 0, 0).Quad(0.5f, 0.5f);
+        var (usual, topFirst) = (Model().Build(), Model().BuildTopFirst());
+
+        Assert.Equal(usual.Vertices, topFirst.Vertices);
+        Assert.Equal(usual.Triangles.Chunk(3).Reverse(), topFirst.Triangles.Chunk(3));
+    }
 }
