@@ -37,8 +37,11 @@ public sealed class WindowedGame : IDisposable
     /// </summary>
     private static int HelpersWanted => Math.Clamp(Environment.ProcessorCount / 4, 0, 3);
 
-    /// <summary>Whether the shaders that a launch compiles ahead are all ready, so that no frame waits for them.</summary>
-    public bool IsRehearsed => renderer.IsRehearsed;
+    /// <summary>
+    /// Whether the shaders that a launch compiles ahead are all ready, so that no frame waits for them, and the helpers
+    /// that compiled them are freed.
+    /// </summary>
+    public bool IsRehearsed => renderer.IsRehearsed && helpers.Count == 0;
 
     /// <summary>Takes the window's events, runs one frame of that length and shows it.</summary>
     public void Frame(float seconds)
