@@ -32,7 +32,8 @@ internal sealed class Housekeeping : Component
         while (!work.IsCompleted || !IsAtMenu)
             yield return Wait.Frame;
 
-        // The making leaves tens of megabytes of gaps, which no gentler collection gives back.
+        // What the making leaves behind lies between what it made, and no gentler collection gives the gaps back.
+        Scratch.LetGo();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
