@@ -26,9 +26,14 @@ internal sealed class Housekeeping : Component
         // By then a slideshow has named its pictures.
         yield return Wait.Frame;
         var (pictures, clips) = (PicturesToCome(), Mixer.Current.IsHeard ? ClipsToCome() : []);
-        var work = Task.WhenAll(
-            Task.Run(() => pictures.ForEach(picture => _ = picture.Pixels)),
-            Task.Run(() => clips.ForEach(clip => _ = clip.Samples)));
+
+        // One after the other, so that the garbage of both is never held at once; a sound heard before its turn
+        // is made when it is asked for.
+        var work = Task.Run(() =>
+        {
+            pictures.ForEach(picture => _ = picture.Pixels);
+            clips.ForEach(clip => _ = clip.Samples);
+        });
         while (!work.IsCompleted || !IsAtMenu)
             yield return Wait.Frame;
 
