@@ -36,7 +36,8 @@ internal sealed class Tape(double seconds, int channels = 1, bool loops = false)
             samples.HighPass(25).Fade(0.001f, Math.Min(0.15f, (float)seconds / 4));
         samples.Drive(1 / Peak());
         var scale = peak * short.MaxValue / Peak();
-        var mastered = new short[samples.Length];
+        // Kept apart from the signals that made it, so that those leave whole regions free, not gaps.
+        var mastered = GC.AllocateUninitializedArray<short>(samples.Length, pinned: true);
         for (var i = 0; i < samples.Length; i++)
             mastered[i] = (short)(samples[i] * scale);
         return mastered;

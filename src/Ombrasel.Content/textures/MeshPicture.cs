@@ -13,15 +13,18 @@ public sealed class MeshPicture
     private static readonly Vector4 Shadow = new(0.52f, 0.47f, 0.66f, 1), Rim = new(0.2f, 0.3f, 0.42f, 0);
 
     private readonly int size;
+
+    // Borrowed, and longer than the picture: a poster's take megabytes, and a launch draws dozens of pictures.
     private readonly Rgba[] colors;
     private readonly float[] depths;
 
     private MeshPicture(int size)
     {
         this.size = size;
-        colors = new Rgba[size * size];
-        depths = new float[size * size];
-        Array.Fill(depths, float.MaxValue);
+        colors = Scratch.Rent<Rgba>(size * size);
+        depths = Scratch.Rent<float>(size * size);
+        Array.Clear(colors, 0, size * size);
+        Array.Fill(depths, float.MaxValue, 0, size * size);
     }
 
     /// <summary>A square picture, drawn when it is first shown.</summary>
@@ -30,6 +33,12 @@ public sealed class MeshPicture
     public static Sprite Of(string name, int size, Quaternion turn, Func<Subject[]> subjects, Rect? frame = null) =>
         new(new Texture(
             name, size, size, texture => new MeshPicture(size * Fineness).Draw(subjects(), turn, frame, texture)));
+
+    private void Return()
+    {
+        Scratch.Return(colors);
+        Scratch.Return(depths);
+    }
 
     private void Draw(Subject[] subjects, Quaternion turn, Rect? frame, Texture texture)
     {
@@ -49,6 +58,7 @@ public sealed class MeshPicture
         }
         DrawOutline(2 + size / 130f);
         Resolve(texture);
+        Return();
     }
 
     private void Fill(in Vertex a, in Vertex b, in Vertex c, Texture? texture)
@@ -93,7 +103,7 @@ public sealed class MeshPicture
     {
         // The depths have served, and a poster's take megabytes.
         var distances = depths;
-        for (var i = 0; i < distances.Length; i++)
+        for (var i = 0; i < size * size; i++)
             distances[i] = colors[i].A > 0 ? 0 : float.MaxValue;
         foreach (var step in (ReadOnlySpan<int>)[1, -1])
         {
@@ -109,7 +119,7 @@ public sealed class MeshPicture
                 }
             }
         }
-        for (var i = 0; i < colors.Length; i++)
+        for (var i = 0; i < size * size; i++)
         {
             if (distances[i] > 0 && distances[i] <= width)
                 colors[i] = Palette.Ink;

@@ -8,14 +8,15 @@ public sealed class Painter
     private readonly Texture texture;
     private readonly float texelsPerUnit;
 
-    // Premultiplied, so that layers blend exactly.
+    // Premultiplied, so that layers blend exactly. Borrowed, and longer than the picture: a launch paints dozens.
     private readonly Vector4[] canvas;
 
     private Painter(Texture texture, float span)
     {
         this.texture = texture;
         texelsPerUnit = texture.Width / span;
-        canvas = new Vector4[texture.Width * texture.Height];
+        canvas = Scratch.Rent<Vector4>(texture.Width * texture.Height);
+        Array.Clear(canvas, 0, texture.Width * texture.Height);
     }
 
     /// <summary>A texture that is painted when it is first shown.</summary>
@@ -27,6 +28,7 @@ public sealed class Painter
             var painter = new Painter(texture, span ?? width);
             paint(painter);
             painter.Finish();
+            Scratch.Return(painter.canvas);
         })
         { Repeats = repeats };
 
@@ -98,24 +100,31 @@ public sealed class Painter
     private void Finish()
     {
         var (pixels, width) = (texture.Pixels, texture.Width);
-        var coloured = new bool[pixels.Length];
-        var queue = new Queue<int>(pixels.Length);
+        var coloured = Scratch.Rent<bool>(pixels.Length);
+        Array.Clear(coloured, 0, pixels.Length);
+
+        // Each texel joins the queue once at most, so the queue is a plain array read from the front.
+        var queue = Scratch.Rent<int>(pixels.Length);
+        var (head, tail) = (0, 0);
         for (var i = 0; i < pixels.Length; i++)
         {
             if (canvas[i].W <= 1e-4f)
                 continue;
             pixels[i] = Color.FromVector(canvas[i] / canvas[i].W).WithAlpha(canvas[i].W);
             coloured[i] = true;
-            queue.Enqueue(i);
+            queue[tail++] = i;
         }
 
-        while (queue.TryDequeue(out var i))
+        while (head < tail)
         {
+            var i = queue[head++];
             Bleed(i, i - width);
             Bleed(i, i + width);
             Bleed(i, i % width == 0 ? i : i - 1);
             Bleed(i, i % width == width - 1 ? i : i + 1);
         }
+        Scratch.Return(coloured);
+        Scratch.Return(queue);
 
         void Bleed(int from, int to)
         {
@@ -123,7 +132,7 @@ public sealed class Painter
                 return;
             pixels[to] = pixels[from] with { A = 0 };
             coloured[to] = true;
-            queue.Enqueue(to);
+            queue[tail++] = to;
         }
     }
 }

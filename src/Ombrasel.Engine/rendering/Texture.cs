@@ -53,7 +53,8 @@ public class Texture(string name, int width, int height, Action<Texture>? paint 
                 return pixels;
             try
             {
-                unfinished = new Rgba[width * height];
+                // Kept apart from the painters' scratch, so that what they drop leaves whole regions free, not gaps.
+                unfinished = GC.AllocateArray<Rgba>(width * height, pinned: true);
                 paint?.Invoke(this);
                 return painted = unfinished;
             }

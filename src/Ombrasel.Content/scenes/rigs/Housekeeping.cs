@@ -1,8 +1,8 @@
 namespace Ombrasel.Content;
 
 /// <summary>
-/// Does early, and beside the frames, the work that would otherwise stall one of them: making pictures and sounds, and
-/// collecting garbage. Without a window nobody sees a stall, and it does nothing.
+/// Does early, and beside the frames, the work that would otherwise stall one of them: making pictures, worlds and
+/// sounds, and collecting garbage. Without a window nobody sees a stall, and it does nothing.
 /// </summary>
 internal sealed class Housekeeping : Component
 {
@@ -26,13 +26,21 @@ internal sealed class Housekeeping : Component
         // By then a slideshow has named its pictures.
         yield return Wait.Frame;
         var (pictures, clips) = (PicturesToCome(), Mixer.Current.IsHeard ? ClipsToCome() : []);
-        var work = Task.WhenAll(
-            Task.Run(() => pictures.ForEach(picture => _ = picture.Pixels)),
-            Task.Run(() => clips.ForEach(clip => _ = clip.Samples)));
+
+        // One after the other, so that the garbage of all is never held at once; what is needed before its turn is
+        // made when it is asked for. The worlds would otherwise be modelled while their first level loads.
+        var work = Task.Run(() =>
+        {
+            pictures.ForEach(picture => _ = picture.Pixels);
+            foreach (var theme in Themes.All)
+                _ = theme.Landscape;
+            clips.ForEach(clip => _ = clip.Samples);
+        });
         while (!work.IsCompleted || !IsAtMenu)
             yield return Wait.Frame;
 
-        // The making leaves tens of megabytes of gaps, which no gentler collection gives back.
+        // What the making leaves behind lies between what it made, and no gentler collection gives the gaps back.
+        Scratch.LetGo();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
