@@ -15,6 +15,9 @@ public static class Materials
     /// <summary>The road's surface, tinted for each world.</summary>
     public static Material Road => Shared.Road;
 
+    /// <summary>The road's last stretch, which lies under the stage: drawn after the stage, it costs no shading.</summary>
+    public static Material RoadUnderStage => Shared.RoadUnderStage;
+
     /// <summary>The road's neon edges and marks, tinted for each world.</summary>
     public static Material Trim => Shared.Trim;
 
@@ -38,6 +41,7 @@ public static class Materials
         public Material Light { get; } = new("Light", Shading.Unlit, Blend.Additive) { TwoSided = true };
         public Material Sky { get; } = new("Sky", Shading.Unlit, Blend.Alpha) { Fogged = false, Order = -15 };
         public Material Road { get; } = new("Road");
+        public Material RoadUnderStage { get; } = new("Road") { Order = 1 };
         public Material Trim { get; } = new("Trim", Shading.Unlit);
         public Material Silhouette { get; } =
             new("Silhouette", Shading.Unlit, Blend.Alpha) { Fogged = false, Order = -14 };

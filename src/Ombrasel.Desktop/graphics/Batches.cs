@@ -71,7 +71,7 @@ internal sealed class Batches
         }
     }
 
-    /// <summary>From the highest bits down: solid or not, material order, additive or not, place, index.</summary>
+    /// <summary>From the highest bits down: solid or not and material order, additive or not, place, index.</summary>
     private void Rank(Mesh? mesh, Material material, float distance)
     {
         var steps = (long)Math.Clamp(distance * StepsPerUnit, 0, MaxSteps);
@@ -87,7 +87,7 @@ internal sealed class Batches
             place = known ? shared : shared = steps << GroupBits | (groups.Count & (1L << GroupBits) - 1);
         }
         long layer = material.Blend == Blend.Opaque
-            ? 0
+            ? material.Order > 0 ? 1 : 0
             : (Math.Clamp(material.Order, -15, 15) + 16) * 2 + (material.Blend == Blend.Additive ? 1 : 0);
         ranks.Add((layer << StepBits + GroupBits | place) << IndexBits | (long)ranks.Count);
     }

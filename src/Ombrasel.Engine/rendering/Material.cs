@@ -48,7 +48,10 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blend b
     /// <summary>Off for far scenery that belongs to the sky.</summary>
     public bool Fogged { get; init; } = true;
 
-    /// <summary>See-through surfaces of a lower order are drawn first; those of one order from far to near.</summary>
+    /// <summary>
+    /// See-through surfaces of a lower order are drawn first; those of one order from far to near. Solid ones above 0
+    /// come after the other solid ones, for what they mostly cover.
+    /// </summary>
     public int Order { get; init; }
 
     /// <summary>Raised by every change of a property.</summary>

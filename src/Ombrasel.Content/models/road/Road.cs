@@ -46,7 +46,7 @@ public static class Road
         var last = new MeshBuilder().Paint(Color.White);
         new Slab(spline.At(spline.Length - UnderStage), spline.At(spline.Length))
             .Strip(last, new Vector2(-Half, 0), new Vector2(Half, 0));
-        road.AddModel(last.Build(), Materials.Road, name: SurfaceName);
+        road.AddModel(last.Build(), Materials.RoadUnderStage, name: SurfaceName);
         return road;
     }
 

@@ -43,7 +43,7 @@ public sealed record Atmosphere(Camera Camera, SceneObject KeyLight, PostVolume 
             materialColor2 = theme.Road,
         })],
         materials = [Materials.Trim],
-        materials2 = [Materials.Road],
+        materials2 = [Materials.Road, Materials.RoadUnderStage],
         materialsFog = [Materials.Silhouette],
         fogMode = FogMode.Linear,
         linearFogStart = 18,

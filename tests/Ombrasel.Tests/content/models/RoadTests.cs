@@ -12,7 +12,7 @@ public sealed class RoadTests : Sandbox
     [Fact]
     public void The_road_lies_under_every_lane_through_bends_and_hills_and_is_open_only_at_its_gaps()
     {
-        var surface = Triangles(track.AddRoad(spline, (61, 66)), Materials.Road);
+        var surface = Triangles(track.AddRoad(spline, (61, 66)), Materials.Road, Materials.RoadUnderStage);
 
         for (var distance = -5.1f; distance < spline.Length; distance += 0.5f)
         {
@@ -47,9 +47,9 @@ public sealed class RoadTests : Sandbox
         return [sample.Position - sample.Right * 2, sample.Position, sample.Position + sample.Right * 2];
     }
 
-    private static List<Vector3[]> Triangles(SceneObject root, Material material) =>
+    private static List<Vector3[]> Triangles(SceneObject root, params Material[] materials) =>
     [
-        .. root.FindAllInTree<MeshRenderer>().Where(renderer => renderer.Material == material)
+        .. root.FindAllInTree<MeshRenderer>().Where(renderer => materials.Contains(renderer.Material))
             .SelectMany(renderer => renderer.Mesh!.Triangles
                 .Select(index => renderer.Transform.PointToWorld(renderer.Mesh.Vertices[index].Position)))
             .Chunk(3),
