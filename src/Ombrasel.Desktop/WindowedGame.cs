@@ -47,7 +47,8 @@ public sealed class WindowedGame : IDisposable
     public void Frame(float seconds)
     {
         // The first frame will want the context back: the compiling is told to stop while this frame is worked out.
-        readyToDraw.Cancel();
+        if (!reclaimed)
+            readyToDraw.Cancel();
         events.Pump();
         runtime.Step(seconds, draw);
         window.Present();
