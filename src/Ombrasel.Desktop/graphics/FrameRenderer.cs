@@ -18,25 +18,25 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiPass ui;
     private readonly RenderTarget screenPicture, texturePicture, speckTarget;
     private readonly List<Camera> cameras = [];
+    private readonly ShaderLinking linking;
     private readonly Action[] rehearsals;
-    private readonly bool[] rehearsedAhead;
     private int rehearsed;
 
     /// <param name="helping">Whether it only compiles for another, and so needs no more than specks.</param>
     public FrameRenderer(GL gl, bool helping = false)
     {
         this.gl = gl;
+        linking = new ShaderLinking { Now = helping ? Linking.OnePerDraw : Linking.ForFrames };
         meshes = new GpuMeshes(gl);
         textures = new GpuTextures(gl);
         triangle = new FullScreenTriangle(gl);
-        world = new WorldPass(gl, meshes, textures, triangle);
-        post = new PostPass(gl, triangle);
-        ui = new UiPass(gl, textures);
+        world = new WorldPass(gl, linking, meshes, textures, triangle);
+        post = new PostPass(gl, linking, triangle);
+        ui = new UiPass(gl, linking, textures);
         screenPicture = new RenderTarget(gl, withDepth: true);
         texturePicture = new RenderTarget(gl, withDepth: true);
         speckTarget = new RenderTarget(gl);
         rehearsals = Rehearsals(helping);
-        rehearsedAhead = new bool[rehearsals.Length];
     }
 
     public int RehearsalCount => rehearsals.Length;
@@ -52,9 +52,12 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         // What the launch left undone is better done behind the menu than in the middle of a solo.
-        SkipRehearsedAhead();
         if (rehearsed < rehearsals.Length && Share?.IsDone(rehearsed) != false)
+        {
+            linking.Now = Linking.Rehearsing;
             rehearsals[rehearsed++]();
+            linking.Now = Linking.ForFrames;
+        }
 
         ui.Collect();
         SortCameras();
@@ -66,19 +69,25 @@ internal sealed class FrameRenderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>Compiles shaders until stopped. It leaves the engine alone, so another thread may run it.</summary>
+    /// <summary>
+    /// Compiles shaders until stopped. It leaves the engine alone, so another thread may run it. What it takes from
+    /// the share it compiles as a helper does, for the cache; what it then goes through in order, it keeps.
+    /// </summary>
     public void Rehearse(CancellationToken stop)
     {
         screenPicture.Resize(270, 480);
+        linking.Now = Linking.OnePerDraw;
         // What it takes it does, or nobody would.
         while (!stop.IsCancellationRequested && Share?.TakeLast() is >= 0 and var last)
         {
             rehearsals[last]();
-            rehearsedAhead[last] = true;
             Share.Finished(last);
         }
-        while (SkipRehearsedAhead() && !stop.IsCancellationRequested && Share?.WaitFor(rehearsed, stop) != false)
+        linking.Now = Linking.Rehearsing;
+        while (rehearsed < rehearsals.Length && !stop.IsCancellationRequested
+               && Share?.WaitFor(rehearsed, stop) != false)
             rehearsals[rehearsed++]();
+        linking.Now = Linking.ForFrames;
     }
 
     /// <summary>Does its share of the rehearsals, for another renderer, as <see cref="Rehearse"/> does.</summary>
@@ -108,14 +117,6 @@ internal sealed class FrameRenderer : IDisposable
             meshes, textures, triangle, world, post, ui, screenPicture, texturePicture, speckTarget,
         })
             part.Dispose();
-    }
-
-    /// <summary>Whether any rehearsal is left for the game's context to go through in order.</summary>
-    private bool SkipRehearsedAhead()
-    {
-        while (rehearsed < rehearsals.Length && rehearsedAhead[rehearsed])
-            rehearsed++;
-        return rehearsed < rehearsals.Length;
     }
 
     /// <summary>

@@ -6,13 +6,13 @@ namespace Ombrasel.Desktop;
 /// Finishes a drawn picture. Whatever is blurred is blurred at a quarter of the size or less; a single pass at full
 /// size then smooths the edges and lays all effects on.
 /// </summary>
-internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
+internal sealed class PostPass(GL gl, ShaderLinking linking, FullScreenTriangle triangle) : IDisposable
 {
     /// <summary>The halo is halved down to this many pixels across, so that it is as wide in any window.</summary>
     private const int SmallestHalo = 40;
 
-    private readonly ShaderVariants<Filter> filters = new(gl, "fullscreen", "filter");
-    private readonly ShaderVariants<Finish> finishes = new(gl, "fullscreen", "finish");
+    private readonly ShaderVariants<Filter> filters = new(gl, linking, "fullscreen", "filter");
+    private readonly ShaderVariants<Finish> finishes = new(gl, linking, "fullscreen", "finish");
     private readonly RenderTarget[] halos = [new(gl), new(gl), new(gl), new(gl), new(gl)];
     private readonly RenderTarget shrunk = new(gl), soft = new(gl);
     private readonly Dictionary<string, RenderTarget> temporaries = [];
@@ -131,20 +131,27 @@ internal sealed class PostPass(GL gl, FullScreenTriangle triangle) : IDisposable
     {
         shrunk.Resize(picture.Width / 4, picture.Height / 4);
         soft.Resize(shrunk.Width, shrunk.Height);
-        var program = filters.Use(Filter.Unfocused);
+        var program = Prepare(Filter.Unfocused, shrunk, picture.Texel);
         gl.Uniform2(program["focus"], focus);
         Bind(program["depth"], 1, picture.Depth);
-        Apply(Filter.Unfocused, picture, shrunk);
+        Bind(program["source"], 0, picture.Color);
+        triangle.Draw();
         Apply(Filter.Blur, shrunk, soft, reach: 0.5f);
     }
 
     private void Apply(Filter filter, RenderTarget source, RenderTarget destination, float reach = 1)
     {
-        destination.Begin();
-        var program = filters.Use(filter);
-        gl.Uniform2(program["reach"], source.Texel * reach);
+        var program = Prepare(filter, destination, source.Texel * reach);
         Bind(program["source"], 0, source.Color);
         triangle.Draw();
+    }
+
+    private ShaderProgram Prepare(Filter filter, RenderTarget destination, Vector2 reach)
+    {
+        destination.Begin();
+        var program = filters.Use(filter);
+        gl.Uniform2(program["reach"], reach);
+        return program;
     }
 
     private void Compose(

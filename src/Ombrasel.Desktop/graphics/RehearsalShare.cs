@@ -1,10 +1,9 @@
 namespace Ombrasel.Desktop;
 
 /// <summary>
-/// The rehearsals, shared out among helpers with contexts of their own, who take them from the first on. The game's
-/// context finds what a helper compiled in the driver's shader cache only most of the time, so while it waits for its
-/// first frame it takes some of the last ones itself, from the last back; then it goes through the others in order,
-/// after the helpers.
+/// The rehearsals, shared out among helpers with contexts of their own, who take them from the first on. While the
+/// game's context waits for its first frame, it helps too, taking some of the last ones from the last back; then it
+/// goes through them all in order, after the helpers, and finds what they compiled in the driver's shader cache.
 /// </summary>
 /// <param name="quickLast">How many of the last ones the game's context may take: quick ones, since its first frame
 /// waits for the one in hand.</param>

@@ -14,10 +14,10 @@ internal sealed unsafe class UiPass : IDisposable
     private readonly List<UiVertex> vertices = new(4096);
     private int quadCapacity;
 
-    public UiPass(GL gl, GpuTextures textures)
+    public UiPass(GL gl, ShaderLinking linking, GpuTextures textures)
     {
         (this.gl, this.textures) = (gl, textures);
-        shaders = new ShaderVariants<UiShading>(gl, "ui");
+        shaders = new ShaderVariants<UiShading>(gl, linking, "ui");
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, triangleBuffer = gl.GenBuffer());

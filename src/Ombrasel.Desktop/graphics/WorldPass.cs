@@ -8,15 +8,15 @@ namespace Ombrasel.Desktop;
 /// bloom; in a camera's texture it takes how much is covered.
 /// </summary>
 internal sealed unsafe class WorldPass(
-    GL gl, GpuMeshes meshes, GpuTextures textures, FullScreenTriangle triangle) : IDisposable
+    GL gl, ShaderLinking linking, GpuMeshes meshes, GpuTextures textures, FullScreenTriangle triangle) : IDisposable
 {
     /// <summary>A software driver fills pixels only after a flush; flushing early lets it do so meanwhile.</summary>
     private const int TrianglesPerFlush = 6000;
 
     private readonly DrawList list = new();
     private readonly Batches batches = new();
-    private readonly ShaderVariants<SurfaceFeatures> surfaces = new(gl, "scene", "surface");
-    private readonly ShaderVariants<SurfaceFeatures> skies = new(gl, "scene", "fullscreen", "sky");
+    private readonly ShaderVariants<SurfaceFeatures> surfaces = new(gl, linking, "scene", "surface");
+    private readonly ShaderVariants<SurfaceFeatures> skies = new(gl, linking, "scene", "fullscreen", "sky");
     private readonly GpuMesh quads = GpuMesh.Create(gl);
     private readonly uint sceneBuffer = gl.GenBuffer();
     private readonly uint poseBuffer = gl.GenBuffer();
