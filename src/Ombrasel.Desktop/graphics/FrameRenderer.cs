@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Ombrasel.Engine.Texture;
 
@@ -51,16 +52,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw()
     {
-        // What the launch left undone is better done behind the menu than in the middle of a solo.
-        if (rehearsed < rehearsals.Length && Share?.IsDone(rehearsed) != false)
-        {
-            linking.Now = Linking.Rehearsing;
-            rehearsals[rehearsed++]();
-            linking.Now = Linking.ForFrames;
-        }
-
         ui.Collect();
         SortCameras();
+        GoOnRehearsing();
         DrawTextureCameras();
         DrawScreenCameras();
         ui.Draw();
@@ -180,6 +174,25 @@ internal sealed class FrameRenderer : IDisposable
             ui.Rehearse(shading, speck);
         };
     }
+
+    /// <summary>
+    /// Goes on with what the launch left undone, which is better done behind the menu than in the middle of a solo. A
+    /// frame that shows no world, such as a loading screen's, has time for several.
+    /// </summary>
+    private void GoOnRehearsing()
+    {
+        var (start, time) = (Stopwatch.GetTimestamp(), ShowsWorld ? TimeSpan.Zero : TimeSpan.FromMilliseconds(8));
+        while (rehearsed < rehearsals.Length && Share?.IsDone(rehearsed) != false)
+        {
+            linking.Now = Linking.Rehearsing;
+            rehearsals[rehearsed++]();
+            linking.Now = Linking.ForFrames;
+            if (Stopwatch.GetElapsedTime(start) >= time)
+                break;
+        }
+    }
+
+    private bool ShowsWorld => !ui.HidesWorld && cameras.Exists(static camera => camera.Target is null);
 
     /// <summary>By depth; cameras of one depth keep their order.</summary>
     private void SortCameras()
