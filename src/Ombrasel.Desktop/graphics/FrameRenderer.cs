@@ -181,6 +181,8 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private void GoOnRehearsing()
     {
+        if (IsRehearsed)
+            return;
         var (start, time) = (Stopwatch.GetTimestamp(), ShowsWorld ? TimeSpan.Zero : TimeSpan.FromMilliseconds(8));
         while (rehearsed < rehearsals.Length && Share?.IsDone(rehearsed) != false)
         {
