@@ -63,8 +63,8 @@ internal sealed class Passes : IDisposable
                 runtime.Step(seconds);
                 return;
             }
+            // What the driver has left of a frame's pixels it finishes in the next, as for a player.
             windowed.Frame(seconds);
-            window.GL.Finish();
         }
     }
 

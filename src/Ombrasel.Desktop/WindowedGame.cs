@@ -9,7 +9,7 @@ public sealed class WindowedGame : IDisposable
     private readonly Runtime runtime;
     private readonly WindowEvents events;
     private readonly FrameRenderer renderer;
-    private readonly Action draw;
+    private readonly Action draw, show;
     private readonly CancellationTokenSource readyToDraw = new(), closing = new();
     private readonly Task rehearsal;
     private readonly List<(SpareContext Context, Task Work)> helpers = [];
@@ -20,7 +20,7 @@ public sealed class WindowedGame : IDisposable
         (this.window, this.runtime) = (window, runtime);
         events = new WindowEvents(window, runtime);
         renderer = new FrameRenderer(window.GL);
-        draw = Draw;
+        (draw, show) = (Draw, window.Present);
         Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
         Screen.RefreshRate = window.RefreshRate;
         Screen.Device = Machine.Describe(window.GL);
@@ -43,7 +43,10 @@ public sealed class WindowedGame : IDisposable
     /// </summary>
     public bool IsRehearsed => renderer.IsRehearsed && helpers.Count == 0;
 
-    /// <summary>Takes the window's events, runs one frame of that length and shows it.</summary>
+    /// <summary>
+    /// Takes the window's events and runs one frame of that length. The frame before it is shown meanwhile, and this
+    /// one in the next.
+    /// </summary>
     public void Frame(float seconds)
     {
         // The first frame will want the context back: the compiling is told to stop while this frame is worked out.
@@ -51,7 +54,6 @@ public sealed class WindowedGame : IDisposable
             readyToDraw.Cancel();
         events.Pump();
         runtime.Step(seconds, draw);
-        window.Present();
     }
 
     /// <summary>Runs frames in real time and with sound, until the player, the game or the token ends it.</summary>
@@ -145,7 +147,7 @@ public sealed class WindowedGame : IDisposable
     {
         FreeHelpers();
         EndRehearsal();
-        renderer.Draw();
+        renderer.Draw(show);
     }
 
     private void EndRehearsal()

@@ -8,6 +8,10 @@ namespace Ombrasel.Desktop;
 /// Draws a whole frame: the cameras with a texture, the screen's cameras, their effects, then the UI. Every pass finds
 /// and leaves blending, culling and the depth test off, and texture unit 0 active.
 /// </summary>
+/// <remarks>
+/// A software driver fills pixels on its own threads, in the order that they were sent. So the last frame is shown
+/// only once this one's worlds are sent: meanwhile the driver finishes the last frame's effects and UI.
+/// </remarks>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GL gl;
@@ -22,6 +26,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ShaderLinking linking;
     private readonly Action[] rehearsals;
     private int rehearsed;
+    private bool hasPicture;
 
     /// <param name="helping">Whether it only compiles for another, and so needs no more than specks.</param>
     public FrameRenderer(GL gl, bool helping = false)
@@ -50,14 +55,19 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Set before the first frame when helpers share the rehearsals; by default there are none.</summary>
     public RehearsalShare? Share { private get; set; }
 
-    public void Draw()
+    /// <param name="show">Shows the last frame's picture, which the window holds until this frame's effects.</param>
+    public void Draw(Action show)
     {
         ui.Collect();
         SortCameras();
         GoOnRehearsing();
         DrawTextureCameras();
-        DrawScreenCameras();
+        var last = DrawScreenWorlds();
+        if (hasPicture)
+            show();
+        FinishScreen(last);
         ui.Draw();
+        hasPicture = true;
 
         meshes.EndFrame();
         textures.EndFrame();
@@ -221,7 +231,8 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawScreenCameras()
+    /// <returns>The last camera drawn, whose effects the picture takes; none when no world shows.</returns>
+    private Camera? DrawScreenWorlds()
     {
         screenPicture.Resize(Screen.Resolution.Width, Screen.Resolution.Height);
         Camera? last = null;
@@ -232,7 +243,11 @@ internal sealed class FrameRenderer : IDisposable
             DrawView(camera, screenPicture, overlay: last is not null && camera.Background.A == 0);
             last = camera;
         }
+        return last;
+    }
 
+    private void FinishScreen(Camera? last)
+    {
         if (last is not null)
         {
             post.FinishToWindow(screenPicture, last);
