@@ -61,10 +61,24 @@ internal sealed class FrameRenderer : IDisposable
         ui.Collect();
         SortCameras();
         GoOnRehearsing();
-        DrawTextureCameras();
+
+        // Canvases show cameras' textures after the worlds, so those cameras can wait until the last frame is shown,
+        // which the driver finishes meanwhile. A world that showed one in the last frame gets them first.
+        var picturesFirst = world.ShowedCameraPicture;
+        world.ShowedCameraPicture = false;
+        if (picturesFirst)
+            DrawTextureCameras();
         var last = DrawScreenWorlds();
         if (hasPicture)
             show();
+        if (!picturesFirst)
+        {
+            DrawTextureCameras();
+
+            // A world that has only now begun to show one is drawn again, with this frame's picture.
+            if (world.ShowedCameraPicture)
+                last = DrawScreenWorlds();
+        }
         FinishScreen(last);
         ui.Draw();
         hasPicture = true;

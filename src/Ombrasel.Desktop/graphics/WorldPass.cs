@@ -21,6 +21,9 @@ internal sealed unsafe class WorldPass(
     private readonly uint sceneBuffer = gl.GenBuffer();
     private readonly uint poseBuffer = gl.GenBuffer();
 
+    /// <summary>Whether a world drawn since this was last cleared showed what a camera with a texture sees.</summary>
+    public bool ShowedCameraPicture { get; set; }
+
     /// <param name="camera">Whose view to draw.</param>
     /// <param name="overlay">Whether what earlier cameras drew stays as the background.</param>
     public void Draw(Camera camera, bool overlay)
@@ -168,7 +171,10 @@ internal sealed unsafe class WorldPass(
         if (material.Shading == Shading.Text)
             gl.Uniform1(program["textRim"], material.GetFloat(WorldText.Rim));
         if (material.Surface is { } texture)
+        {
+            ShowedCameraPicture |= texture is CameraTexture;
             textures.Bind(texture);
+        }
 
         static float Flag(bool set) => set ? 1 : 0;
     }

@@ -243,6 +243,36 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void A_camera_texture_shows_each_frame_what_its_camera_saw_in_that_frame_on_a_canvas_or_in_a_world()
+    {
+        var portrait = new CameraTexture("Portrait", 64, 64);
+        window.Engine.Add(
+            new Camera { Target = portrait, OrthographicSize = 1, Layers = LayerMask.Of(1) }, new Vector3(0, 0, -5));
+        var square = window.AddSquare(Flat(Red), x: 0.5f, y: 0.5f, z: -1);
+        square.SceneObject.Layer = 1;
+        window.Camera.Layers = LayerMask.Of(0);
+
+        var canvas = window.Engine.Add(new Canvas());
+        canvas.AddUi("Portrait", new Image { Texture = portrait });
+        Assert.Equal([Red, Green, Blue], [.. Frames(Red, Green, Blue)]);
+
+        // The world begins to show it in a frame of its own, and keeps showing it.
+        canvas.SceneObject.DestroyNow();
+        window.Engine.Add(new SpriteRenderer { Sprite = new Sprite(portrait), Size = new Vector2(4) });
+        Assert.Equal([Green, Red, Blue], [.. Frames(Green, Red, Blue)]);
+
+        IEnumerable<Color> Frames(params Color[] colors)
+        {
+            foreach (var color in colors)
+            {
+                square.Material = Flat(color);
+                var shown = window.Picture().At(1.5f, 1.5f);
+                yield return shown.R > 0.5f ? Red : shown.G > 0.5f ? Green : shown.B > 0.5f ? Blue : Color.Black;
+            }
+        }
+    }
+
+    [WindowFact]
     public void A_pipeline_extension_can_take_the_colour_out()
     {
         window.AddSquare(Flat(Green), x: 1);
