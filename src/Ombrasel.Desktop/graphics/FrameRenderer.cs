@@ -62,23 +62,21 @@ internal sealed class FrameRenderer : IDisposable
         SortCameras();
         GoOnRehearsing();
 
-        // Canvases show cameras' textures after the worlds, so those cameras can wait until the last frame is shown,
-        // which the driver finishes meanwhile. A world that showed one in the last frame gets them first.
+        // Canvases show cameras' textures after the worlds, so those cameras' worlds can follow the screen's, and
+        // their effects the showing of the last frame. A world that showed one in the last frame gets them first.
         var picturesFirst = world.ShowedCameraPicture;
         world.ShowedCameraPicture = false;
         if (picturesFirst)
-            DrawTextureCameras();
+            FinishTexture(DrawTextureCameras());
         var last = DrawScreenWorlds();
+        var unfinished = picturesFirst ? null : DrawTextureCameras();
         if (hasPicture)
             show();
-        if (!picturesFirst)
-        {
-            DrawTextureCameras();
+        FinishTexture(unfinished);
 
-            // A world that has only now begun to show one is drawn again, with this frame's picture.
-            if (world.ShowedCameraPicture)
-                last = DrawScreenWorlds();
-        }
+        // A world that has only now begun to show one is drawn again, with this frame's picture.
+        if (!picturesFirst && world.ShowedCameraPicture)
+            last = DrawScreenWorlds();
         FinishScreen(last);
         ui.Draw();
         hasPicture = true;
@@ -233,16 +231,28 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawTextureCameras()
+    /// <returns>The last camera drawn, whose picture is yet to be finished into its texture.</returns>
+    private Camera? DrawTextureCameras()
     {
+        Camera? drawn = null;
         foreach (var camera in cameras)
         {
             if (camera.Target is not { } texture || !camera.TakesPictureNow())
                 continue;
+
+            // They take turns with one picture.
+            FinishTexture(drawn);
             texturePicture.Resize(texture.Width, texture.Height);
             DrawView(camera, texturePicture, overlay: false);
-            post.FinishInto(textures.TargetOf(texture), texturePicture);
+            drawn = camera;
         }
+        return drawn;
+    }
+
+    private void FinishTexture(Camera? camera)
+    {
+        if (camera?.Target is { } texture)
+            post.FinishInto(textures.TargetOf(texture), texturePicture);
     }
 
     /// <returns>The last camera drawn, whose effects the picture takes; none when no world shows.</returns>
