@@ -226,20 +226,10 @@ public sealed class DrawingTests : IDisposable
         window.Engine.Add(new SpriteRenderer { Sprite = new Sprite(portrait), Size = new Vector2(4) });
         window.Camera.Layers = LayerMask.Of(0);
 
-        Assert.Equal([Red, Red, Green, Green, Blue], [.. Frames(Red, Green, Green, Blue, Blue)]);
+        Assert.Equal([Red, Red, Green, Green, Blue], [.. Frames(square, Red, Green, Green, Blue, Blue)]);
         camera.Enabled = false;
         camera.Enabled = true;
-        Assert.Equal([Red], [.. Frames(Red)]);
-
-        IEnumerable<Color> Frames(params Color[] colors)
-        {
-            foreach (var color in colors)
-            {
-                square.Material = Flat(color);
-                var shown = window.Picture().At(1.5f, 1.5f);
-                yield return shown.R > 0.5f ? Red : shown.G > 0.5f ? Green : shown.B > 0.5f ? Blue : Color.Black;
-            }
-        }
+        Assert.Equal([Red], [.. Frames(square, Red)]);
     }
 
     [WindowFact]
@@ -254,21 +244,22 @@ public sealed class DrawingTests : IDisposable
 
         var canvas = window.Engine.Add(new Canvas());
         canvas.AddUi("Portrait", new Image { Texture = portrait });
-        Assert.Equal([Red, Green, Blue], [.. Frames(Red, Green, Blue)]);
+        Assert.Equal([Red, Green, Blue], [.. Frames(square, Red, Green, Blue)]);
 
         // The world begins to show it in a frame of its own, and keeps showing it.
         canvas.SceneObject.DestroyNow();
         window.Engine.Add(new SpriteRenderer { Sprite = new Sprite(portrait), Size = new Vector2(4) });
-        Assert.Equal([Green, Red, Blue], [.. Frames(Green, Red, Blue)]);
+        Assert.Equal([Green, Red, Blue], [.. Frames(square, Green, Red, Blue)]);
+    }
 
-        IEnumerable<Color> Frames(params Color[] colors)
+    /// <summary>Gives the square each colour in turn, and what each frame then shows at the top right.</summary>
+    private IEnumerable<Color> Frames(MeshRenderer square, params Color[] colors)
+    {
+        foreach (var color in colors)
         {
-            foreach (var color in colors)
-            {
-                square.Material = Flat(color);
-                var shown = window.Picture().At(1.5f, 1.5f);
-                yield return shown.R > 0.5f ? Red : shown.G > 0.5f ? Green : shown.B > 0.5f ? Blue : Color.Black;
-            }
+            square.Material = Flat(color);
+            var shown = window.Picture().At(1.5f, 1.5f);
+            yield return shown.R > 0.5f ? Red : shown.G > 0.5f ? Green : shown.B > 0.5f ? Blue : Color.Black;
         }
     }
 
