@@ -61,6 +61,8 @@ internal sealed class FrameRenderer : IDisposable
         ui.Collect();
         SortCameras();
         GoOnRehearsing();
+        if (!IsRehearsed && ui.HidesWorld)
+            WarmUpHiddenWorlds();
 
         // Canvases show cameras' textures after the worlds, so those cameras' worlds can follow the screen's, and
         // their effects the showing of the last frame. A world that showed one in the last frame gets them first.
@@ -253,6 +255,26 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (camera?.Target is { } texture)
             post.FinishInto(textures.TargetOf(texture), texturePicture);
+    }
+
+    /// <summary>
+    /// Draws the worlds that a loading screen hides into a single pixel, so that their meshes and textures are uploaded
+    /// and the driver compiles for their real draws, or finds those compiles in its cache, before the first frame that
+    /// shows them. It is done only in the first seconds, while the rehearsals leave the driver compiling.
+    /// </summary>
+    private void WarmUpHiddenWorlds()
+    {
+        screenPicture.Resize(Screen.Resolution.Width, Screen.Resolution.Height);
+        var first = true;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            screenPicture.Begin();
+            gl.Viewport(0, 0, 1, 1);
+            world.Draw(camera, overlay: !first && camera.Background.A == 0);
+            first = false;
+        }
     }
 
     /// <returns>The last camera drawn, whose effects the picture takes; none when no world shows.</returns>

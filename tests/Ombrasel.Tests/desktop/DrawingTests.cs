@@ -252,6 +252,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([Green, Red, Blue], [.. Frames(square, Green, Red, Blue)]);
     }
 
+    [WindowFact]
+    public void A_world_behind_a_canvas_that_covers_the_screen_stays_hidden_and_shows_once_uncovered()
+    {
+        window.AddSquare(Flat(Red), x: 1, y: 1);
+        window.Camera.Background = Green;
+        var cover = window.Engine.Add(new Canvas());
+        cover.AddUi("Cover", new Image { Color = Blue });
+        var hidden = window.Picture();
+        hidden.Shows(Blue, 1, 1);
+        hidden.Shows(Blue, -1, -1);
+
+        cover.SceneObject.DestroyNow();
+        var shown = window.Picture();
+        shown.Shows(Red, 1, 1);
+        shown.Shows(Green, -1, -1);
+    }
+
     /// <summary>Gives the square each colour in turn, and what each frame then shows at the top right.</summary>
     private IEnumerable<Color> Frames(MeshRenderer square, params Color[] colors)
     {
