@@ -126,6 +126,26 @@ public sealed partial class GameInstanceManager : Component
             OnStartRewardSequenceEvent?.Invoke(0, 0, 0, false);
     }
 
+    /// <summary>
+    /// Gives a reward that the player earned at the level's end, before the level is left. The level counts as finished
+    /// from then: the reward, what the level pays and the level that it leads to reach the disk in one write, so that
+    /// neither a kill nor a quit before the level moves on loses the reward or pays the level twice.
+    /// </summary>
+    public void RewardFinishedLevel(Action reward)
+    {
+        var store = PlayerPrefsManager.Instance;
+        store.HoldUntilLevelLeft();
+        try
+        {
+            World.Find<LevelEndUIController>()?.PayNow();
+            reward();
+        }
+        finally
+        {
+            store.FinishLevel();
+        }
+    }
+
     public void OnClickNextLeveLUI()
     {
         CoreMGR.LogGameLogic("GameInstanceManager.OnClickNextLeveLUI");

@@ -57,10 +57,13 @@ public sealed class LevelManager : Singleton<LevelManager>
         CoreMGR.LogLevelManager($"Level index set to: {i}");
     }
 
+    /// <summary>The global level that <see cref="NextLevel"/> leads to.</summary>
+    public int FollowingLevel => Math.Min(_globalLevel + 1, MaxGlobalLevel);
+
     public void NextLevel()
     {
         // Past the last level that can be counted, it is played again.
-        _globalLevel = Math.Min(_globalLevel + 1, MaxGlobalLevel);
+        _globalLevel = FollowingLevel;
         _currentLevel = _globalLevel % _maxLevel;
         CoreMGR.LogLevelManager($"Next level loaded: {_currentLevel} global level = {_globalLevel} ");
     }

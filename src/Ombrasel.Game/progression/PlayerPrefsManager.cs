@@ -35,6 +35,9 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
     /// <summary>Set from a payout that leads on until the level that it leads to has been stored.</summary>
     private bool holdsUntilLevelLeft;
 
+    /// <summary>Set from a level's finish on disk until it is left: the level that the disk already has.</summary>
+    private int? finishedLevelLeadsTo;
+
     public LevelManager? levelManager { get => field.IfAlive(); set; }
 
     /// <summary>Null when no usable balance is stored; one out of range reads as the nearest that is not.</summary>
@@ -71,7 +74,7 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
     public void StorePlayerPrefs()
     {
         if (StorePlayerPrefsProgression && !awaitsLoad && levelManager is { } levels)
-            Preferences.Set(LevelKey, levels._globalLevel);
+            Preferences.Set(LevelKey, Math.Max(levels._globalLevel, finishedLevelLeadsTo ?? 0));
         if (StorePlayerPrefsCurrency && !awaitsLoad && Stats is { } stats)
             Preferences.Set(CoinsKey, stats.currentCoins);
         Preferences.Flush();
@@ -91,8 +94,25 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
         Preferences.Hold();
     }
 
+    /// <summary>
+    /// The level counts as finished from now, though it has not been left yet: the disk gets the level that it leads
+    /// to, with what was held, in one write.
+    /// </summary>
+    public void FinishLevel()
+    {
+        finishedLevelLeadsTo = levelManager?.FollowingLevel;
+        StorePlayerPrefs();
+        EndHold();
+    }
+
     /// <summary>The level has been left, for the next or for its own start: what it held reaches the disk now.</summary>
     public void LevelLeft()
+    {
+        finishedLevelLeadsTo = null;
+        EndHold();
+    }
+
+    private void EndHold()
     {
         if (!holdsUntilLevelLeft)
             return;
@@ -147,6 +167,7 @@ public sealed class PlayerPrefsManager : CoreSingleton<PlayerPrefsManager>
             holdsUntilLevelLeft = false;
             Preferences.Revert();
         }
+        finishedLevelLeadsTo = null;
         FindLevelManager();
         awaitsLoad = true;
         if (GameInstanceManager.Instance is not { IsRunning: true })

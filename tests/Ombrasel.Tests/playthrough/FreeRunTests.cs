@@ -247,6 +247,36 @@ public sealed class FreeRunTests : IDisposable
         Assert.False(outfits.HasOutfitHasBeenFound() || game.IsShown("PrizeTitle"));
     }
 
+    [Theory]
+    [InlineData("kill")]
+    [InlineData("leave")]
+    [InlineData("quit")]
+    public void A_claimed_prize_is_on_disk_at_once_and_kept_however_the_run_is_left(string way)
+    {
+        Enter();
+        Start();
+        PlayUntil(() => game.State != GameState.InGame);
+        TapWhenShown("Next");
+        TapWhenShown("ClaimPrize");
+        game.CloseAdvert();
+        var saved = Path.Combine(Folders.Persistent, "preferences.json");
+        Assert.Contains("phantom", File.ReadAllText(saved), StringComparison.Ordinal);
+
+        game.Run(1);
+        var onDisk = File.ReadAllText(saved);
+        if (way == "leave")
+            game.Open(SceneNames.Lobby);
+        else if (way == "quit")
+            game.Reboot();
+        else
+        {
+            game.Reboot();
+            File.WriteAllText(saved, onDisk);
+            game.Reboot();
+        }
+        Assert.Contains("phantom", PlayerPrefsManager.StoredOutfitIds());
+    }
+
     [Fact]
     public void Escape_pauses_the_free_run_and_continues_it()
     {

@@ -29,6 +29,10 @@ public sealed class InterruptedPayoutTests
             game.Tap(choice);
             if (choice is "WatchAd" or "GetOutfit")
                 game.CloseAdvert();
+
+            // An outfit is on disk from the moment it is earned, and takes the level and its coins with it.
+            if (choice == "GetOutfit")
+                Assert.Equal(after, Progress(SavedFile()));
             game.RunUntil(() =>
             {
                 disk.Add(SavedFile());
@@ -38,13 +42,15 @@ public sealed class InterruptedPayoutTests
             disk.Add(SavedFile());
 
             // Within a frame no picture can be taken, but each write replaces the file: once, from first to last.
-            Assert.Equal(1, writes.Count());
+            // The outfit's write comes before the next level's, which adds the lists that it first stores.
+            Assert.Equal(choice == "GetOutfit" ? 2 : 1, writes.Count());
         }
 
         var saves = disk.Select(Progress).ToList();
         Assert.All(saves, save => Assert.Contains(save, new[] { before, after }));
         Assert.Equal(before, saves[0]);
         Assert.Equal(after, saves[^1]);
+        Assert.DoesNotContain(before, saves.SkipWhile(save => save == before));
 
         // Twelve moments spread over the way, each relaunched on what the disk held then.
         foreach (var text in Enumerable.Range(0, 12).Select(i => disk[i * (disk.Count - 1) / 11]).Distinct())

@@ -100,8 +100,7 @@ public sealed class RewardScreenManager : Component
     {
         textSeeAdToReward?.SetActive(false);
         (showButtonLooseIt, acquisitionDone) = (false, true);
-        PlayerPrefsManager.Instance.HoldUntilLevelLeft();
-        OutfitManager.Required.AcquireTempOutfit();
+        GameInstanceManager.Required.RewardFinishedLevel(OutfitManager.Required.AcquireTempOutfit);
         acquisitionDoneReaction?.SetActive(true);
         StartRoutine(MoveOn());
     }

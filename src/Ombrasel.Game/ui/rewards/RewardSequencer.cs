@@ -238,10 +238,11 @@ public sealed class RewardSequencer : Component
 
     private void OnRewardAdSeenShouldReceiveReward()
     {
-        // The outfit leads on to the next level, and must not reach the disk before it.
-        if (!cancelSequence)
-            PlayerPrefsManager.Instance.HoldUntilLevelLeft();
-        OutfitManager.Required.AcquireTempOutfit();
+        // Earned before the level is left, the outfit finishes it on disk; earned after, it is simply kept.
+        if (cancelSequence)
+            OutfitManager.Required.AcquireTempOutfit();
+        else
+            Flow.RewardFinishedLevel(OutfitManager.Required.AcquireTempOutfit);
         Trace("OnRewardAdSeenShouldReceiveReward: Acquired Temp Outfit");
         GuitarTattooManager.instance?.UpdateBodyMaterial();
 

@@ -29,7 +29,16 @@ public sealed class LevelEndUIController : BaseUI
     private int? doubledCoins;
     private int advertBonus;
 
-    private enum Payout { None, Owed, Chosen, Paid }
+    private enum Payout
+    {
+        None,
+        Owed,
+        Chosen,
+
+        /// <summary>Paid at the plain rate before the choice, whose advert can still add the rest.</summary>
+        PaidAhead,
+        Paid,
+    }
 
     public override CanvasType CanvasType => CanvasType.LevelEnd;
 
@@ -59,7 +68,7 @@ public sealed class LevelEndUIController : BaseUI
 
     public void OnClickWatchAd()
     {
-        if (payout != Payout.Owed)
+        if (payout is not (Payout.Owed or Payout.PaidAhead))
             return;
         advertBonus = Collected * (AddMultiplier - 1);
         ZelvornAdvertising.Instance?.ShowRewardAd(OnRewardedAdSuccess);
@@ -69,6 +78,17 @@ public sealed class LevelEndUIController : BaseUI
     {
         if (payout == Payout.Owed)
             PayAndMoveOn();
+    }
+
+    /// <summary>Pays what is owed at once, at the rate chosen or else the plain one.</summary>
+    public void PayNow()
+    {
+        if (payout is not (Payout.Owed or Payout.Chosen))
+            return;
+        var chosen = payout == Payout.Chosen;
+        Pay();
+        if (!chosen)
+            payout = Payout.PaidAhead;
     }
 
     protected override void OnEnable()
@@ -150,6 +170,9 @@ public sealed class LevelEndUIController : BaseUI
 
     private void Pay()
     {
+        // A reward that finished the level on the way may have paid already.
+        if (payout is Payout.PaidAhead or Payout.Paid)
+            return;
         payout = Payout.Paid;
         _playerStats.AddCoins(doubledCoins ?? Collected, true);
         onPaid?.Invoke();
@@ -160,8 +183,7 @@ public sealed class LevelEndUIController : BaseUI
     {
         if (payout == Payout.None)
             return;
-        if (payout != Payout.Paid)
-            Pay();
+        Pay();
         (payout, doubledCoins) = (Payout.None, null);
 
         Tween.StopAll(this);

@@ -46,20 +46,29 @@ public sealed class LevelEndTests : Backstage
     }
 
     [Theory]
-    [InlineData("open, 3, decline, 1.6")]
-    [InlineData("open, 3, double, advert, 1.9")]
-    [InlineData("open, rewards, 7, outfit, advert, 1.5")]
-    public void A_quit_between_a_reward_and_the_level_that_it_leads_to_keeps_neither(string steps)
+    [InlineData("open, 3, decline, 1.6", "quit", false)]
+    [InlineData("open, 3, double, advert, 1.9", "quit", false)]
+    [InlineData("open, 3, decline, 1.6", "leave", false)]
+    [InlineData("open, rewards, 7, outfit, advert", "quit", true)]
+    [InlineData("open, rewards, 7, outfit, advert, 1.5", "quit", true)]
+    [InlineData("open, rewards, 7, outfit, advert, 1.5", "leave", true)]
+    public void A_quit_before_the_next_level_keeps_a_payout_only_with_it_and_an_earned_outfit_always(
+        string steps, string way, bool earned)
     {
         OutfitManager.Instance!.SetOutfitFound("punk");
         foreach (var step in steps.Split(", "))
             Do(step);
         Assert.Equal(0, Level);
+        var settingsToggledSince = Preferences.GetInt("SoundActive") is 1 ? 0 : 1;
+        Preferences.Set("SoundActive", settingsToggledSince);
 
-        Reboot();
+        if (way == "quit")
+            Reboot();
         LoadGame(Build);
-        Assert.Equal((0, 0), (Level, Stats.currentCoins));
-        Assert.Empty(OutfitManager.Instance.ownedOutfits);
+        Assert.Equal(earned ? (1, 30) : (0, 0), (Level, Stats.currentCoins));
+        Assert.Equal(earned, OutfitManager.Instance.ownedOutfits.Exists(outfit => outfit.id == "punk"));
+        if (earned)
+            Assert.Equal(settingsToggledSince, Preferences.GetInt("SoundActive"));
     }
 
     [Fact]
