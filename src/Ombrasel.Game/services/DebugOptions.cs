@@ -20,9 +20,10 @@ public sealed class DebugOptions
     [field: OptionCategory("_Debug")] public bool ShowDebug { get; set; }
     /// <summary>
     /// Off, the screens of whichever scene is open are put away, and only the world and the services' overlays show.
-    /// It is the canvases' own switch, so that it reaches every scene and not only those with a game flow.
+    /// Setting it switches the canvases themselves, so that it reaches every scene and not only those with a game flow.
     /// </summary>
-    public bool ShowUI { get => Canvas.ShowsScreens; set => Canvas.ShowsScreens = value; }
+    [field: OptionCategory("UI")]
+    public bool ShowUI { get; set => Canvas.ShowsScreens = field = value; } = true;
 
     [OptionCategory("Color Scheme"), OptionRange(0, 100)] public int MyColorScheme { get; set; } = -1;
 
