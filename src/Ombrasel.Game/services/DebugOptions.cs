@@ -18,8 +18,12 @@ public sealed class DebugOptions
     [OptionCategory(Effects)] public bool Vignette { get; set; }
     [OptionCategory(Effects)] public bool DepthOfField { get; set; }
     [field: OptionCategory("_Debug")] public bool ShowDebug { get; set; }
-    /// <summary>Off, the game's screens are put away, and only the world and the services' overlays show.</summary>
-    [field: OptionCategory("UI")] public bool ShowUI { get; set; } = true;
+    /// <summary>
+    /// Off, the screens of whichever scene is open are put away, and only the world and the services' overlays show.
+    /// Setting it switches the canvases themselves, so that it reaches every scene and not only those with a game flow.
+    /// </summary>
+    [field: OptionCategory("UI")]
+    public bool ShowUI { get; set => Canvas.ShowsScreens = field = value; } = true;
 
     [OptionCategory("Color Scheme"), OptionRange(0, 100)] public int MyColorScheme { get; set; } = -1;
 

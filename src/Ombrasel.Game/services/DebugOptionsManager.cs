@@ -45,7 +45,6 @@ public sealed class DebugOptionsManager : Component
     public void ApplyPlayerSettings()
     {
         DebugInfo.IfAlive()?.SetActive(Options.ShowDebug);
-        Canvas.ShowsScreens = Options.ShowUI;
         if (!Options.EditMode)
             return;
 

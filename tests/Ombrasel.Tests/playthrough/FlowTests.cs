@@ -224,10 +224,51 @@ public sealed class FlowTests
         game.StartRun();
         game.Run(3);
         Assert.Equal(DebugOptions.MinFieldOfView, Camera.Main!.FieldOfView, 0.01);
-
-        static Vector2 At(string option, string control) => Canvas.FindShown(option)!.SceneObject
-            .FindAllInTree<UiRect>().Single(rect => rect.Name == control).ScreenPosition;
     }
+
+    [Theory]
+    [InlineData(SceneNames.Lobby, "FreeRun")]
+    [InlineData(SceneNames.Store, "Play")]
+    [InlineData(SceneNames.Settings, "SoundToggle")]
+    [InlineData(SceneNames.Events, "Play")]
+    [InlineData(SceneNames.FreeRun, "Start")]
+    public void Show_ui_puts_away_the_screens_of_whichever_scene_is_open_and_only_for_this_launch(
+        string scene, string control)
+    {
+        using var game = Playthrough.Boot();
+        // From its second visit on, the lobby opens on its pages rather than on the story.
+        game.Open(SceneNames.Lobby);
+        game.Tap("Skip");
+        game.Run(2);
+        game.OpenGame();
+        game.Run(0.5f);
+        PressDebugKey(game);
+        game.Click(At("ShowUI", "Switch"));
+
+        game.Open(scene);
+        game.Run(2);
+        Assert.False(game.IsShown(control));
+        Assert.True(game.IsShown("CloseOptions"));
+        game.Click(At("ShowUI", "Switch"));
+        Assert.True(game.IsShown(control));
+        game.Click(At("ShowUI", "Switch"));
+
+        game.OpenGame();
+        Assert.False(game.IsShown("LevelText"));
+        Assert.True(game.IsShown("Banner") && game.IsShown("CloseOptions"));
+        game.Click(At("ShowUI", "Switch"));
+        Assert.True(game.IsShown("LevelText"));
+        game.Open(scene);
+        game.Run(2);
+        Assert.True(game.IsShown(control));
+
+        game.Click(At("ShowUI", "Switch"));
+        game.Relaunch();
+        Assert.True(game.IsShown("LevelText") && DebugOptions.Current.ShowUI);
+    }
+
+    private static Vector2 At(string option, string control) => Canvas.FindShown(option)!.SceneObject
+        .FindAllInTree<UiRect>().Single(rect => rect.Name == control).ScreenPosition;
 
     private static void PressDebugKey(Playthrough game)
     {
