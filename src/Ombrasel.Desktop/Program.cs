@@ -23,10 +23,19 @@ internal static class Program
             using var window = new GameWindow(launch.Size);
             using var runtime =
                 GameContent.Boot(new RuntimeOptions { DataDirectory = launch.DataDirectory, LogListener = Echo });
-            using var game = new WindowedGame(window, runtime);
-            World.LoadScene(launch.Scene);
-            game.Run(stop.Token);
-            return 0;
+            try
+            {
+                using var game = new WindowedGame(window, runtime);
+                World.LoadScene(launch.Scene);
+                game.Run(stop.Token);
+                return 0;
+            }
+            catch (DisplayException exception)
+            {
+                // Once the log is open it keeps the reason too, and the echo puts it on standard error.
+                Log.Error(exception.Message);
+                return 1;
+            }
         }
         catch (DisplayException exception)
         {

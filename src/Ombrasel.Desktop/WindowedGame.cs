@@ -81,21 +81,28 @@ public sealed class WindowedGame : IDisposable
         }
     }
 
+    /// <exception cref="DisplayException">The launch's compiling failed, and no frame has told it yet.</exception>
     public void Dispose()
     {
         Screen.PixelReader = null;
         closing.Cancel();
-        EndRehearsal();
-        foreach (var (context, work) in helpers)
+        try
         {
-            // A failure was told when the helpers were freed, or no longer matters.
-            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
-            context.Dispose();
+            EndRehearsal();
         }
-        helpers.Clear();
-        renderer.Dispose();
-        readyToDraw.Dispose();
-        closing.Dispose();
+        finally
+        {
+            foreach (var (context, work) in helpers)
+            {
+                // A failure was told when the helpers were freed, or no longer matters.
+                ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+                context.Dispose();
+            }
+            helpers.Clear();
+            renderer.Dispose();
+            readyToDraw.Dispose();
+            closing.Dispose();
+        }
     }
 
     private void ShareRehearsals()
@@ -109,7 +116,15 @@ public sealed class WindowedGame : IDisposable
             var work = helpers[i].Context.Run(() =>
             {
                 using var helper = new FrameRenderer(window.GL, helping: true);
-                helper.Help(share, closing.Token);
+                try
+                {
+                    helper.Help(share, closing.Token);
+                }
+                catch (DisplayException)
+                {
+                    // The driver refuses that shader on the game's context too, which tells it when it gets there.
+                    share.Abandon();
+                }
             });
 
             // Also when its context could not be made current, or the game's would wait for its share forever.
@@ -154,8 +169,10 @@ public sealed class WindowedGame : IDisposable
     {
         if (reclaimed)
             return;
+
+        // Once only, also when the compiling failed: the failure is the frame's to tell, and the context is back.
+        reclaimed = true;
         readyToDraw.Cancel();
         window.Reclaim(rehearsal);
-        reclaimed = true;
     }
 }

@@ -24,6 +24,9 @@ internal sealed class ShaderProgram : IDisposable
             throw Rejected(gl.GetProgramInfoLog(handle));
     }
 
+    /// <summary>Stands between the shaders and the driver, for tests that hand it one that it refuses.</summary>
+    internal static Func<string, string>? Rewrite { get; set; }
+
     /// <summary>Where a uniform is; -1, which OpenGL ignores, when this variant has no use for it.</summary>
     public int this[string uniform] =>
         locations.TryGetValue(uniform, out var location)
@@ -37,7 +40,8 @@ internal sealed class ShaderProgram : IDisposable
     private void Attach(ShaderType stage, string source)
     {
         var shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        source = "#version 330 core\n" + source;
+        gl.ShaderSource(shader, Rewrite?.Invoke(source) ?? source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Rejected(gl.GetShaderInfoLog(shader));

@@ -44,6 +44,21 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    [MesaFact]
+    public void A_driver_that_refuses_the_shaders_ends_the_launch_with_one_line_and_everything_freed()
+    {
+        // Mesa then offers only older shading languages than the one that the shaders are written in.
+        using var game = Start("--size 135x240", ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy"),
+            ("__GLX_VENDOR_LIBRARY_NAME", "mesa"), ("MESA_GL_VERSION_OVERRIDE", "3.3"),
+            ("MESA_GLSL_VERSION_OVERRIDE", "150"));
+        AssertEndsWithOneLine(game, exitCode: 1, "[error] The graphics driver rejected a shader (");
+
+        var log = LogText();
+        Assert.Single(log.Split('\n'), line => line.StartsWith("[error] ", StringComparison.Ordinal));
+        Assert.DoesNotContain("[warn] ", log, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(folder, "game.lock")), "The data folder was left locked.");
+    }
+
     [PointerFact]
     public void A_real_pointer_starts_a_run_a_second_copy_is_turned_away_and_a_signal_ends_it_with_the_save_written()
     {

@@ -55,8 +55,14 @@ public sealed class WindowSandbox : IDisposable
 
     public void Dispose()
     {
-        game.Dispose();
-        window.Dispose();
-        Engine.Dispose();
+        try
+        {
+            game.Dispose();
+        }
+        finally
+        {
+            window.Dispose();
+            Engine.Dispose();
+        }
     }
 }
