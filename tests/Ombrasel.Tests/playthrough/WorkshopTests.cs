@@ -123,6 +123,43 @@ public sealed class WorkshopTests
             game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("/dev/zero", "pipe")]
+    [InlineData("pipe", "/dev/zero")]
+    [InlineData("pipe", "/dev/urandom")]
+    public void A_sheet_or_a_picture_that_is_no_plain_file_fails_on_its_card_and_the_workshop_plays_on(
+        string sheet, string picture)
+    {
+        using var pipe = new NamedPipe();
+        string Source(string path) => path == "pipe" ? pipe.Path : path;
+        using var game = OpenWorkshop(name => name switch
+        {
+            "OMBRASEL_SHEET_URL" => Source(sheet),
+            "OMBRASEL_LAYOUT_PICTURE" => Source(picture),
+            _ => null,
+        });
+        string Told(string path) => $"GET {path} failed: {path} is "
+            + $"{(path == pipe.Path ? "a named pipe" : "a character device")}, not a plain file.";
+
+        game.Tap("Run Sheet importer");
+        game.Tap("Run Image importer");
+        game.AwaitTools();
+
+        Assert.Equal("Failed: see game.log", Status("Sheet importer"));
+        Assert.Equal($"Cannot fetch {Path.GetFileName(Source(picture))}", Status("Image importer"));
+        Assert.Equal("No new records", Status("Record placer"));
+        Assert.Equal("5 pink areas found", Status("Colour areas"));
+        Assert.Equal([Told(Source(picture)), Told(Source(picture))], game.TakeErrors());
+        Assert.Equal(2, game.Lines.Count(line => line == Told(Source(sheet))));
+        Assert.Contains("[info] " + Told(Source(sheet)),
+            File.ReadAllLines(Path.Combine(Folders.Persistent, "game.log")));
+        Assert.False(File.Exists(Path.Combine(Folders.Persistent, "Sheet.json")));
+
+        game.Tap("Walk");
+        game.Run(1);
+        Assert.True(World.Find<PlayerController>()!.SceneObject.IsActive);
+    }
+
     private static Playthrough OpenWorkshop(Func<string, string?> setting, Action<RuntimeOptions>? prepare = null)
     {
         var game = Playthrough.Boot(options =>
@@ -131,8 +168,17 @@ public sealed class WorkshopTests
             prepare?.Invoke(options);
             return options with { Setting = setting };
         });
-        game.Open(SceneNames.Authoring);
-        game.AwaitTools();
+        try
+        {
+            game.Open(SceneNames.Authoring);
+            game.AwaitTools();
+        }
+        catch
+        {
+            // Else a tool that hangs would leave the engine running, and fail every test after this one.
+            game.Runtime.Dispose();
+            throw;
+        }
         return game;
     }
 
