@@ -160,6 +160,49 @@ public sealed class WorkshopTests
         Assert.True(World.Find<PlayerController>()!.SceneObject.IsActive);
     }
 
+    [Theory]
+    [InlineData("answers", "Online: 10 table rows")]
+    [InlineData("refuses the key", "Shipped copy: HTTP 401")]
+    [InlineData("is silent", "Shipped copy: no answer in 0.5 s")]
+    [InlineData(nameof(StrictNotionService.HtmlPage), "Shipped copy: unreadable answer")]
+    [InlineData(nameof(StrictNotionService.CheckboxOnly), "Shipped copy: no active row")]
+    public void Switched_online_the_database_card_shows_as_online_only_the_services_own_rows(
+        string service, string told)
+    {
+        const string Key = "secret_O7mbr4selWorkshopKey";
+        var answer = typeof(StrictNotionService).GetField(service)?.GetValue(null);
+        using var notion = new StrictNotionService(service == "refuses the key" ? "secret_TheRightOne" : Key, new()
+        {
+            ["level-table"] = (StrictNotionService.Answer("table-database.json"),
+                StrictNotionService.Answer("table-every-kind.json")),
+        })
+        {
+            Silent = service == "is silent",
+            Instead = answer is null ? null : _ => ((int, string))answer,
+        };
+        using var game = OpenWorkshop(name => name switch
+        {
+            "OMBRASEL_NOTION_URL" => notion.Address,
+            "OMBRASEL_NOTION_KEY" => Key,
+            WebRequest.TimeoutSetting => "0.5",
+            _ => null,
+        });
+        Assert.Equal("Local copy: 10 table rows", Status("Local or online"));
+
+        game.Tap("Run Local or online");
+        game.AwaitTools();
+        var (online, lamp) = (Status("Local or online"), Lamp("Local or online"));
+        var errors = game.TakeErrors();
+        game.Tap("Run Local or online");
+        game.AwaitTools();
+
+        Assert.Equal((told, service == "answers" ? Palette.Green : Palette.Red), (online, lamp));
+        Assert.Equal(service != "answers", errors.Count > 0);
+        Assert.Equal("Local copy: 10 table rows", Status("Local or online"));
+        Assert.All(game.Lines.Concat(World.FindAll<Label>().Select(label => label.Text)),
+            text => Assert.DoesNotContain(Key, text));
+    }
+
     private static Playthrough OpenWorkshop(Func<string, string?> setting, Action<RuntimeOptions>? prepare = null)
     {
         var game = Playthrough.Boot(options =>
@@ -184,4 +227,7 @@ public sealed class WorkshopTests
 
     private static string Status(string tool) =>
         Canvas.FindShown(tool)!.Transform.FindChild("Status")!.SceneObject.Get<Label>().Text;
+
+    private static Color Lamp(string tool) =>
+        Canvas.FindShown(tool)!.Transform.FindChild("Lamp")!.SceneObject.Get<RoundedImage>().Color;
 }
