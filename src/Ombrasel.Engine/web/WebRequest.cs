@@ -33,6 +33,12 @@ public sealed class WebRequest(string address, string method = "GET")
     /// <summary>Why the request failed; null after a success.</summary>
     public string? Error { get; private set; } = "The request has not been sent.";
 
+    /// <summary>
+    /// Why the request failed in a few words, such as "HTTP 401" or "no answer in 4 s", for a card to show; null after
+    /// a success.
+    /// </summary>
+    public string? Reason { get; private set; } = "not sent";
+
     /// <summary>The HTTP status of the answer, also of a refusal; 0 when no answer came.</summary>
     public int Status { get; private set; }
 
@@ -66,7 +72,7 @@ public sealed class WebRequest(string address, string method = "GET")
 
     private Texture? Unreadable(string reason)
     {
-        Error = $"Cannot read {address}: {reason}";
+        (Reason, Error) = (reason, $"Cannot read {address}: {reason}");
         return null;
     }
 
@@ -83,32 +89,55 @@ public sealed class WebRequest(string address, string method = "GET")
         try
         {
             var uri = new Uri(address);
-            answer = uri.IsFile ? await ReadFile(uri.LocalPath) : await Download(uri, deadline.Token);
-            Error = Status is 0 or (>= 200 and < 300) ? null : $"{method} {address} failed: {Refusal()}";
+            answer = uri.IsFile ? await ReadFile(uri.LocalPath, deadline.Token) : await Download(uri, deadline.Token);
+            if (Status is 0 or (>= 200 and < 300))
+                (Reason, Error) = (null, null);
+            else
+                Fail($"HTTP {Status}", Refusal());
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested)
         {
-            Error = string.Create(CultureInfo.InvariantCulture,
-                $"{method} {address} failed: no answer within {Timeout.TotalSeconds} s.");
+            var seconds = Timeout.TotalSeconds.ToString(CultureInfo.InvariantCulture);
+            Fail($"no answer in {seconds} s", $"no answer within {seconds} s.");
         }
         catch (Exception exception)
             when (exception is HttpRequestException or OperationCanceledException or FormatException
                 || Files.IsFileError(exception))
         {
-            Error = $"{method} {address} failed: {exception.Message}";
+            Fail(IsUnreachable(exception) ? "no connection" : exception.Message.TrimEnd('.'), exception.Message);
         }
     }
 
-    /// <summary>Bounded like a download, so that a huge file is not taken into memory whole.</summary>
-    private static async Task<byte[]> ReadFile(string path)
+    private static bool IsUnreachable(Exception exception) => exception is HttpRequestException
     {
-        await using var file = File.OpenRead(path);
+        HttpRequestError: HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError
+            or HttpRequestError.SecureConnectionError,
+    };
+
+    private void Fail(string reason, string told) =>
+        (Reason, Error) = (reason, $"{method} {address} failed: {told}");
+
+    /// <summary>
+    /// Bounded like a download, so that a huge file is not taken into memory whole. It is read to its end, which may
+    /// come before or after its length: the system's own files have a length of 0.
+    /// </summary>
+    private static async Task<byte[]> ReadFile(string path, CancellationToken deadline)
+    {
+        await using var file = PlainFile.Open(path);
         if (file.Length > LargestAnswer)
-            throw new IOException($"The file holds more than {LargestAnswer >> 20} MB.");
-        var bytes = new byte[file.Length];
-        await file.ReadExactlyAsync(bytes);
-        return bytes;
+            throw TooLarge();
+        using var bytes = new MemoryStream((int)file.Length);
+        var chunk = new byte[1 << 16];
+        for (int read; (read = await file.ReadAsync(chunk, deadline)) > 0;)
+        {
+            if (bytes.Length + read > LargestAnswer)
+                throw TooLarge();
+            bytes.Write(chunk, 0, read);
+        }
+        return bytes.ToArray();
     }
+
+    private static IOException TooLarge() => new($"The file holds more than {LargestAnswer >> 20} MB.");
 
     private string Refusal() => Enum.IsDefined((HttpStatusCode)Status)
         ? $"HTTP {Status} ({(HttpStatusCode)Status})."

@@ -123,6 +123,86 @@ public sealed class WorkshopTests
             game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("/dev/zero", "pipe")]
+    [InlineData("pipe", "/dev/zero")]
+    [InlineData("pipe", "/dev/urandom")]
+    public void A_sheet_or_a_picture_that_is_no_plain_file_fails_on_its_card_and_the_workshop_plays_on(
+        string sheet, string picture)
+    {
+        using var pipe = new NamedPipe();
+        string Source(string path) => path == "pipe" ? pipe.Path : path;
+        using var game = OpenWorkshop(name => name switch
+        {
+            "OMBRASEL_SHEET_URL" => Source(sheet),
+            "OMBRASEL_LAYOUT_PICTURE" => Source(picture),
+            _ => null,
+        });
+        string Told(string path) => $"GET {path} failed: {path} is "
+            + $"{(path == pipe.Path ? "a named pipe" : "a character device")}, not a plain file.";
+
+        game.Tap("Run Sheet importer");
+        game.Tap("Run Image importer");
+        game.AwaitTools();
+
+        Assert.Equal("Failed: see game.log", Status("Sheet importer"));
+        Assert.Equal($"Cannot fetch {Path.GetFileName(Source(picture))}", Status("Image importer"));
+        Assert.Equal("No new records", Status("Record placer"));
+        Assert.Equal("5 pink areas found", Status("Colour areas"));
+        Assert.Equal([Told(Source(picture)), Told(Source(picture))], game.TakeErrors());
+        Assert.Equal(2, game.Lines.Count(line => line == Told(Source(sheet))));
+        Assert.Contains("[info] " + Told(Source(sheet)),
+            File.ReadAllLines(Path.Combine(Folders.Persistent, "game.log")));
+        Assert.False(File.Exists(Path.Combine(Folders.Persistent, "Sheet.json")));
+
+        game.Tap("Walk");
+        game.Run(1);
+        Assert.True(World.Find<PlayerController>()!.SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData("answers", "Online: 10 table rows")]
+    [InlineData("refuses the key", "Shipped copy: HTTP 401")]
+    [InlineData("is silent", "Shipped copy: no answer in 0.5 s")]
+    [InlineData(nameof(StrictNotionService.HtmlPage), "Shipped copy: unreadable answer")]
+    [InlineData(nameof(StrictNotionService.CheckboxOnly), "Shipped copy: no active row")]
+    public void Switched_online_the_database_card_shows_as_online_only_the_services_own_rows(
+        string service, string told)
+    {
+        const string Key = "secret_O7mbr4selWorkshopKey";
+        var answer = typeof(StrictNotionService).GetField(service)?.GetValue(null);
+        using var notion = new StrictNotionService(service == "refuses the key" ? "secret_TheRightOne" : Key, new()
+        {
+            ["level-table"] = (StrictNotionService.Answer("table-database.json"),
+                StrictNotionService.Answer("table-every-kind.json")),
+        })
+        {
+            Silent = service == "is silent",
+            Instead = answer is null ? null : _ => ((int, string))answer,
+        };
+        using var game = OpenWorkshop(name => name switch
+        {
+            "OMBRASEL_NOTION_URL" => notion.Address,
+            "OMBRASEL_NOTION_KEY" => Key,
+            WebRequest.TimeoutSetting => "0.5",
+            _ => null,
+        });
+        Assert.Equal("Local copy: 10 table rows", Status("Local or online"));
+
+        game.Tap("Run Local or online");
+        game.AwaitTools();
+        var (online, lamp) = (Status("Local or online"), Lamp("Local or online"));
+        var errors = game.TakeErrors();
+        game.Tap("Run Local or online");
+        game.AwaitTools();
+
+        Assert.Equal((told, service == "answers" ? Palette.Green : Palette.Red), (online, lamp));
+        Assert.Equal(service != "answers", errors.Count > 0);
+        Assert.Equal("Local copy: 10 table rows", Status("Local or online"));
+        Assert.All(game.Lines.Concat(World.FindAll<Label>().Select(label => label.Text)),
+            text => Assert.DoesNotContain(Key, text));
+    }
+
     private static Playthrough OpenWorkshop(Func<string, string?> setting, Action<RuntimeOptions>? prepare = null)
     {
         var game = Playthrough.Boot(options =>
@@ -131,11 +211,23 @@ public sealed class WorkshopTests
             prepare?.Invoke(options);
             return options with { Setting = setting };
         });
-        game.Open(SceneNames.Authoring);
-        game.AwaitTools();
+        try
+        {
+            game.Open(SceneNames.Authoring);
+            game.AwaitTools();
+        }
+        catch
+        {
+            // Else a tool that hangs would leave the engine running, and fail every test after this one.
+            game.Runtime.Dispose();
+            throw;
+        }
         return game;
     }
 
     private static string Status(string tool) =>
         Canvas.FindShown(tool)!.Transform.FindChild("Status")!.SceneObject.Get<Label>().Text;
+
+    private static Color Lamp(string tool) =>
+        Canvas.FindShown(tool)!.Transform.FindChild("Lamp")!.SceneObject.Get<RoundedImage>().Color;
 }

@@ -113,7 +113,11 @@ public static class DataBenches
                 }
                 database.LoadLevelTable(LevelDatabase.TableId, (_, table) =>
                 {
-                    if (table?.levelConfigDatas.Sum(data => data.levelConfigInfos.Count) is { } rows)
+                    var rows = table?.levelConfigDatas.Sum(data => data.levelConfigInfos.Count);
+                    // A fall-back has as many rows as an answer, so only rows that came from the service show as online.
+                    if (database.Failure is { } failure)
+                        card.ReportFailure($"{(rows is null ? "No rows" : "Shipped copy")}: {failure}");
+                    else if (rows is not null)
                         card.Report($"{(database.useLocalData ? "Local copy" : "Online")}: {rows} table rows");
                     else
                         card.ReportFailure();

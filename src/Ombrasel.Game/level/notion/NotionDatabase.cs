@@ -20,6 +20,12 @@ public sealed class NotionDatabase : Component
 
     private bool toldWhyNotAsked;
 
+    /// <summary>
+    /// Why the rows that the last load handed on are not the service's, in a few words such as "HTTP 401"; null when
+    /// they are, or when local data was asked for. Set before the load calls back.
+    /// </summary>
+    public string? Failure { get; private set; }
+
     private KeyFilter Key => new(notionApiKey);
 
     public void LoadLevelTable(string? databaseId, Action<string, LevelTable?> onDBLoaded) =>
@@ -49,8 +55,9 @@ public sealed class NotionDatabase : Component
         where T : class =>
         Request<T>(databaseId, requestType, isQuery, _ => null, (answer, _) => onCoroutineFinished(answer));
 
+    /// <param name="failed">Told why in a few words, when the service gave no answer.</param>
     public IEnumerator<Wait> GetDatabaseData<T>(
-        string databaseUrl, string requestType, Action<T?> callback) where T : class
+        string databaseUrl, string requestType, Action<T?> callback, Action<string>? failed = null) where T : class
     {
         CoreMGR.LogGameIO("STEP 10: The GetDatabaseData routine has started");
         var request = new WebRequest(databaseUrl, requestType)
@@ -65,6 +72,8 @@ public sealed class NotionDatabase : Component
         };
         CoreMGR.LogGameIO("STEP 11: Send web request");
         yield return request.Send();
+        if (request.Reason is { } reason)
+            failed?.Invoke(Key.Hide(reason));
 
         if (request.Error is { } error)
         {
@@ -151,8 +160,9 @@ public sealed class NotionDatabase : Component
     /// </summary>
     /// <param name="problem">Why an answer is of no use, or null when it is.</param>
     /// <param name="onAnswer">Told the answer, and whether it came from the service.</param>
+    /// <param name="failed">Told why in a few words, when the service was to be asked and its answer is not used.</param>
     private IEnumerator<Wait> Request<T>(string? databaseId, string requestType, bool isQuery,
-        Func<T, string?> problem, Action<T, bool> onAnswer) where T : class
+        Func<T, string?> problem, Action<T, bool> onAnswer, Action<string>? failed = null) where T : class
     {
         CoreMGR.LogGameIO("STEP 04: The database loading routine has started");
         var fileName = localDataFileName = $"{databaseId}_{requestType}_level.json";
@@ -163,9 +173,12 @@ public sealed class NotionDatabase : Component
         if (databaseId?.All(character => char.IsAsciiLetterOrDigit(character) || character == '-') == false)
         {
             Log.Error($"The database id \"{databaseId}\" is refused: it may hold only letters, digits and \"-\".");
+            failed?.Invoke("refused database id");
         }
         else if (useLocalData || string.IsNullOrEmpty(databaseId))
         {
+            if (!useLocalData)
+                failed?.Invoke("no database id");
             if (!useLocalData && !toldWhyNotAsked)
             {
                 toldWhyNotAsked = true;
@@ -184,9 +197,12 @@ public sealed class NotionDatabase : Component
             {
                 CoreMGR.LogGameIO("STEP 08: Fetch and save data from Notion API");
                 if (answer is null)
+                {
                     Log.Error(Key.Hide("No data retrieved from Notion API: " + address));
+                    failed?.Invoke("unreadable answer");
+                }
                 fetched = answer;
-            }));
+            }, failed));
 
             if (fetched is not null && problem(fetched) is { } why)
             {
@@ -229,6 +245,7 @@ public sealed class NotionDatabase : Component
         NotionResult<Page<P>>? database = null, rows = null;
         bool databaseFetched = false, rowsFetched = false;
         R? records = null;
+        string? rowsFailure = null;
 
         CoreMGR.LogGameIO("STEP 02: Start the first loading routine");
         yield return Wait.For(Request<NotionResult<Page<P>>>(databaseId, "GET", false,
@@ -236,17 +253,25 @@ public sealed class NotionDatabase : Component
             (answer, fetched) => (database, databaseFetched) = (answer, fetched)));
         CoreMGR.LogGameIO("STEP 03: Start the second loading routine");
         yield return Wait.For(Request<NotionResult<Page<P>>>(databaseId, "POST", true,
-            answer => (records = convert(answer)) is { } made && count(made) > 0 ? null : "it holds no active row",
+            answer =>
+            {
+                if ((records = convert(answer)) is { } made && count(made) > 0)
+                    return null;
+                rowsFailure = "no active row";
+                return "it holds no active row";
+            },
             (answer, fetched) =>
             {
                 (rows, rowsFetched) = (answer, fetched);
                 if (answer.hasMore)
                     Log.Warn($"The database \"{databaseId}\" has more rows than its first page holds; "
                         + "the rest are not read.");
-            }));
+            },
+            why => rowsFailure = why));
 
         if (!rowsFetched)
             records = convert(rows);
+        Failure = rowsFetched ? null : rowsFailure;
         onLoaded(database?.titleContent?.FirstOrDefault()?.plainText ?? "", records);
 
         if (!rowsFetched)

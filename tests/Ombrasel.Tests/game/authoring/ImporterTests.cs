@@ -134,6 +134,44 @@ public sealed class ImporterTests : Sandbox
     }
 
     [Theory]
+    [InlineData("/dev/zero", "a character device")]
+    [InlineData("/dev/urandom", "a character device")]
+    [InlineData("pipe", "a named pipe")]
+    [InlineData("link to /dev/zero", "a character device")]
+    [InlineData("folder", "a folder")]
+    public void A_sheet_or_a_picture_that_is_no_plain_file_is_refused_unopened_and_plain_ones_still_load(
+        string source, string kind)
+    {
+        using var pipe = new NamedPipe();
+        var path = source switch
+        {
+            "pipe" => pipe.Path,
+            "link to /dev/zero" => File.CreateSymbolicLink(Path.Combine(Folder, "zero.csv"), "/dev/zero").FullName,
+            "folder" => Directory.CreateDirectory(Path.Combine(Folder, "sheets")).FullName,
+            _ => source,
+        };
+        var address = new Uri(path).AbsoluteUri;
+        var told = $"GET {address} failed: {path} is {kind}, not a plain file.";
+        File.WriteAllText(SheetFile, "earlier");
+
+        Assert.False(ImportSheet(address));
+        Assert.Equal(told, Assert.Single(Lines));
+        Assert.Equal($"Cannot fetch {Path.GetFileName(path)}", ImportPicture(path).Failure);
+        Assert.Equal([told], TakeErrors());
+        Assert.Equal("earlier", File.ReadAllText(SheetFile));
+        Assert.False(File.Exists(RecordFile));
+
+        // Files that the author's programs wrote, also through links.
+        var sheet = Path.Combine(Folder, "sheet.csv");
+        File.CreateSymbolicLink(sheet, AuthoringFixtures.PathOf("sheet-utf8.csv"));
+        File.CreateSymbolicLink(Path.Combine(Folder, "picture.png"), AuthoringFixtures.PathOf("picture.png"));
+        Assert.True(ImportSheet(new Uri(sheet).AbsoluteUri));
+        Assert.Equal(4, JsonNode.Parse(File.ReadAllText(SheetFile))!.AsArray().Count);
+        Assert.Null(ImportPicture("picture.png").Failure);
+        Assert.Equal(35, JsonNode.Parse(File.ReadAllText(RecordFile))!.AsArray().Count);
+    }
+
+    [Theory]
     [InlineData(4096, 4096)]
     [InlineData(1024, 1024)]
     [InlineData(513, 2)]

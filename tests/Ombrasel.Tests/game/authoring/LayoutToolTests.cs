@@ -47,6 +47,20 @@ public sealed class LayoutToolTests : Sandbox
     }
 
     [Theory]
+    [InlineData("/dev/zero", "a character device")]
+    [InlineData("pipe", "a named pipe")]
+    public async Task A_TGA_path_that_is_no_plain_file_is_refused_unopened(string source, string kind)
+    {
+        using var pipe = new NamedPipe();
+        var path = source == "pipe" ? pipe.Path : source;
+
+        // Bounded, as an opening held up by the pipe would hold up the test's own thread.
+        var refusal = await Assert.ThrowsAsync<IOException>(() =>
+            Task.Run(() => TGALoader.LoadTGA(path)).WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.Equal($"{path} is {kind}, not a plain file.", refusal.Message);
+    }
+
+    [Theory]
     [InlineData(2, 1, 1, 8, "TGA texture had non 32/24 bit depth.")]
     [InlineData(10, 1, 1, 24, "TGA texture is truncated.")]
     [InlineData(3, 1, 1, 24, "TGA texture is not a plain true-colour picture.")]
