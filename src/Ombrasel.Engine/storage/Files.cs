@@ -55,6 +55,20 @@ public static partial class Files
     }
 
     /// <summary>
+    /// Takes a named pipe away from where a file is about to be written, or a lock taken: opening one waits until
+    /// something opens its other end, which holds up the game for good. A link to a pipe goes, the pipe stays.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    /// <exception cref="IOException">It cannot be taken away.</exception>
+    public static bool RemovePipe(string path)
+    {
+        if (Kind(path) is not FileKind.Pipe)
+            return false;
+        File.Delete(path);
+        return true;
+    }
+
+    /// <summary>
     /// Replaces the file, creating its folder. A kill at any moment leaves the old text or the new, and a failure
     /// leaves the old text alone.
     /// </summary>
@@ -65,6 +79,7 @@ public static partial class Files
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            RemovePipe(draft);
             using (var file = File.Create(draft))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));
