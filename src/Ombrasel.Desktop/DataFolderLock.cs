@@ -12,6 +12,9 @@ internal static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
+
+            // The game removes its lock as it closes, so a pipe there is none of its locks.
+            Files.RemovePipe(path);
             taken = new FileStream(
                 path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
             return true;

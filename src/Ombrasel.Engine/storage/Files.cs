@@ -1,22 +1,77 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Ombrasel.Engine;
 
+/// <summary>What a path leads to, once its links are followed.</summary>
+public enum FileKind { None, Plain, Folder, Pipe, Device, Other }
+
 /// <summary>Whole text files. A failure is one error line that names the file.</summary>
-public static class Files
+public static partial class Files
 {
-    /// <summary>The file's text, or null when it cannot be read.</summary>
+    /// <summary>The file's text, or null when it cannot be read or is no plain file.</summary>
     public static string? Read(string path)
     {
         try
         {
-            return File.ReadAllText(path);
+            using var file = OpenPlain(path);
+            return new StreamReader(file, Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd();
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Error($"Cannot read {path}: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The text of a plain file of at most <paramref name="largest"/> bytes. A pipe or a device is not opened: the
+    /// one waits for a writer that may never come, the other may never end.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read, is no plain file, or is larger.</exception>
+    public static string ReadPlain(string path, int largest)
+    {
+        if (KindOtherThanPlain(path) is { } kind)
+            throw new IOException($"It is {kind}, not a plain file.");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > largest)
+            throw new IOException(string.Create(CultureInfo.InvariantCulture,
+                $"It holds {file.Length} bytes; at most {largest} are read."));
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true)
+            .ReadToEnd();
+    }
+
+    /// <summary>Opens a plain file for reading; a pipe or a device is not opened, as with <see cref="ReadPlain"/>.</summary>
+    /// <exception cref="IOException">It is no plain file, or cannot be opened.</exception>
+    public static FileStream OpenPlain(string path) => KindOtherThanPlain(path) is { } kind
+        ? throw new IOException($"{path} is {kind}, not a plain file.")
+        : File.OpenRead(path);
+
+    /// <summary>
+    /// What the path leads to. Where the system does not tell, whatever is not a folder counts as a plain file.
+    /// </summary>
+    public static FileKind Kind(string path)
+    {
+        if (OperatingSystem.IsLinux() && !path.Contains('\0') && LinuxKind(path) is { } kind)
+            return kind;
+        return File.Exists(path) ? FileKind.Plain : Directory.Exists(path) ? FileKind.Folder : FileKind.None;
+    }
+
+    /// <summary>
+    /// Takes a named pipe away from where a file is about to be written, or a lock taken: opening one waits until
+    /// something opens its other end, which holds up the game for good. A link to a pipe goes, the pipe stays.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    /// <exception cref="IOException">It cannot be taken away.</exception>
+    public static bool RemovePipe(string path)
+    {
+        if (Kind(path) is not FileKind.Pipe)
+            return false;
+        File.Delete(path);
+        return true;
     }
 
     /// <summary>
@@ -30,6 +85,7 @@ public static class Files
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            RemovePipe(draft);
             using (var file = File.Create(draft))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));
@@ -65,4 +121,44 @@ public static class Files
 
     public static bool IsFileError(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+
+    /// <summary>What the path leads to in a few words, such as "a named pipe"; null for a plain file or none.</summary>
+    private static string? KindOtherThanPlain(string path) => Kind(path) switch
+    {
+        FileKind.Plain or FileKind.None => null,
+        FileKind.Folder => "a folder",
+        FileKind.Pipe => "a named pipe",
+        FileKind.Device => "a device",
+        _ => "a socket or the like",
+    };
+
+    /// <summary>The kind that the system states, or null when it cannot say.</summary>
+    private static FileKind? LinuxKind(string path)
+    {
+        const int CurrentFolder = -100, FollowLinks = 0;
+        const uint TypeOnly = 1;
+
+        // The record's layout is the same on every processor; the type is in the top bits of its mode.
+        var status = new byte[256];
+        try
+        {
+            if (StatusOf(CurrentFolder, path, FollowLinks, TypeOnly, status) != 0)
+                return null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+        return (BitConverter.ToUInt16(status, 28) & 0xF000) switch
+        {
+            0x8000 => FileKind.Plain,
+            0x4000 => FileKind.Folder,
+            0x1000 => FileKind.Pipe,
+            0x2000 or 0x6000 => FileKind.Device,
+            _ => FileKind.Other,
+        };
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatusOf(int folder, string path, int flags, uint mask, [Out] byte[] status);
 }

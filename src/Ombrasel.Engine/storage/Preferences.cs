@@ -12,6 +12,12 @@ namespace Ombrasel.Engine;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>
+    /// The most that the file may hold. The largest save that the game writes, with everything owned, holds a few
+    /// kilobytes; a file far larger is damaged, and reading it whole could take all the memory.
+    /// </summary>
+    public const int LargestFile = 8 << 20;
+
     private static Store Current => Runtime.Shared<Store>();
 
     /// <summary>How often <see cref="Flush"/> was called in this boot.</summary>
@@ -143,7 +149,7 @@ public static class Preferences
 
         private int holds;
 
-        public Store() => Values = File.Exists(path) ? Load() : [];
+        public Store() => Values = Path.Exists(path) ? Load() : [];
 
         public JsonObject Values { get; private set; }
         public HashSet<string> Unusable { get; } = [];
@@ -203,7 +209,7 @@ public static class Preferences
             try
             {
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                var values = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                var values = JsonNode.Parse(Files.ReadPlain(path, LargestFile), documentOptions: strict) as JsonObject
                     ?? throw new JsonException("It is not a JSON object.");
 
                 // Texts are decoded on first use, so a broken one would otherwise fail every later save.
@@ -224,7 +230,11 @@ public static class Preferences
                 .First(name => !Path.Exists(name));
             try
             {
-                File.Move(path, aside);
+                // A link moves, not what it leads to.
+                if (Directory.Exists(path))
+                    Directory.Move(path, aside);
+                else
+                    File.Move(path, aside);
                 return $"The file is kept as {aside}.";
             }
             catch (Exception exception) when (Files.IsFileError(exception))

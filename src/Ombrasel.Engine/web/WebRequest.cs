@@ -123,7 +123,7 @@ public sealed class WebRequest(string address, string method = "GET")
     /// </summary>
     private static async Task<byte[]> ReadFile(string path, CancellationToken deadline)
     {
-        await using var file = PlainFile.Open(path);
+        await using var file = Files.OpenPlain(path);
         if (file.Length > LargestAnswer)
             throw TooLarge();
         using var bytes = new MemoryStream((int)file.Length);

@@ -12,7 +12,7 @@ public static class TGALoader
     private const int TrueColour = 2, RunLengthTrueColour = 10;
 
     /// <exception cref="IOException">It is no plain file, or cannot be read.</exception>
-    public static Texture LoadTGA(string fileName) => LoadTGA(PlainFile.Open(Path.Combine(Folders.Working, fileName)));
+    public static Texture LoadTGA(string fileName) => LoadTGA(Files.OpenPlain(Path.Combine(Folders.Working, fileName)));
 
     /// <summary>Closes the stream, whatever it holds.</summary>
     /// <exception cref="InvalidDataException">The picture is damaged, or of another kind.</exception>

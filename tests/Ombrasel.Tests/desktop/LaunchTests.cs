@@ -59,6 +59,36 @@ public sealed class LaunchTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder, "game.lock")), "The data folder was left locked.");
     }
 
+    [WindowFact]
+    public void Named_pipes_in_the_data_folder_hold_up_neither_the_launch_nor_the_save_at_its_end()
+    {
+        string[] names = ["game.lock", "game.log", "analytics.jsonl", "preferences.json", "preferences.json.tmp"];
+        foreach (var name in names)
+            NamedPipe.Make(Path.Combine(folder, name));
+        using var game = Start("--size 135x240", ("SDL_AUDIO_DRIVER", "dummy"));
+        try
+        {
+            Await(game, "OnEnterIntroLevel");
+            Terminate(game);
+
+            var log = LogText();
+            Assert.Contains("preferences.json.damaged-1. It is a named pipe, not a plain file.", log);
+            Assert.Equal(2, log.Split('\n').Count(line => line.StartsWith("[warn] ")
+                && line.EndsWith(" was a named pipe, which would hold up the game; a plain file takes its place.")));
+            Assert.Equal(["regular file", "regular file", "regular file", "fifo"],
+                new[] { "game.log", "analytics.jsonl", "preferences.json", "preferences.json.damaged-1" }
+                    .Select(name => NamedPipe.WhatIs(Path.Combine(folder, name)).Type));
+            Assert.Contains(
+                "\"touchSensitivityControlValue\": 1", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+            Assert.False(Path.Exists(Path.Combine(folder, "game.lock")));
+            Assert.False(Path.Exists(Path.Combine(folder, "preferences.json.tmp")));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
     [PointerFact]
     public void A_real_pointer_starts_a_run_a_second_copy_is_turned_away_and_a_signal_ends_it_with_the_save_written()
     {
@@ -114,8 +144,11 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(exitCode, game.ExitCode);
     }
 
+    // A named pipe has no length, and reading one would wait for the game to write to it.
     private string LogText() =>
-        Path.Combine(folder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+        new FileInfo(Path.Combine(folder, "game.log")) is { Exists: true, Length: > 0 } log
+            ? File.ReadAllText(log.FullName)
+            : "";
 
     private void Await(Process game, string logged, Action? meanwhile = null)
     {

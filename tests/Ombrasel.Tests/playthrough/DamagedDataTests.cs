@@ -133,6 +133,82 @@ public sealed class DamagedDataTests
         new OrdinaryPlayer(game).GetIntoNewRun();
     }
 
+    [Theory]
+    [InlineData("/dev/zero", "It is a device, not a plain file.")]
+    [InlineData("/dev/urandom", "It is a device, not a plain file.")]
+    [InlineData("pipe", "It is a named pipe, not a plain file.")]
+    public void A_save_that_links_to_a_device_or_is_a_named_pipe_is_one_line_and_the_game_plays_fresh(
+        string save, string told)
+    {
+        var (path, what) = ("", default((string, string, string?)));
+        using var game = NamedPipe.Within(() => path, () => Playthrough.Boot(options =>
+        {
+            path = Path.Combine(options.DataDirectory, "preferences.json");
+            if (save == "pipe")
+                NamedPipe.Make(path);
+            else
+                File.CreateSymbolicLink(path, save);
+            what = NamedPipe.WhatIs(path);
+            return options;
+        }));
+        game.OpenGame();
+        game.Run(1.5f);
+
+        var line = Assert.Single(game.TakeErrors());
+        Assert.Equal(
+            $"Cannot read {path}, so the game starts fresh. The file is kept as {path}.damaged-1. {told}", line);
+        Assert.Contains("[error] " + line, File.ReadAllText(Path.Combine(Folders.Persistent, "game.log")));
+        Assert.Equal("LEVEL 1", game.VisibleText("LevelText"));
+        game.StartRun();
+        game.RunUntil(GameState.EndLevel);
+        new OrdinaryPlayer(game).GetIntoNewRun();
+        game.Reboot();
+
+        Assert.Equal(1, Preferences.GetInt("CurrentLevel"));
+        Assert.Equal(what, NamedPipe.WhatIs(path + ".damaged-1"));
+    }
+
+    [Fact]
+    public void The_largest_save_that_the_game_writes_loads_whole_also_through_a_link()
+    {
+        using var game = Playthrough.Launch(level: LevelManager.MaxGlobalLevel, coins: int.MaxValue);
+        var store = PlayerPrefsManager.Instance;
+        store.StoreOwnedOutfits(Wardrobe.AllOutfits());
+        store.SaveOwnedData(
+            [.. Tattoos.ForSale.Concat(Tattoos.ForSlots).Select(tattoo => tattoo.Title)], Wardrobe.AllGuitars());
+        var titles = ShopCatalogue.Create().shopItemDatabase.ConvertAll(item => item.itemTitle);
+        foreach (var title in titles)
+            Preferences.Set(ShopManager.SaveKey + title, 1);
+        PlayerCustomization.EquippedGuitarName = titles.MaxBy(title => title.Length)!;
+        PlayerCustomization.EquippedTattoo =
+            Tattoos.ForSale.Select(tattoo => tattoo.Title).MaxBy(title => title.Length)!;
+        (PlayerSettings.Volume, PlayerSettings.TouchSensitivity) = (0.123456789f, 1.23456789f);
+        Preferences.Set(SettingsMenuUIController.SOUND_ACTIVE_KEY, 0);
+        Preferences.Set(SettingsMenuUIController.VIBRATION_ACTIVE_KEY, 0);
+
+        // Each list was also unreadable once, and is kept aside under a key of its own.
+        string[] lists = ["OwnedOutfits", "OwnedGuitarNames", "OwnedTattooNames"];
+        var damaged = lists.ToDictionary(key => key + ".damaged-1", key => Preferences.GetString(key)![..^1]);
+        foreach (var (key, text) in damaged)
+            Preferences.Set(key, text);
+        var ids = PlayerPrefsManager.StoredOutfitIds();
+        Preferences.Flush();
+
+        var path = Path.Combine(Folders.Persistent, "preferences.json");
+        Assert.InRange(new FileInfo(path).Length, 1, Preferences.LargestFile / 100);
+        var elsewhere = Path.Combine(game.Folder, "kept elsewhere.json");
+        File.Move(path, elsewhere);
+        File.CreateSymbolicLink(path, elsewhere);
+        game.Relaunch();
+
+        Assert.Equal((LevelManager.MaxGlobalLevel, int.MaxValue),
+            (LevelManager.Required._globalLevel, game.Stats.currentCoins));
+        Assert.Equal(ids, PlayerPrefsManager.StoredOutfitIds());
+        Assert.All(titles, title => Assert.True(Preferences.Has(ShopManager.SaveKey + title)));
+        Assert.All(damaged, pair => Assert.Equal(pair.Value, Preferences.GetString(pair.Key)));
+        Assert.Equal((0.123456789f, 0), (PlayerSettings.Volume, Preferences.GetInt("VibrationActive")));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_one_line_however_much_is_played()
     {

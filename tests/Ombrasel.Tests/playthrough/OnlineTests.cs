@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Ombrasel.Tests;
 
 /// <summary>The game against a level database as strict as the real one, on this machine.</summary>
@@ -123,6 +126,45 @@ public sealed class OnlineTests
             text => text.Contains("The token *** Bearer *** https://api.example.org/v1/x?token=***"));
         Assert.All(written.Concat(game.Lines), text => Assert.All([key, escaped, key[..^3]],
             form => Assert.DoesNotContain(form, text, StringComparison.OrdinalIgnoreCase)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_key_that_the_services_words_echo_across_their_cuts_leaves_no_eight_of_its_characters_in_a_file(
+        int form)
+    {
+        var key = "secret_" + Guid.NewGuid().ToString("N") + "+/=\"\\";
+        string[] forms = [key, Uri.EscapeDataString(key), JavaScriptEncoder.UnsafeRelaxedJsonEscaping.Encode(key)];
+        var echo = forms[form];
+
+        // The log keeps the first 60 characters of the code and 300 of the message: the key lies across each cut.
+        var code = "unauthorized_".PadRight(60 - echo.Length / 2, 'x') + echo;
+        var message = "API token is invalid: ".PadRight(300 - echo.Length / 2, '.') + echo + " was refused.";
+        var refusal = JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            ["object"] = "error",
+            ["status"] = 401,
+            ["code"] = code,
+            ["message"] = message,
+            ["request_id"] = "9e1f0a2b-3c4d-4e5f-8a6b-7c8d9e0f1a2b",
+        });
+        using var service = new StrictNotionService(key, []) { Instead = _ => (401, refusal) };
+        using var game = Playthrough.Boot(
+            options => options with { Setting = name => Settings(name, service.Address, key) });
+
+        game.OpenGame();
+        game.StartRun();
+        game.Run(2);
+
+        Assert.Equal(2, game.TakeErrors().Count(line => line.Contains("The service says unauthorized_xxx")));
+        string[] written =
+            [.. Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText)];
+        var pieces = forms.SelectMany(whole => Enumerable.Range(0, whole.Length - 7).Select(at => whole[at..(at + 8)]));
+        Assert.All(written.Concat(game.Lines), text => Assert.All(pieces,
+            piece => Assert.DoesNotContain(piece, text, StringComparison.OrdinalIgnoreCase)));
+        Assert.Contains(written, text => text.Contains("x***: API token is invalid: ...") && text.Contains(".***"));
     }
 
     private static string? Settings(string name, string? address, string key = Key) => name switch

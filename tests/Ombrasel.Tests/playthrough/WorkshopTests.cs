@@ -139,7 +139,7 @@ public sealed class WorkshopTests
             _ => null,
         });
         string Told(string path) => $"GET {path} failed: {path} is "
-            + $"{(path == pipe.Path ? "a named pipe" : "a character device")}, not a plain file.";
+            + $"{(path == pipe.Path ? "a named pipe" : "a device")}, not a plain file.";
 
         game.Tap("Run Sheet importer");
         game.Tap("Run Image importer");

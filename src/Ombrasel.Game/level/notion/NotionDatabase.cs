@@ -116,7 +116,7 @@ public sealed class NotionDatabase : Component
     }
 
     /// <summary>What the body of a refusal says, cut short; the service answers errors with a JSON record.</summary>
-    private static string ServiceSays(WebRequest request)
+    private string ServiceSays(WebRequest request)
     {
         if (request.Status == 0)
             return "";
@@ -133,9 +133,10 @@ public sealed class NotionDatabase : Component
         }
     }
 
-    private static string Short(string? text, int length)
+    /// <summary>Without the key, which goes before the cut: a cut through the key would leave part of it.</summary>
+    private string Short(string? text, int length)
     {
-        text = string.Concat((text ?? "").Where(character => !char.IsControl(character)));
+        text = Key.Hide(string.Concat((text ?? "").Where(character => !char.IsControl(character))));
         return text.Length <= length ? text : text[..length] + "...";
     }
 

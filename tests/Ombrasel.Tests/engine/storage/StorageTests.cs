@@ -45,6 +45,50 @@ public sealed class StorageTests : Sandbox
         Assert.Equal(5, Preferences.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("/dev/zero", "It is a device, not a plain file.")]
+    [InlineData("/dev/urandom", "It is a device, not a plain file.")]
+    [InlineData("pipe", "It is a named pipe, not a plain file.")]
+    [InlineData("folder", "It is a folder, not a plain file.")]
+    [InlineData("too large", "It holds 8388609 bytes; at most 8388608 are read.")]
+    public void A_save_that_is_no_plain_file_or_far_too_large_is_kept_aside_as_it_is_and_a_new_one_takes_its_place(
+        string save, string told)
+    {
+        switch (save)
+        {
+            case "pipe":
+                NamedPipe.Make(PreferencesFile);
+                break;
+            case "folder":
+                Directory.CreateDirectory(PreferencesFile);
+                break;
+            case "too large":
+                using (var file = File.Create(PreferencesFile))
+                {
+                    file.Write("{\"coins\": 1}"u8);
+                    file.SetLength(Preferences.LargestFile + 1L);
+                }
+                break;
+            default:
+                File.CreateSymbolicLink(PreferencesFile, save);
+                break;
+        }
+        var what = NamedPipe.WhatIs(PreferencesFile);
+
+        Assert.False(NamedPipe.Within(() => PreferencesFile, () => Preferences.Has("coins")));
+        Preferences.Set("coins", 5);
+        Preferences.Flush();
+        Reboot();
+
+        var aside = PreferencesFile + ".damaged-1";
+        Assert.Equal(
+            $"Cannot read {PreferencesFile}, so the game starts fresh. The file is kept as {aside}. {told}",
+            Assert.Single(TakeErrors()));
+        Assert.Equal(what, NamedPipe.WhatIs(aside));
+        Assert.Equal("regular file", NamedPipe.WhatIs(PreferencesFile).Type);
+        Assert.Equal(5, Preferences.GetInt("coins"));
+    }
+
     [Fact]
     public void A_failed_write_is_reported_leaves_the_old_file_and_is_tried_again()
     {

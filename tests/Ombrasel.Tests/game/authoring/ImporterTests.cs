@@ -134,10 +134,10 @@ public sealed class ImporterTests : Sandbox
     }
 
     [Theory]
-    [InlineData("/dev/zero", "a character device")]
-    [InlineData("/dev/urandom", "a character device")]
+    [InlineData("/dev/zero", "a device")]
+    [InlineData("/dev/urandom", "a device")]
     [InlineData("pipe", "a named pipe")]
-    [InlineData("link to /dev/zero", "a character device")]
+    [InlineData("link to /dev/zero", "a device")]
     [InlineData("folder", "a folder")]
     public void A_sheet_or_a_picture_that_is_no_plain_file_is_refused_unopened_and_plain_ones_still_load(
         string source, string kind)

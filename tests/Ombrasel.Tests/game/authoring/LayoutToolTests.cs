@@ -47,7 +47,7 @@ public sealed class LayoutToolTests : Sandbox
     }
 
     [Theory]
-    [InlineData("/dev/zero", "a character device")]
+    [InlineData("/dev/zero", "a device")]
     [InlineData("pipe", "a named pipe")]
     public async Task A_TGA_path_that_is_no_plain_file_is_refused_unopened(string source, string kind)
     {
