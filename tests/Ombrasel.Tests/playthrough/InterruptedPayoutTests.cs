@@ -62,9 +62,10 @@ public sealed class InterruptedPayoutTests
             });
             relaunched.OpenGame();
             relaunched.Run(1.5f);
-            var (level, coins, _) = Progress(text);
-            Assert.Equal(($"LEVEL {level + 1}", $"{coins}"),
-                (relaunched.VisibleText("LevelText"), relaunched.VisibleText("CoinText")));
+            var (level, coins, hasOutfit) = Progress(text);
+            Assert.Equal(($"LEVEL {level + 1}", $"{coins}", hasOutfit),
+                (relaunched.VisibleText("LevelText"), relaunched.VisibleText("CoinText"),
+                    OutfitManager.Instance!.GetOwnedOutfit(Outfits.All[1].Id) is not null));
         }
     }
 
