@@ -13,10 +13,14 @@ public static partial class Files
     /// <summary>The file's text, or null when it cannot be read or is no plain file.</summary>
     public static string? Read(string path)
     {
+        if (KindOtherThanPlain(path) is { } kind)
+        {
+            Log.Error($"Cannot read {path}: it is {kind}, not a plain file.");
+            return null;
+        }
         try
         {
-            using var file = OpenPlain(path);
-            return new StreamReader(file, Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd();
+            return File.ReadAllText(path);
         }
         catch (Exception exception) when (IsFileError(exception))
         {

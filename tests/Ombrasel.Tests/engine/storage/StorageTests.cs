@@ -89,6 +89,19 @@ public sealed class StorageTests : Sandbox
         Assert.Equal(5, Preferences.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("/dev/zero", "a device")]
+    [InlineData("pipe", "a named pipe")]
+    public void A_text_file_that_is_no_plain_file_is_not_opened_and_reads_as_none(string target, string kind)
+    {
+        using var pipe = new NamedPipe();
+        var path = Path.Combine(Folders.Persistent, "Objects.json");
+        File.CreateSymbolicLink(path, target == "pipe" ? pipe.Path : target);
+
+        Assert.Null(NamedPipe.Within(() => pipe.Path, () => Files.Read(path)));
+        Assert.Equal($"Cannot read {path}: it is {kind}, not a plain file.", Assert.Single(TakeErrors()));
+    }
+
     [Fact]
     public void A_failed_write_is_reported_leaves_the_old_file_and_is_tried_again()
     {
