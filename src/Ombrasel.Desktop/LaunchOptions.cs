@@ -47,7 +47,9 @@ internal sealed record LaunchOptions(string DataDirectory, string Scene, (int Wi
             return play(new LaunchOptions(folder, first ?? GameContent.FirstScene, parsed.GetValue(size)));
         });
 
-        var result = command.Parse(args);
+        // An argument that starts with @ names a file of further arguments by default. The game documents none, and
+        // one that names a device or a pipe would be read without end.
+        var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return result.Errors.Count > 0 ? Refuse(result.Errors[0].Message) : result.Invoke();
     }
 

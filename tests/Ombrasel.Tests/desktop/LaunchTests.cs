@@ -17,8 +17,16 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--size 540", "such as 540x960")]
     [InlineData("--size 0x960", "such as 540x960")]
-    public void A_wrong_command_line_gets_one_line_and_touches_nothing(string arguments, string hint) =>
-        AssertRefused(Start(arguments), exitCode: 2, hint);
+    [InlineData("@/dev/zero", "'@/dev/zero'")]
+    [InlineData("@/dev/urandom", "'@/dev/urandom'")]
+    [InlineData("@PIPE", "'@PIPE'")]
+    [InlineData("--scene @PIPE", "no scene named \"@PIPE\"")]
+    public void A_wrong_command_line_gets_one_line_and_touches_nothing(string arguments, string hint)
+    {
+        // Nothing writes to the pipe: an argument that opened it would wait for good.
+        using var pipe = new NamedPipe();
+        AssertRefused(Start(arguments.Replace("PIPE", pipe.Path)), exitCode: 2, hint.Replace("PIPE", pipe.Path));
+    }
 
     [Fact]
     public void Without_a_display_it_says_so() =>
