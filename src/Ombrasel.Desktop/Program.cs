@@ -10,9 +10,8 @@ internal static class Program
 
     private static int Play(LaunchOptions launch)
     {
-        if (!DataFolderLock.TryTake(launch.DataDirectory, out var taken))
-            return Fail(
-                $"The game is already running on {launch.DataDirectory}. Close it, or choose another --data-dir.");
+        if (DataFolderLock.TryTake(launch.DataDirectory, out var taken) is { } refusal)
+            return Fail(refusal);
         using var dataFolderLock = taken;
         using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);

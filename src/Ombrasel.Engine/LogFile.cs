@@ -25,14 +25,13 @@ internal sealed class LogFile : IDisposable
         {
             Directory.CreateDirectory(options.DataDirectory);
             var path = Path.Combine(options.DataDirectory, "game.log");
-            var wasPipe = Files.RemovePipe(path);
+            var cleared = Files.ClearForWriting(path);
             var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 
             // The writer's own encoding would throw at half a surrogate pair.
             writer = new StreamWriter(file, new UTF8Encoding(false, throwOnInvalidBytes: false));
-            if (wasPipe)
-                Write(LogLevel.Warn,
-                    $"{path} was a named pipe, which would hold up the game; a plain file takes its place.");
+            if (cleared is not null)
+                Write(LogLevel.Warn, cleared);
         }
         catch (Exception exception) when (Files.IsFileError(exception))
         {

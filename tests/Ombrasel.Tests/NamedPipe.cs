@@ -37,6 +37,16 @@ public sealed class NamedPipe : IDisposable
         return (said[0], said[1], new FileInfo(path).LinkTarget);
     }
 
+    /// <summary>The number of the file that the path names itself, which a replacement by rename changes.</summary>
+    public static string Inode(string path)
+    {
+        using var stat = Process.Start(
+            new ProcessStartInfo("stat", ["--format=%i", path]) { RedirectStandardOutput = true })!;
+        var said = stat.StandardOutput.ReadToEnd().Trim();
+        stat.WaitForExit();
+        return said;
+    }
+
     /// <summary>
     /// The work's result. Should it still wait after a minute, the pipe's other end is opened and closed, which lets
     /// a reader or writer that waits on it go on, and the test fails in place of holding up the run.

@@ -23,8 +23,8 @@ internal sealed class AnalyticsFile
             if (new FileInfo(path) is { Exists: true, Length: >= LargestBytes })
                 File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
 
-            if (Files.RemovePipe(path))
-                Log.Warn($"{path} was a named pipe, which would hold up the game; a plain file takes its place.");
+            if (Files.ClearForWriting(path) is { } cleared)
+                Log.Warn(cleared);
             using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             using var json = new Utf8JsonWriter(file);
             json.WriteStartObject();

@@ -65,22 +65,29 @@ public static partial class Files
     }
 
     /// <summary>
-    /// Takes a named pipe away from where a file is about to be written, or a lock taken: opening one waits until
-    /// something opens its other end, which holds up the game for good. A link to a pipe goes, the pipe stays.
+    /// Takes a link or a named pipe away from where a file is about to be opened for writing, or a lock taken: a link
+    /// would lead the write into a file that is not the game's, and opening a pipe waits until something opens its
+    /// other end, which holds up the game for good. A link goes, never what it leads to.
     /// </summary>
-    /// <returns>Whether there was one.</returns>
+    /// <returns>A line that says what was taken away, or null when it was a plain file or nothing.</returns>
     /// <exception cref="IOException">It cannot be taken away.</exception>
-    public static bool RemovePipe(string path)
+    public static string? ClearForWriting(string path)
     {
-        if (Kind(path) is not FileKind.Pipe)
-            return false;
-        File.Delete(path);
-        return true;
+        var said = new FileInfo(path).LinkTarget is { } target
+            ? $"{path} was a link to {target}, which would have the game write into another file; a plain file "
+                + "takes its place."
+            : Kind(path) is FileKind.Pipe
+                ? $"{path} was a named pipe, which would hold up the game; a plain file takes its place."
+                : null;
+        if (said is not null)
+            File.Delete(path);
+        return said;
     }
 
     /// <summary>
     /// Replaces the file, creating its folder. A kill at any moment leaves the old text or the new, and a failure
-    /// leaves the old text alone.
+    /// leaves the old text alone. The draft is always a file of the write's own making: whatever stood in its place
+    /// goes first, since a link there would lead the text into another file, or into nothing.
     /// </summary>
     /// <param name="report">Hears a failure in place of the log.</param>
     public static bool Write(string path, string text, Action<Exception>? report = null)
@@ -89,8 +96,10 @@ public static partial class Files
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            RemovePipe(draft);
-            using (var file = File.Create(draft))
+            TakeAway(draft);
+
+            // Made new, never opened: should anything take the draft's place meanwhile, the write fails.
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));
                 file.Flush(flushToDisk: true);
@@ -108,6 +117,20 @@ public static partial class Files
                 report(exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Takes away a file, a link (never what it leads to), a pipe, a device's node or an empty folder. A folder that
+    /// holds anything stays: what is in it is nobody's draft.
+    /// </summary>
+    private static void TakeAway(string path)
+    {
+        if (new DirectoryInfo(path) is not { Exists: true, LinkTarget: null } folder)
+            File.Delete(path);
+        else if (folder.EnumerateFileSystemInfos().Any())
+            throw new IOException($"{path} is a folder that holds files, in the place of the draft.");
+        else
+            folder.Delete();
     }
 
     private static void TryDelete(string path)

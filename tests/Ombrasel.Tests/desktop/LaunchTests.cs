@@ -29,6 +29,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_of_files_in_the_locks_place_turns_every_copy_away_and_stays()
+    {
+        var held = Directory.CreateDirectory(Path.Combine(folder, "game.lock"));
+        File.WriteAllText(Path.Combine(held.FullName, "saves.txt"), "mine");
+
+        foreach (var _ in new[] { 1, 2 })
+        {
+            using var game = Start("", ("SDL_VIDEO_DRIVER", "dummy"));
+            AssertEndsWithOneLine(game, exitCode: 1,
+                $"ombrasel: {held.FullName} is a folder that holds files, not the game's lock.");
+        }
+        Assert.Equal([held.FullName], Directory.GetFileSystemEntries(folder));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(held.FullName, "saves.txt")));
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so() =>
         AssertRefused(Start("", ("SDL_VIDEO_DRIVER", "dummy")), exitCode: 1, "no display");
 
@@ -94,6 +110,46 @@ public sealed class LaunchTests : IDisposable
         finally
         {
             game.Kill();
+        }
+    }
+
+    [WindowTheory]
+    [InlineData("a file elsewhere")]
+    [InlineData("/dev/null")]
+    public void Links_in_the_data_folder_lead_no_write_elsewhere_and_the_save_keeps_its_progress(string draftTarget)
+    {
+        var notes = Path.Combine(Directory.CreateTempSubdirectory("ombrasel-elsewhere-").FullName, "notes.txt");
+        File.WriteAllText(notes, "someone's notes");
+        var save = Path.Combine(folder, "preferences.json");
+        File.WriteAllText(save, """{"CurrentLevel": 3, "CurrentCurrency": 250}""");
+        foreach (var name in new[] { "game.lock", "game.log", "analytics.jsonl" })
+            Links.Make(Path.Combine(folder, name), notes);
+        using var game = Start("--size 135x240", ("SDL_AUDIO_DRIVER", "dummy"));
+        try
+        {
+            Await(game, "OnEnterIntroLevel");
+            var savedBefore = NamedPipe.Inode(save);
+            Links.Make(save + ".tmp", draftTarget == "/dev/null" ? draftTarget : notes);
+            Terminate(game);
+
+            Assert.Equal("someone's notes", File.ReadAllText(notes));
+            Assert.NotEqual(savedBefore, NamedPipe.Inode(save));
+            Assert.All(new[] { save, Path.Combine(folder, "game.log"), Path.Combine(folder, "analytics.jsonl") },
+                path =>
+                {
+                    var (type, _, target) = NamedPipe.WhatIs(path);
+                    Assert.Equal(("regular file", null), (type, target));
+                });
+            Assert.False(Path.Exists(save + ".tmp") || Path.Exists(Path.Combine(folder, "game.lock")));
+            Assert.Contains("\"CurrentLevel\": 3,", File.ReadAllText(save));
+            Assert.Contains("\"CurrentCurrency\": 250,", File.ReadAllText(save));
+            Assert.Equal(2, LogText().Split('\n').Count(line => line.StartsWith("[warn] ")
+                && line.Contains($" was a link to {notes}, which would have the game write into another file")));
+        }
+        finally
+        {
+            game.Kill();
+            Directory.Delete(Path.GetDirectoryName(notes)!, recursive: true);
         }
     }
 

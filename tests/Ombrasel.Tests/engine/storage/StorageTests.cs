@@ -108,33 +108,89 @@ public sealed class StorageTests : Sandbox
         Preferences.Set("coins", 1);
         Preferences.Flush();
         var obstacle = Directory.CreateDirectory(PreferencesFile + ".tmp");
+        File.WriteAllText(Path.Combine(obstacle.FullName, "notes.txt"), "mine");
 
         Preferences.Set("coins", 2);
         Preferences.Flush();
-        Assert.Single(TakeErrors());
+        Assert.EndsWith($"{obstacle.FullName} is a folder that holds files, in the place of the draft.",
+            Assert.Single(TakeErrors()));
         Assert.Contains("\"coins\": 1", File.ReadAllText(PreferencesFile));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(obstacle.FullName, "notes.txt")));
 
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         Preferences.Flush();
         Assert.Contains("\"coins\": 2", File.ReadAllText(PreferencesFile));
     }
 
-    [Fact]
-    public void A_full_disk_keeps_the_old_save_and_leaves_no_empty_draft()
+    [Theory]
+    [InlineData("a link to a file elsewhere")]
+    [InlineData("a link to /dev/null")]
+    [InlineData("a link to /dev/full")]
+    [InlineData("a link to a folder elsewhere")]
+    [InlineData("a link to nothing yet")]
+    [InlineData("a plain file")]
+    [InlineData("a named pipe")]
+    [InlineData("an empty folder")]
+    public void A_save_never_goes_through_what_stands_at_its_draft_and_stays_a_plain_file(string obstacle)
     {
         Preferences.Set("coins", 1);
         Preferences.Flush();
+        var (draft, elsewhere) = (PreferencesFile + ".tmp", Path.Combine(Folder, "elsewhere"));
+        switch (obstacle)
+        {
+            case "a link to a file elsewhere":
+                File.WriteAllText(elsewhere, "someone's notes");
+                Links.Make(draft, elsewhere);
+                break;
+            case "a link to a folder elsewhere":
+                Directory.CreateDirectory(elsewhere);
+                Links.Make(draft, elsewhere);
+                break;
+            case "a link to nothing yet":
+                Links.Make(draft, elsewhere);
+                break;
+            case "a plain file":
+                File.WriteAllText(draft, "{\"coins\": 9}");
+                break;
+            case "a named pipe":
+                NamedPipe.Make(draft);
+                break;
+            case "an empty folder":
+                Directory.CreateDirectory(draft);
+                break;
+            default:
+                Links.Make(draft, obstacle["a link to ".Length..]);
+                break;
+        }
+        var before = WhatIsAt(elsewhere);
 
-        // Every write to this device fails as a full disk does, with ENOSPC.
-        File.CreateSymbolicLink(PreferencesFile + ".tmp", "/dev/full");
-        Preferences.Set("coins", 2);
+        Preferences.Set("coins", 5);
         Preferences.Flush();
+        Reboot();
 
+        Assert.Equal(5, Preferences.GetInt("coins"));
+        var (type, _, target) = NamedPipe.WhatIs(PreferencesFile);
+        Assert.Equal(("regular file", null), (type, target));
+        Assert.False(Path.Exists(draft) || new FileInfo(draft).LinkTarget is not null);
+        Assert.Equal(before, WhatIsAt(elsewhere));
+    }
+
+    [MountFact]
+    public void A_full_disk_keeps_the_old_file_and_leaves_no_empty_draft()
+    {
+        using var disk = Mount.Tiny(Path.Combine(Folder, "disk"), kilobytes: 64);
+        var path = Path.Combine(disk.Folder, "records.json");
+        Assert.True(Files.Write(path, "old"));
+
+        disk.Fill();
+        Assert.False(Files.Write(path, new string('x', 16 << 10)));
         Assert.Contains("No space left on device", Assert.Single(TakeErrors()));
-        Assert.Contains("\"coins\": 1", File.ReadAllText(PreferencesFile));
-        Assert.False(Path.Exists(PreferencesFile + ".tmp"));
-        Preferences.Flush();
-        Assert.Contains("\"coins\": 2", File.ReadAllText(PreferencesFile));
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.False(Path.Exists(path + ".tmp"));
+
+        File.Delete(Path.Combine(disk.Folder, "filler"));
+        Assert.True(Files.Write(path, "new"));
+        Assert.Equal("new", File.ReadAllText(path));
     }
 
     [Fact]
@@ -227,6 +283,11 @@ public sealed class StorageTests : Sandbox
         Assert.Null(Json.Read<Record>(text, "things.json"));
         Assert.Contains("things.json", Assert.Single(TakeErrors()));
     }
+
+    /// <summary>A file's text, a folder's entries, or null where there is nothing.</summary>
+    private static string? WhatIsAt(string path) => Directory.Exists(path)
+        ? "folder of " + string.Join(", ", Directory.GetFileSystemEntries(path))
+        : File.Exists(path) ? File.ReadAllText(path) : null;
 
     private sealed class Brittle : IDisposable
     {
