@@ -39,11 +39,20 @@ internal static class DataFolderLock
     {
         switch (Files.Kind(path))
         {
-            case FileKind.Folder when !Directory.EnumerateFileSystemEntries(path).Any():
-                Directory.Delete(path);
-                return null;
             case FileKind.Folder:
-                return "a folder that holds files";
+                try
+                {
+                    Directory.Delete(path);
+                }
+                catch (DirectoryNotFoundException)
+                {
+                    // Another copy, starting at the same moment, took it away first.
+                }
+                catch (IOException) when (Directory.Exists(path))
+                {
+                    return "a folder that holds files";
+                }
+                return null;
             case FileKind.Device:
                 return "a device";
             case FileKind.Other:

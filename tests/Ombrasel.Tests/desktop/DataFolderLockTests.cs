@@ -68,6 +68,32 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(notes));
     }
 
+    [Fact]
+    public async Task Of_two_copies_that_start_at_once_on_an_empty_folder_in_the_locks_place_one_plays()
+    {
+        for (var round = 0; round < 50; round++)
+        {
+            Directory.CreateDirectory(LockFile);
+            using var together = new Barrier(2);
+            var copies = Enumerable.Range(0, 2).Select(_ => Task.Run(() =>
+            {
+                together.SignalAndWait();
+                return (Refusal: DataFolderLock.TryTake(folder, out var taken), Taken: taken);
+            })).ToArray();
+            var outcomes = await Task.WhenAll(copies);
+            try
+            {
+                Assert.Single(outcomes, outcome => outcome is { Refusal: null, Taken: not null });
+                Assert.Single(outcomes, outcome => outcome is { Refusal: not null, Taken: null });
+            }
+            finally
+            {
+                foreach (var (_, taken) in outcomes)
+                    taken?.Dispose();
+            }
+        }
+    }
+
     [Theory]
     [InlineData("a folder that holds files")]
     [InlineData("a socket or the like")]
