@@ -18,6 +18,9 @@ public sealed class NotionDatabase : Component
     public bool useLocalData;
     public Button? toggleButton;
 
+    /// <summary>An answer with more JSON values is refused unread; a page of the service's holds at most 100 rows.</summary>
+    public int largestAnswerValues = 250_000;
+
     private bool toldWhyNotAsked;
 
     /// <summary>
@@ -80,7 +83,7 @@ public sealed class NotionDatabase : Component
             Log.Error(Key.Hide(error + ServiceSays(request)));
             yield break;
         }
-        callback(ReadAnswer<T>(request.Text, databaseUrl));
+        callback(ReadAnswer<T>(request.Bytes, databaseUrl));
         CoreMGR.LogGameIO("STEP 12: The GetDatabaseData routine has finished");
     }
 
@@ -141,17 +144,39 @@ public sealed class NotionDatabase : Component
     }
 
     /// <summary>The answer with the key taken out of it, read into the model; null after an error line.</summary>
-    private T? ReadAnswer<T>(string text, string address) where T : class
+    private T? ReadAnswer<T>(ReadOnlySpan<byte> answer, string address) where T : class
     {
+        var options = new JsonDocumentOptions { MaxDepth = 64 };
         try
         {
-            var clean = Key.Hide(JsonNode.Parse(text, documentOptions: new() { MaxDepth = 64 }));
+            answer = answer.StartsWith("\uFEFF"u8) ? answer[3..] : answer;
+            CountValues(answer, options);
+            var clean = Key.Hide(JsonNode.Parse(answer, documentOptions: options));
             return Json.Parse<T>(clean?.ToJsonString(Json.Options) ?? "null");
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             Log.Error(Key.Hide($"Cannot read the answer of {address}: {exception.Message}"));
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Each value of an answer becomes an object in memory, a few times over, so an answer of many small values is
+    /// refused before it is read: it would take far more memory than its bytes.
+    /// </summary>
+    /// <exception cref="JsonException">It holds more values, or is no JSON.</exception>
+    private void CountValues(ReadOnlySpan<byte> answer, JsonDocumentOptions options)
+    {
+        var reader = new Utf8JsonReader(answer, new JsonReaderOptions { MaxDepth = options.MaxDepth });
+        for (var values = 0; reader.Read();)
+        {
+            if (reader.TokenType is not (JsonTokenType.PropertyName or JsonTokenType.EndObject or JsonTokenType.EndArray)
+                && ++values > largestAnswerValues)
+            {
+                throw new JsonException(FormattableString.Invariant(
+                    $"it holds more than {largestAnswerValues} values, far more than a page of the database has."));
+            }
         }
     }
 

@@ -188,6 +188,26 @@ public sealed class NotionTests() : Sandbox(options => options with { Setting = 
     }
 
     [Fact]
+    public void An_answer_of_millions_of_small_values_is_refused_unread_and_the_shipped_copy_stands_in()
+    {
+        WriteResource("abc_GET_level.json", Database);
+        WriteResource("abc_POST_level.json", ShippedRows);
+        var emptyPages = $$"""{"object":"list","results":[{{string.Join(',', Enumerable.Repeat("{}", 10_000_000))}}]}""";
+        using var service = new StrictNotionService(Key, new() { ["abc"] = (Database, emptyPages) });
+        var client = Client(service.Address);
+
+        // What reading the answer makes, on the thread that reads it; the download has threads of its own.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (name, levels) = Load(client, "abc");
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(("Downtown", "Shipped-1"), (name, Assert.Single(levels!.levels[0].level_1).name));
+        Assert.Contains(TakeErrors(), line => line.EndsWith(
+            "/v1/databases/abc/query: it holds more than 250000 values, far more than a page of the database has."));
+        Assert.InRange(made, 0, 64 << 20);
+    }
+
+    [Fact]
     public void A_load_without_a_database_id_asks_nothing_and_reads_the_shipped_copy_telling_why_once()
     {
         WriteResource("_GET_level.json", Database);
