@@ -104,9 +104,15 @@ public sealed class WebRequest(string address, string method = "GET")
             when (exception is HttpRequestException or OperationCanceledException or FormatException
                 || Files.IsFileError(exception))
         {
-            Fail(IsUnreachable(exception) ? "no connection" : exception.Message.TrimEnd('.'), exception.Message);
+            Fail(IsUnreachable(exception) ? "no connection" : Brief(exception.Message), exception.Message);
         }
     }
+
+    /// <summary>The words without the folders of a file address, which would not fit where a reason is shown.</summary>
+    private string Brief(string told) =>
+        (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsFile && uri.LocalPath.Length > 1
+            ? told.Replace(uri.LocalPath, Path.GetFileName(uri.LocalPath.TrimEnd('/')))
+            : told).TrimEnd('.');
 
     private static bool IsUnreachable(Exception exception) => exception is HttpRequestException
     {

@@ -15,6 +15,9 @@ public sealed class CSVToJson : Component
     /// <summary>Told the rows that were written, or null when the import failed.</summary>
     public Action<List<OrderedDictionary<string, string>>?>? onFinished;
 
+    /// <summary>Why the last import failed, in a few words; null while it works and after a success.</summary>
+    public string? Failure { get; private set; }
+
     /// <summary>A relative <see cref="fileName"/> starts in the data folder.</summary>
     public string OutputPath => Path.GetFullPath(fileName + ".json", Folders.Persistent);
 
@@ -38,14 +41,10 @@ public sealed class CSVToJson : Component
 
     public IEnumerator<Wait> DownloadCSV()
     {
+        Failure = null;
         var request = new WebRequest(spreadsheetLink);
         yield return request.Send();
-        if (request.Error is { } error)
-            Log.Info(error);
-
-        var rows = request.Error is null ? ReadRows(request.Bytes) : null;
-        var written = rows is not null && Files.Write(OutputPath, Json.Write(rows, indented: true));
-        onFinished?.Invoke(written ? rows : null);
+        onFinished?.Invoke(Import(request));
     }
 
     protected override void OnFirstFrame() => StartRoutine(DownloadCSV());
@@ -53,24 +52,45 @@ public sealed class CSVToJson : Component
     private static string? FindId(string text, string pattern) =>
         Regex.Match(text, pattern) is { Success: true } match ? match.Groups["id"].Value : null;
 
-    private List<OrderedDictionary<string, string>>? ReadRows(ReadOnlySpan<byte> sheet)
+    /// <summary>The rows that were written, or null with <see cref="Failure"/> set.</summary>
+    private List<OrderedDictionary<string, string>>? Import(WebRequest request)
     {
-        List<string[]> lines;
-        try
+        if (request.Error is { } error)
         {
-            lines = SheetReader.ReadLines(SheetReader.Decode(sheet));
-        }
-        catch (InvalidDataException exception)
-        {
-            Log.Error($"Cannot read the sheet {spreadsheetLink}: {exception.Message}.");
-            return null;
+            Log.Info(error);
+            return Fail(request.Reason ?? "no answer");
         }
 
+        List<OrderedDictionary<string, string>> rows;
+        try
+        {
+            rows = ReadRows(SheetReader.Decode(request.Bytes));
+        }
+        catch (SheetException exception)
+        {
+            Log.Error($"Cannot read the sheet {spreadsheetLink}: {exception.Message}.");
+            return Fail(exception.Reason);
+        }
+        return Files.Write(OutputPath, Json.Write(rows, indented: true))
+            ? rows
+            : Fail($"cannot write {Path.GetFileName(OutputPath)}");
+    }
+
+    private List<OrderedDictionary<string, string>>? Fail(string reason)
+    {
+        Failure = reason;
+        return null;
+    }
+
+    /// <exception cref="SheetException">The sheet is unreadable.</exception>
+    private static List<OrderedDictionary<string, string>> ReadRows(string sheet)
+    {
+        var lines = SheetReader.ReadLines(sheet);
         var columns = lines.FirstOrDefault() ?? [];
         if (columns.CountBy(name => name).FirstOrDefault(uses => uses.Value > 1).Key is { } repeated)
         {
-            Log.Error($"The sheet has more than one column named \"{repeated}\".");
-            return null;
+            throw new SheetException($"it has more than one column named \"{Shortened(repeated, 40)}\"",
+                $"column \"{Shortened(repeated, 8)}\" twice");
         }
         return
         [
@@ -78,4 +98,8 @@ public sealed class CSVToJson : Component
                 columns.Select((name, i) => KeyValuePair.Create(name, cells.ElementAtOrDefault(i) ?? "")))),
         ];
     }
+
+    /// <summary>A name from the sheet, cut to fit a line of the log or a card.</summary>
+    private static string Shortened(string name, int length) =>
+        name.Length <= length ? name : string.Concat(name.AsSpan(0, length - 1), "…");
 }

@@ -10,7 +10,7 @@ namespace Ombrasel.Game;
 public static class SheetReader
 {
     /// <summary>UTF-8, with or without its byte-order mark, or UTF-16 with one.</summary>
-    /// <exception cref="InvalidDataException">Names the first line that is not such text.</exception>
+    /// <exception cref="SheetException">Names the first line that is not such text.</exception>
     public static string Decode(ReadOnlySpan<byte> bytes) => RefuseNul(bytes switch
     {
         [0xEF, 0xBB, 0xBF, ..] => FromUtf8(bytes[3..]),
@@ -20,7 +20,7 @@ public static class SheetReader
     });
 
     /// <summary>The cells of each line but empty ones, in order.</summary>
-    /// <exception cref="InvalidDataException">Names the line where a quoted cell goes wrong.</exception>
+    /// <exception cref="SheetException">Names the line where a quoted cell goes wrong.</exception>
     public static List<string[]> ReadLines(string text)
     {
         List<string[]> lines = [];
@@ -62,7 +62,10 @@ public static class SheetReader
         for (at++; ;)
         {
             if (at == text.Length)
-                throw new InvalidDataException($"line {opened} opens a quoted cell that is never closed");
+            {
+                throw new SheetException(
+                    $"line {opened} opens a quoted cell that is never closed", $"line {opened}: quote left open");
+            }
             var character = text[at++];
             if (character == '"' && (at == text.Length || text[at] != '"'))
                 break;
@@ -71,7 +74,10 @@ public static class SheetReader
             cell.Append(character);
         }
         if (at < text.Length && text[at] != ',' && !IsLineEnd(text, at))
-            throw new InvalidDataException($"line {line} goes on after the closing quote of a quoted cell");
+        {
+            throw new SheetException(
+                $"line {line} goes on after the closing quote of a quoted cell", $"line {line}: text after a quote");
+        }
         return cell.ToString();
     }
 
@@ -86,7 +92,8 @@ public static class SheetReader
         var text = new string(chars, 0, written);
         if (done == System.Buffers.OperationStatus.Done)
             return text;
-        throw new InvalidDataException($"line {LineAt(RefuseNul(text))} is not UTF-8 text");
+        var line = LineAt(RefuseNul(text));
+        throw new SheetException($"line {line} is not UTF-8 text", $"line {line}: not UTF-8");
     }
 
     private static string FromUtf16(ReadOnlySpan<byte> bytes, bool bigEndian)
@@ -99,14 +106,22 @@ public static class SheetReader
         {
             var before = bytes[..Math.Clamp(exception.Index, 0, bytes.Length)];
             var line = LineAt(new UnicodeEncoding(bigEndian, byteOrderMark: false).GetString(before));
-            throw new InvalidDataException($"line {line} is not UTF-16 text", exception);
+            throw new SheetException($"line {line} is not UTF-16 text", $"line {line}: not UTF-16", exception);
         }
     }
 
     /// <summary>NUL would end up in the names and cells; it is what UTF-16 without its mark looks like.</summary>
-    private static string RefuseNul(string text) => text.IndexOf('\0') is var nul and >= 0
-        ? throw new InvalidDataException($"line {LineAt(text.AsSpan(0, nul))} holds a NUL character")
-        : text;
+    private static string RefuseNul(string text) =>
+        text.IndexOf('\0') is var nul and >= 0 && LineAt(text.AsSpan(0, nul)) is var line
+            ? throw new SheetException($"line {line} holds a NUL character", $"line {line}: a NUL character")
+            : text;
 
     private static int LineAt(ReadOnlySpan<char> before) => before.Count('\n') + 1;
+}
+
+/// <summary>Why a sheet cannot be read: a sentence for the log, and a few words for a card.</summary>
+public sealed class SheetException(string message, string reason, Exception? inner = null)
+    : Exception(message, inner)
+{
+    public string Reason { get; } = reason;
 }

@@ -138,14 +138,15 @@ public sealed class WorkshopTests
             "OMBRASEL_LAYOUT_PICTURE" => Source(picture),
             _ => null,
         });
-        string Told(string path) => $"GET {path} failed: {path} is "
-            + $"{(path == pipe.Path ? "a named pipe" : "a device")}, not a plain file.";
+        string Kind(string path) => path == pipe.Path ? "a named pipe" : "a device";
+        string Told(string path) => $"GET {path} failed: {path} is {Kind(path)}, not a plain file.";
 
         game.Tap("Run Sheet importer");
         game.Tap("Run Image importer");
         game.AwaitTools();
 
-        Assert.Equal("Failed: see game.log", Status("Sheet importer"));
+        Assert.Equal($"{Path.GetFileName(Source(sheet))} is {Kind(Source(sheet))}, not a plain file",
+            Status("Sheet importer"));
         Assert.Equal($"Cannot fetch {Path.GetFileName(Source(picture))}", Status("Image importer"));
         Assert.Equal("No new records", Status("Record placer"));
         Assert.Equal("5 pink areas found", Status("Colour areas"));

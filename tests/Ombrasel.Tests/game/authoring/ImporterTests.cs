@@ -27,22 +27,26 @@ public sealed class ImporterTests : Sandbox
     {
         File.WriteAllText(SheetFile, "earlier");
 
-        Assert.False(ImportSheet(404, "a\n1"));
+        Assert.Equal("HTTP 404", ImportSheetFrom(404, "a\n1").Failure);
         Assert.Contains("404", Assert.Single(Lines));
-        Assert.False(ImportSheet(200, "a,b,a\n1,2,3"));
+        Assert.Equal("column \"a\" twice", ImportSheetFrom(200, "a,b,a\n1,2,3").Failure);
         Assert.Contains("\"a\"", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
     }
 
     [Theory]
-    [InlineData("name,note\nAmp,\"12 speaker\nCone,3\n", "line 2 opens a quoted cell that is never closed")]
-    [InlineData("name,note\n\"Big\nAmp\",2\nCone,\"3\n", "line 4 opens a quoted cell that is never closed")]
-    [InlineData("name,note\r\nCone,3\r\n\"Big\" amp,2\r\n", "line 3 goes on after the closing quote of a quoted cell")]
-    public void A_quote_left_open_or_closed_inside_a_cell_is_reported_with_its_line(string sheet, string reason)
+    [InlineData("name,note\nAmp,\"12 speaker\nCone,3\n", "line 2 opens a quoted cell that is never closed",
+        "line 2: quote left open")]
+    [InlineData("name,note\n\"Big\nAmp\",2\nCone,\"3\n", "line 4 opens a quoted cell that is never closed",
+        "line 4: quote left open")]
+    [InlineData("name,note\r\nCone,3\r\n\"Big\" amp,2\r\n", "line 3 goes on after the closing quote of a quoted cell",
+        "line 3: text after a quote")]
+    public void A_quote_left_open_or_closed_inside_a_cell_is_reported_with_its_line(
+        string sheet, string reason, string failure)
     {
         File.WriteAllText(SheetFile, "earlier");
 
-        Assert.False(ImportSheet(200, sheet));
+        Assert.Equal(failure, ImportSheetFrom(200, sheet).Failure);
         Assert.EndsWith($": {reason}.", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
     }
@@ -63,14 +67,14 @@ public sealed class ImporterTests : Sandbox
     }
 
     [Theory]
-    [InlineData("sheet-latin1.csv", "line 2 is not UTF-8 text")]
-    [InlineData("sheet-utf16-no-mark.csv", "line 1 holds a NUL character")]
+    [InlineData("sheet-latin1.csv", "line 2 is not UTF-8 text", "line 2: not UTF-8")]
+    [InlineData("sheet-utf16-no-mark.csv", "line 1 holds a NUL character", "line 1: a NUL character")]
     public void A_sheet_in_another_encoding_is_reported_with_its_line_and_leaves_the_earlier_file(
-        string sheet, string reason)
+        string sheet, string reason, string failure)
     {
         File.WriteAllText(SheetFile, "earlier");
 
-        Assert.False(ImportSheet(AuthoringFixtures.AddressOf(sheet)));
+        Assert.Equal(failure, ImportSheetFrom(AuthoringFixtures.AddressOf(sheet)).Failure);
         Assert.EndsWith($"{sheet}: {reason}.", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
     }
@@ -154,7 +158,7 @@ public sealed class ImporterTests : Sandbox
         var told = $"GET {address} failed: {path} is {kind}, not a plain file.";
         File.WriteAllText(SheetFile, "earlier");
 
-        Assert.False(ImportSheet(address));
+        Assert.Equal($"{Path.GetFileName(path)} is {kind}, not a plain file", ImportSheetFrom(address).Failure);
         Assert.Equal(told, Assert.Single(Lines));
         Assert.Equal($"Cannot fetch {Path.GetFileName(path)}", ImportPicture(path).Failure);
         Assert.Equal([told], TakeErrors());
@@ -239,23 +243,29 @@ public sealed class ImporterTests : Sandbox
         Assert.Contains("records.json", Assert.Single(TakeErrors()));
     }
 
-    private bool ImportSheet(int status, string sheet)
+    private bool ImportSheet(int status, string sheet) => ImportSheetFrom(status, sheet).Failure is null;
+
+    private bool ImportSheet(string link) => ImportSheetFrom(link).Failure is null;
+
+    private CSVToJson ImportSheetFrom(int status, string sheet)
     {
         using var server = new LoopbackServer(_ => (status, sheet));
-        return ImportSheet(server.Address);
+        return ImportSheetFrom(server.Address);
     }
 
-    private bool ImportSheet(string link)
+    /// <summary>Waits for the import's end, at which the rows come exactly when the import succeeds.</summary>
+    private CSVToJson ImportSheetFrom(string link)
     {
         bool? written = null;
-        Add(new CSVToJson
+        var importer = Add(new CSVToJson
         {
             spreadsheetLink = link,
             fileName = "sheet",
             onFinished = rows => written = rows is not null,
         });
         RunInRealTimeUntil(() => written is not null);
-        return written == true;
+        Assert.Equal(written, importer.Failure is null);
+        return importer;
     }
 
     /// <summary>Waits for the import's end, at which the picture comes exactly when the import succeeds.</summary>
