@@ -83,7 +83,11 @@ public static partial class Files
     /// leaves the old text alone.
     /// </summary>
     /// <param name="report">Hears a failure in place of the log.</param>
-    public static bool Write(string path, string text, Action<Exception>? report = null)
+    public static bool Write(string path, string text, Action<Exception>? report = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), report);
+
+    /// <summary>Replaces the file with text that is already encoded, in the same way.</summary>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes, Action<Exception>? report = null)
     {
         var draft = path + ".tmp";
         try
@@ -92,7 +96,7 @@ public static partial class Files
             RemovePipe(draft);
             using (var file = File.Create(draft))
             {
-                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);

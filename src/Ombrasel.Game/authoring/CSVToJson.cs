@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Ombrasel.Game;
@@ -11,6 +13,20 @@ public sealed class CSVToJson : Component
     public string spreadsheetLink = "";
     public string worksheetName = "";
     public string fileName = "";
+
+    /// <summary>
+    /// A sheet with more is refused while it is read. A sheet of props has tens of columns and some thousands of
+    /// rows of short cells; each row is filled out to every column, so rows times columns is what the import makes.
+    /// </summary>
+    public int largestRowCount = 100_000, largestColumnCount = 1_000, largestCellCount = 1_000_000;
+
+    /// <summary>
+    /// In characters, also for a column's name: to escape a text, the writer takes several times its size.
+    /// </summary>
+    public int largestCellLength = 100_000;
+
+    /// <summary>Each row names every column again, so the written file is bounded on its own.</summary>
+    public int largestOutputSize = 64 << 20;
 
     /// <summary>Told the rows that were written, or null when the import failed.</summary>
     public Action<List<OrderedDictionary<string, string>>?>? onFinished;
@@ -62,18 +78,18 @@ public sealed class CSVToJson : Component
         }
 
         List<OrderedDictionary<string, string>> rows;
+        ArrayBufferWriter<byte> json;
         try
         {
             rows = ReadRows(SheetReader.Decode(request.Bytes));
+            json = WriteJson(rows);
         }
         catch (SheetException exception)
         {
             Log.Error($"Cannot read the sheet {spreadsheetLink}: {exception.Message}.");
             return Fail(exception.Reason);
         }
-        return Files.Write(OutputPath, Json.Write(rows, indented: true))
-            ? rows
-            : Fail($"cannot write {Path.GetFileName(OutputPath)}");
+        return Files.Write(OutputPath, json.WrittenSpan) ? rows : Fail($"cannot write {Path.GetFileName(OutputPath)}");
     }
 
     private List<OrderedDictionary<string, string>>? Fail(string reason)
@@ -82,21 +98,83 @@ public sealed class CSVToJson : Component
         return null;
     }
 
-    /// <exception cref="SheetException">The sheet is unreadable.</exception>
-    private static List<OrderedDictionary<string, string>> ReadRows(string sheet)
+    /// <summary>Stops at the first row past the bounds, before it is made.</summary>
+    /// <exception cref="SheetException">The sheet is unreadable, or larger than the bounds.</exception>
+    private List<OrderedDictionary<string, string>> ReadRows(string sheet)
     {
-        var lines = SheetReader.ReadLines(sheet);
-        var columns = lines.FirstOrDefault() ?? [];
-        if (columns.CountBy(name => name).FirstOrDefault(uses => uses.Value > 1).Key is { } repeated)
+        List<OrderedDictionary<string, string>> rows = [];
+        string[]? columns = null;
+        var (names, size) = (0L, 0L);
+        foreach (var cells in SheetReader.ReadLines(sheet, largestColumnCount, largestCellLength))
         {
-            throw new SheetException($"it has more than one column named \"{Shortened(repeated, 40)}\"",
-                $"column \"{Shortened(repeated, 8)}\" twice");
+            if (columns is null)
+            {
+                columns = cells;
+                if (columns.CountBy(name => name).FirstOrDefault(uses => uses.Value > 1).Key is { } repeated)
+                {
+                    throw new SheetException($"it has more than one column named \"{Shortened(repeated, 40)}\"",
+                        $"column \"{Shortened(repeated, 8)}\" twice");
+                }
+                // Each cell takes at least its name, its text and 11 bytes of quotes, indent and separators.
+                names = columns.Sum(name => name.Length + 11L);
+                continue;
+            }
+            if (rows.Count == largestRowCount)
+            {
+                throw new SheetException(
+                    $"it has more than {largestRowCount} rows; the importer takes at most {largestRowCount}",
+                    $"over {largestRowCount} rows");
+            }
+            if ((rows.Count + 1L) * columns.Length > largestCellCount)
+            {
+                throw new SheetException(
+                    $"its rows, each filled out to its {columns.Length} columns, make more than {largestCellCount} "
+                    + $"cells; the importer takes at most {largestCellCount}", $"over {largestCellCount} cells");
+            }
+            size += names + cells.Take(columns.Length).Sum(cell => (long)cell.Length);
+            if (size > largestOutputSize)
+                throw OutputTooLarge();
+
+            var row = new OrderedDictionary<string, string>(columns.Length);
+            foreach (var (i, name) in columns.Index())
+                row.Add(name, i < cells.Length ? cells[i] : "");
+            rows.Add(row);
         }
-        return
-        [
-            .. lines.Skip(1).Select(cells => new OrderedDictionary<string, string>(
-                columns.Select((name, i) => KeyValuePair.Create(name, cells.ElementAtOrDefault(i) ?? "")))),
-        ];
+        return rows;
+    }
+
+    /// <summary>
+    /// Written as the serializer would write the rows. Escapes can make it larger than the sheet's text, so it stops
+    /// at the first cell past <see cref="largestOutputSize"/>.
+    /// </summary>
+    /// <exception cref="SheetException">The JSON would be larger.</exception>
+    private ArrayBufferWriter<byte> WriteJson(List<OrderedDictionary<string, string>> rows)
+    {
+        var json = new ArrayBufferWriter<byte>();
+        using var writer =
+            new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true, Encoder = Json.Options.Encoder });
+        writer.WriteStartArray();
+        foreach (var row in rows)
+        {
+            writer.WriteStartObject();
+            foreach (var (name, cell) in row)
+            {
+                writer.WriteString(name, cell);
+                if (writer.BytesCommitted + writer.BytesPending > largestOutputSize)
+                    throw OutputTooLarge();
+            }
+            writer.WriteEndObject();
+        }
+        writer.WriteEndArray();
+        writer.Flush();
+        return json;
+    }
+
+    private SheetException OutputTooLarge()
+    {
+        var megabytes = largestOutputSize >> 20;
+        return new SheetException($"its rows would take more than {megabytes} MB as JSON, where each row names every "
+            + $"column; the importer writes at most {megabytes} MB", $"JSON over {megabytes} MB");
     }
 
     /// <summary>A name from the sheet, cut to fit a line of the log or a card.</summary>

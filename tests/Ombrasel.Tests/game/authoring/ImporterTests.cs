@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using StbImageWriteSharp;
 
@@ -77,6 +78,64 @@ public sealed class ImporterTests : Sandbox
         Assert.Equal(failure, ImportSheetFrom(AuthoringFixtures.AddressOf(sheet)).Failure);
         Assert.EndsWith($"{sheet}: {reason}.", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
+    }
+
+    [Fact]
+    public void A_sheet_of_props_as_large_as_real_ones_is_imported_whole()
+    {
+        Assert.True(ImportSheet(AuthoringFixtures.AddressOf("props.csv")));
+        var rows = JsonNode.Parse(File.ReadAllText(SheetFile))!.AsArray();
+        Assert.Equal(2000, rows.Count);
+        Assert.All(rows, row => Assert.Equal(20, row!.AsObject().Count));
+        Assert.Equal(("Prop 1500", "Coin", "says \"keep off\",\ntwice"),
+            ((string?)rows[1500]!["name"], (string?)rows[1500]!["model"], (string?)rows[1500]!["note"]));
+        Assert.Equal(("Prop 1999", "Yes", ""),
+            ((string?)rows[1999]!["name"], (string?)rows[1999]!["active"], (string?)rows[1999]!["note"]));
+    }
+
+    [Theory]
+    [InlineData("wide", "line 1 has more than 1000 columns; the importer takes at most 1000",
+        "line 1: over 1000 columns")]
+    [InlineData("long", "it has more than 100000 rows; the importer takes at most 100000", "over 100000 rows")]
+    [InlineData("long, at the byte bound", "it has more than 100000 rows; the importer takes at most 100000",
+        "over 100000 rows")]
+    [InlineData("square", "its rows, each filled out to its 1000 columns, make more than 1000000 cells; the importer "
+        + "takes at most 1000000", "over 1000000 cells")]
+    [InlineData("long names", "its rows would take more than 64 MB as JSON, where each row names every column; the "
+        + "importer writes at most 64 MB", "JSON over 64 MB")]
+    [InlineData("escapes", "its rows would take more than 64 MB as JSON, where each row names every column; the "
+        + "importer writes at most 64 MB", "JSON over 64 MB")]
+    [InlineData("long cell", "line 3 has a cell of more than 100000 characters; the importer takes at most 100000",
+        "line 3: over 100000 characters")]
+    [InlineData("long quoted cell", "line 2 has a cell of more than 100000 characters; the importer takes at most "
+        + "100000", "line 2: over 100000 characters")]
+    public void A_sheet_past_the_bounds_is_refused_as_it_is_read_and_leaves_the_earlier_file(
+        string shape, string told, string failure)
+    {
+        var address = WriteLargeSheet(shape);
+        File.WriteAllText(SheetFile, "earlier");
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Assert.Equal(failure, ImportSheetFrom(address).Failure);
+        // Rows made before the bounds were checked took gigabytes here.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 400 << 20);
+        Assert.Equal($"Cannot read the sheet {address}: {told}.", Assert.Single(TakeErrors()));
+        Assert.Equal("earlier", File.ReadAllText(SheetFile));
+    }
+
+    [Theory]
+    [InlineData("full, at the byte bound", 100_000, "r99999c9")]
+    [InlineData("square, at the cell bound", 1000, "")]
+    public void A_sheet_at_the_bounds_is_imported_whole(string shape, int rows, string lastCell)
+    {
+        var address = WriteLargeSheet(shape);
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Assert.True(ImportSheet(address));
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 600 << 20);
+        var lines = File.ReadLines(SheetFile).ToList();
+        Assert.Equal(rows, lines.Count(line => line == "  {"));
+        Assert.EndsWith($"\": \"{lastCell}\"", lines[^3]);
     }
 
     [Fact]
@@ -241,6 +300,66 @@ public sealed class ImporterTests : Sandbox
 
         Assert.Empty(Place("records.json"));
         Assert.Contains("records.json", Assert.Single(TakeErrors()));
+    }
+
+    /// <summary>Sheets at the bounds and past them, made here as they are too large to keep.</summary>
+    private string WriteLargeSheet(string shape)
+    {
+        const int Bytes = 32 << 20;
+        var sheet = new StringBuilder();
+        void Lines(string head, string line, int count)
+        {
+            sheet.Append(head).Append('\n');
+            for (var i = 0; i < count; i++)
+                sheet.Append(line).Append('\n');
+        }
+        var columns = string.Join(',', Enumerable.Range(0, 1000).Select(i => $"c{i}"));
+        switch (shape)
+        {
+            case "wide":
+                Lines(string.Join(',', Enumerable.Range(0, 20_000).Select(i => $"column{i}")), "x", 20_000);
+                break;
+            case "long":
+                Lines("a,b", "1,2", 7_499_999);
+                break;
+            case "long, at the byte bound":
+                Lines("a,b", "1,2", Bytes / 4 - 1);
+                break;
+            case "square":
+                Lines(columns, "x", 1001);
+                break;
+            case "square, at the cell bound":
+                Lines(columns, "x", 1000);
+                break;
+            case "long names":
+                var names = Enumerable.Range(0, 10).Select(i => $"name{i}".PadRight(99_999, 'n'));
+                Lines(string.Join(',', names), "x", 100);
+                break;
+            case "escapes":
+                Lines("a", $"\"{new string('\u0001', 99_999)}\"", 120);
+                break;
+            case "long cell":
+                Lines("a", "short", 1);
+                sheet.Append('y', 100_001);
+                break;
+            case "long quoted cell":
+                Lines("a", $"\"{new string('y', 50_000)}\n{new string('y', 50_000)}\"", 1);
+                break;
+            case "full, at the byte bound":
+                Lines(string.Join(',', Enumerable.Range(0, 10).Select(i => $"c{i}")), "", 0);
+                for (var row = 0; row < 100_000; row++)
+                {
+                    var line = string.Join(',', Enumerable.Range(0, 10).Select(column => $"r{row}c{column}"));
+                    // The last row's padding brings the sheet to the byte bound.
+                    var padding = row < 99_999 ? 334 - line.Length : Bytes - sheet.Length - line.Length - 1;
+                    sheet.Append('z', padding).Append(line).Append('\n');
+                }
+                Assert.Equal(Bytes, sheet.Length);
+                break;
+        }
+        var path = Path.Combine(Folder, "large.csv");
+        File.WriteAllText(path, sheet.ToString());
+        return new Uri(path).AbsoluteUri;
     }
 
     private bool ImportSheet(int status, string sheet) => ImportSheetFrom(status, sheet).Failure is null;
