@@ -39,6 +39,11 @@ public sealed class WebRequest(string address, string method = "GET")
     /// </summary>
     public string? Reason { get; private set; } = "not sent";
 
+    /// <summary>
+    /// The media type that the answer says it is, such as "text/csv"; null for a file address, or when it says none.
+    /// </summary>
+    public string? ContentType { get; private set; }
+
     /// <summary>The HTTP status of the answer, also of a refusal; 0 when no answer came.</summary>
     public int Status { get; private set; }
 
@@ -165,7 +170,7 @@ public sealed class WebRequest(string address, string method = "GET")
             request.Content = null;
 
         using var response = await Client.Value.SendAsync(request, deadline);
-        Status = (int)response.StatusCode;
+        (Status, ContentType) = ((int)response.StatusCode, response.Content.Headers.ContentType?.MediaType);
         return await response.Content.ReadAsByteArrayAsync(deadline);
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -9,6 +10,7 @@ public sealed class CSVToJson : Component
 {
     public const string ExportSuffix = "/export?format=csv&id=";
     private const string SheetsPath = "/spreadsheets/d/";
+    private static readonly string[] PageStarts = ["<!doctype html", "<html", "<head", "<body"];
 
     public string spreadsheetLink = "";
     public string worksheetName = "";
@@ -68,6 +70,41 @@ public sealed class CSVToJson : Component
     private static string? FindId(string text, string pattern) =>
         Regex.Match(text, pattern) is { Success: true } match ? match.Groups["id"].Value : null;
 
+    /// <summary>
+    /// What a link to the spreadsheet's own page, a login page or an error page gives in place of CSV: by its type,
+    /// or by how it starts, after a byte-order mark, white space and comments. No sheet of props starts so.
+    /// </summary>
+    private static bool IsWebPage(WebRequest request)
+    {
+        if (request.ContentType is { } type
+            && (type.Equals("text/html", StringComparison.OrdinalIgnoreCase)
+                || type.Equals("application/xhtml+xml", StringComparison.OrdinalIgnoreCase)))
+            return true;
+        var head = request.Bytes[..Math.Min(request.Bytes.Length, 1 << 16)];
+        var text = (head switch
+        {
+            [0xFF, 0xFE, ..] => Encoding.Unicode.GetString(head[2..]),
+            [0xFE, 0xFF, ..] => Encoding.BigEndianUnicode.GetString(head[2..]),
+            _ => Encoding.UTF8.GetString(head),
+        }).AsSpan().TrimStart('\uFEFF');
+        for (text = text.TrimStart(); text.StartsWith("<!--"); text = text.TrimStart())
+        {
+            var end = text.IndexOf("-->");
+            if (end < 0)
+                return false;
+            text = text[(end + 3)..];
+        }
+        foreach (var start in PageStarts)
+        {
+            // "<html>" or "<html lang=...>", but not "<htmlish>".
+            var next = text.Length > start.Length ? text[start.Length] : '>';
+            if (text.StartsWith(start, StringComparison.OrdinalIgnoreCase)
+                && (next is '>' or '/' || char.IsWhiteSpace(next)))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The rows that were written, or null with <see cref="Failure"/> set.</summary>
     private List<OrderedDictionary<string, string>>? Import(WebRequest request)
     {
@@ -75,6 +112,11 @@ public sealed class CSVToJson : Component
         {
             Log.Info(error);
             return Fail(request.Reason ?? "no answer");
+        }
+        if (IsWebPage(request))
+        {
+            Log.Error($"Cannot read the sheet {spreadsheetLink}: the address gave a web page, not CSV.");
+            return Fail("a web page, not CSV");
         }
 
         List<OrderedDictionary<string, string>> rows;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using StbImageWriteSharp;
 
 namespace Ombrasel.Tests;
@@ -100,6 +101,29 @@ public sealed class WorkshopTests
         Assert.Equal("2 rows in Sheet.json", Status("Sheet importer"));
         Assert.Equal("Cannot fetch mine.png", Status("Image importer"));
         Assert.Contains(Path.Combine(game.Folder, "mine.png"), Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void The_sheet_importers_card_says_in_a_few_words_why_a_sheet_was_refused_until_one_is_imported()
+    {
+        var answers = new ConcurrentQueue<(int, string)>([
+            (200, "<!DOCTYPE html>\n<html><body>Sign in</body></html>"), (404, "Not found"), (200, "name\nsolo\nduet"),
+        ]);
+        using var server = new LoopbackServer(_ => answers.TryDequeue(out var answer) ? answer : (500, ""));
+        using var game = OpenWorkshop(name => name == "OMBRASEL_SHEET_URL" ? server.Address : null);
+        var page = (Status("Sheet importer"), Lamp("Sheet importer"));
+        Assert.Equal(
+            [$"Cannot read the sheet {server.Address}: the address gave a web page, not CSV."], game.TakeErrors());
+
+        game.Tap("Run Sheet importer");
+        game.AwaitTools();
+        var missing = (Status("Sheet importer"), Lamp("Sheet importer"));
+        game.Tap("Run Sheet importer");
+        game.AwaitTools();
+
+        Assert.Equal(("a web page, not CSV", Palette.Red), page);
+        Assert.Equal(("HTTP 404", Palette.Red), missing);
+        Assert.Equal(("2 rows in Sheet.json", Palette.Green), (Status("Sheet importer"), Lamp("Sheet importer")));
     }
 
     [Fact]

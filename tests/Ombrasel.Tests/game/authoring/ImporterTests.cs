@@ -16,6 +16,8 @@ public sealed class ImporterTests : Sandbox
     [InlineData("a;b\n1;2", """[{"a;b":"1;2"}]""")]
     [InlineData("name,note\nAmp,12\" speaker\nCone,3\"\n\"x\"\"\",\"\"",
         """[{"name":"Amp","note":"12\" speaker"},{"name":"Cone","note":"3\""},{"name":"x\"","note":""}]""")]
+    [InlineData("<html-id>,<body\n<html>,2", """[{"<html-id>":"<html>","<body":"2"}]""")]
+    [InlineData("<!-- kept -->,count\n1,2", """[{"<!-- kept -->":"1","count":"2"}]""")]
     [InlineData("", "[]")]
     public void A_downloaded_sheet_becomes_one_object_for_each_row(string sheet, string rows)
     {
@@ -91,6 +93,24 @@ public sealed class ImporterTests : Sandbox
             ((string?)rows[1500]!["name"], (string?)rows[1500]!["model"], (string?)rows[1500]!["note"]));
         Assert.Equal(("Prop 1999", "Yes", ""),
             ((string?)rows[1999]!["name"], (string?)rows[1999]!["active"], (string?)rows[1999]!["note"]));
+    }
+
+    [Theory]
+    [InlineData("text/html; charset=utf-8", "<p>Sign in to see this sheet</p>")]
+    [InlineData("application/xhtml+xml", "<?xml version=\"1.0\"?><html xmlns=\"http://www.w3.org/1999/xhtml\"/>")]
+    [InlineData(null, "\uFEFF\r\n  <!DOCTYPE html>\n<html lang=\"en\"><head><title>Props</title></head></html>")]
+    [InlineData("text/csv", "<!-- served by the proxy -->\n<!---->\n<HTML><BODY>Not found</BODY></HTML>")]
+    [InlineData("text/plain", "<head>\n<title>Sign in</title>")]
+    [InlineData("text/csv", "\t<body>")]
+    public void A_web_page_in_place_of_the_sheet_is_refused_and_leaves_the_earlier_file(string? type, string page)
+    {
+        File.WriteAllText(SheetFile, "earlier");
+
+        Assert.Equal("a web page, not CSV", ImportSheetFrom(200, page, type).Failure);
+        var told = Assert.Single(TakeErrors());
+        Assert.StartsWith("Cannot read the sheet http://127.0.0.1:", told);
+        Assert.EndsWith(": the address gave a web page, not CSV.", told);
+        Assert.Equal("earlier", File.ReadAllText(SheetFile));
     }
 
     [Theory]
@@ -366,9 +386,9 @@ public sealed class ImporterTests : Sandbox
 
     private bool ImportSheet(string link) => ImportSheetFrom(link).Failure is null;
 
-    private CSVToJson ImportSheetFrom(int status, string sheet)
+    private CSVToJson ImportSheetFrom(int status, string sheet, string? contentType = null)
     {
-        using var server = new LoopbackServer(_ => (status, sheet));
+        using var server = new LoopbackServer(_ => (status, sheet), contentType);
         return ImportSheetFrom(server.Address);
     }
 
