@@ -12,7 +12,8 @@ public sealed class LoopbackServer : IDisposable
     private readonly HttpListener listener = new();
 
     /// <param name="answer">The status and the text to answer with.</param>
-    public LoopbackServer(Func<Request, (int Status, string Text)> answer)
+    /// <param name="contentType">The type that the answers say they are; by default they say none.</param>
+    public LoopbackServer(Func<Request, (int Status, string Text)> answer, string? contentType = null)
     {
         listener.Prefixes.Add(Address + "/");
         listener.Start();
@@ -26,6 +27,8 @@ public sealed class LoopbackServer : IDisposable
                     context.Request.HttpMethod, context.Request.RawUrl!, context.Request.Headers, body);
                 Requests.Enqueue(request);
                 (context.Response.StatusCode, var text) = answer(request);
+                if (contentType is not null)
+                    context.Response.ContentType = contentType;
                 context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);
             }
         });

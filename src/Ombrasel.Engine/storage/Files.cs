@@ -90,7 +90,11 @@ public static partial class Files
     /// goes first, since a link there would lead the text into another file, or into nothing.
     /// </summary>
     /// <param name="report">Hears a failure in place of the log.</param>
-    public static bool Write(string path, string text, Action<Exception>? report = null)
+    public static bool Write(string path, string text, Action<Exception>? report = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), report);
+
+    /// <summary>Replaces the file with text that is already encoded, in the same way.</summary>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes, Action<Exception>? report = null)
     {
         var draft = path + ".tmp";
         try
@@ -101,7 +105,7 @@ public static partial class Files
             // Made new, never opened: should anything take the draft's place meanwhile, the write fails.
             using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0))
             {
-                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);

@@ -39,6 +39,11 @@ public sealed class WebRequest(string address, string method = "GET")
     /// </summary>
     public string? Reason { get; private set; } = "not sent";
 
+    /// <summary>
+    /// The media type that the answer says it is, such as "text/csv"; null for a file address, or when it says none.
+    /// </summary>
+    public string? ContentType { get; private set; }
+
     /// <summary>The HTTP status of the answer, also of a refusal; 0 when no answer came.</summary>
     public int Status { get; private set; }
 
@@ -104,9 +109,15 @@ public sealed class WebRequest(string address, string method = "GET")
             when (exception is HttpRequestException or OperationCanceledException or FormatException
                 || Files.IsFileError(exception))
         {
-            Fail(IsUnreachable(exception) ? "no connection" : exception.Message.TrimEnd('.'), exception.Message);
+            Fail(IsUnreachable(exception) ? "no connection" : Brief(exception.Message), exception.Message);
         }
     }
+
+    /// <summary>The words without the folders of a file address, which would not fit where a reason is shown.</summary>
+    private string Brief(string told) =>
+        (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsFile && uri.LocalPath.Length > 1
+            ? told.Replace(uri.LocalPath, Path.GetFileName(uri.LocalPath.TrimEnd('/')))
+            : told).TrimEnd('.');
 
     private static bool IsUnreachable(Exception exception) => exception is HttpRequestException
     {
@@ -159,7 +170,7 @@ public sealed class WebRequest(string address, string method = "GET")
             request.Content = null;
 
         using var response = await Client.Value.SendAsync(request, deadline);
-        Status = (int)response.StatusCode;
+        (Status, ContentType) = ((int)response.StatusCode, response.Content.Headers.ContentType?.MediaType);
         return await response.Content.ReadAsByteArrayAsync(deadline);
     }
 

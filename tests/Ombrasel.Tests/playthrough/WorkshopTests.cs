@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using StbImageWriteSharp;
 
 namespace Ombrasel.Tests;
@@ -103,6 +104,29 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void The_sheet_importers_card_says_in_a_few_words_why_a_sheet_was_refused_until_one_is_imported()
+    {
+        var answers = new ConcurrentQueue<(int, string)>([
+            (200, "<!DOCTYPE html>\n<html><body>Sign in</body></html>"), (404, "Not found"), (200, "name\nsolo\nduet"),
+        ]);
+        using var server = new LoopbackServer(_ => answers.TryDequeue(out var answer) ? answer : (500, ""));
+        using var game = OpenWorkshop(name => name == "OMBRASEL_SHEET_URL" ? server.Address : null);
+        var page = (Status("Sheet importer"), Lamp("Sheet importer"));
+        Assert.Equal(
+            [$"Cannot read the sheet {server.Address}: the address gave a web page, not CSV."], game.TakeErrors());
+
+        game.Tap("Run Sheet importer");
+        game.AwaitTools();
+        var missing = (Status("Sheet importer"), Lamp("Sheet importer"));
+        game.Tap("Run Sheet importer");
+        game.AwaitTools();
+
+        Assert.Equal(("a web page, not CSV", Palette.Red), page);
+        Assert.Equal(("HTTP 404", Palette.Red), missing);
+        Assert.Equal(("2 rows in Sheet.json", Palette.Green), (Status("Sheet importer"), Lamp("Sheet importer")));
+    }
+
+    [Fact]
     public void A_picture_over_the_bound_is_refused_on_its_card_and_a_damaged_map_is_named()
     {
         using var game = OpenWorkshop(name => name == "OMBRASEL_LAYOUT_PICTURE" ? "huge.png" : null, options =>
@@ -138,14 +162,15 @@ public sealed class WorkshopTests
             "OMBRASEL_LAYOUT_PICTURE" => Source(picture),
             _ => null,
         });
-        string Told(string path) => $"GET {path} failed: {path} is "
-            + $"{(path == pipe.Path ? "a named pipe" : "a device")}, not a plain file.";
+        string Kind(string path) => path == pipe.Path ? "a named pipe" : "a device";
+        string Told(string path) => $"GET {path} failed: {path} is {Kind(path)}, not a plain file.";
 
         game.Tap("Run Sheet importer");
         game.Tap("Run Image importer");
         game.AwaitTools();
 
-        Assert.Equal("Failed: see game.log", Status("Sheet importer"));
+        Assert.Equal($"{Path.GetFileName(Source(sheet))} is {Kind(Source(sheet))}, not a plain file",
+            Status("Sheet importer"));
         Assert.Equal($"Cannot fetch {Path.GetFileName(Source(picture))}", Status("Image importer"));
         Assert.Equal("No new records", Status("Record placer"));
         Assert.Equal("5 pink areas found", Status("Colour areas"));

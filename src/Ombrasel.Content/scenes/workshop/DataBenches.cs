@@ -19,7 +19,7 @@ public static class DataBenches
             {
                 if (rows is null)
                 {
-                    card.ReportFailure();
+                    card.ReportFailure(importer.Failure);
                     return;
                 }
                 card.Report($"{rows.Count} rows in {importer.fileName}.json");

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using StbImageWriteSharp;
 
@@ -15,6 +16,8 @@ public sealed class ImporterTests : Sandbox
     [InlineData("a;b\n1;2", """[{"a;b":"1;2"}]""")]
     [InlineData("name,note\nAmp,12\" speaker\nCone,3\"\n\"x\"\"\",\"\"",
         """[{"name":"Amp","note":"12\" speaker"},{"name":"Cone","note":"3\""},{"name":"x\"","note":""}]""")]
+    [InlineData("<html-id>,<body\n<html>,2", """[{"<html-id>":"<html>","<body":"2"}]""")]
+    [InlineData("<!-- kept -->,count\n1,2", """[{"<!-- kept -->":"1","count":"2"}]""")]
     [InlineData("", "[]")]
     public void A_downloaded_sheet_becomes_one_object_for_each_row(string sheet, string rows)
     {
@@ -27,22 +30,26 @@ public sealed class ImporterTests : Sandbox
     {
         File.WriteAllText(SheetFile, "earlier");
 
-        Assert.False(ImportSheet(404, "a\n1"));
+        Assert.Equal("HTTP 404", ImportSheetFrom(404, "a\n1").Failure);
         Assert.Contains("404", Assert.Single(Lines));
-        Assert.False(ImportSheet(200, "a,b,a\n1,2,3"));
+        Assert.Equal("column \"a\" twice", ImportSheetFrom(200, "a,b,a\n1,2,3").Failure);
         Assert.Contains("\"a\"", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
     }
 
     [Theory]
-    [InlineData("name,note\nAmp,\"12 speaker\nCone,3\n", "line 2 opens a quoted cell that is never closed")]
-    [InlineData("name,note\n\"Big\nAmp\",2\nCone,\"3\n", "line 4 opens a quoted cell that is never closed")]
-    [InlineData("name,note\r\nCone,3\r\n\"Big\" amp,2\r\n", "line 3 goes on after the closing quote of a quoted cell")]
-    public void A_quote_left_open_or_closed_inside_a_cell_is_reported_with_its_line(string sheet, string reason)
+    [InlineData("name,note\nAmp,\"12 speaker\nCone,3\n", "line 2 opens a quoted cell that is never closed",
+        "line 2: quote left open")]
+    [InlineData("name,note\n\"Big\nAmp\",2\nCone,\"3\n", "line 4 opens a quoted cell that is never closed",
+        "line 4: quote left open")]
+    [InlineData("name,note\r\nCone,3\r\n\"Big\" amp,2\r\n", "line 3 goes on after the closing quote of a quoted cell",
+        "line 3: text after a quote")]
+    public void A_quote_left_open_or_closed_inside_a_cell_is_reported_with_its_line(
+        string sheet, string reason, string failure)
     {
         File.WriteAllText(SheetFile, "earlier");
 
-        Assert.False(ImportSheet(200, sheet));
+        Assert.Equal(failure, ImportSheetFrom(200, sheet).Failure);
         Assert.EndsWith($": {reason}.", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
     }
@@ -63,16 +70,92 @@ public sealed class ImporterTests : Sandbox
     }
 
     [Theory]
-    [InlineData("sheet-latin1.csv", "line 2 is not UTF-8 text")]
-    [InlineData("sheet-utf16-no-mark.csv", "line 1 holds a NUL character")]
+    [InlineData("sheet-latin1.csv", "line 2 is not UTF-8 text", "line 2: not UTF-8")]
+    [InlineData("sheet-utf16-no-mark.csv", "line 1 holds a NUL character", "line 1: a NUL character")]
     public void A_sheet_in_another_encoding_is_reported_with_its_line_and_leaves_the_earlier_file(
-        string sheet, string reason)
+        string sheet, string reason, string failure)
     {
         File.WriteAllText(SheetFile, "earlier");
 
-        Assert.False(ImportSheet(AuthoringFixtures.AddressOf(sheet)));
+        Assert.Equal(failure, ImportSheetFrom(AuthoringFixtures.AddressOf(sheet)).Failure);
         Assert.EndsWith($"{sheet}: {reason}.", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
+    }
+
+    [Fact]
+    public void A_sheet_of_props_as_large_as_real_ones_is_imported_whole()
+    {
+        Assert.True(ImportSheet(AuthoringFixtures.AddressOf("props.csv")));
+        var rows = JsonNode.Parse(File.ReadAllText(SheetFile))!.AsArray();
+        Assert.Equal(2000, rows.Count);
+        Assert.All(rows, row => Assert.Equal(20, row!.AsObject().Count));
+        Assert.Equal(("Prop 1500", "Coin", "says \"keep off\",\ntwice"),
+            ((string?)rows[1500]!["name"], (string?)rows[1500]!["model"], (string?)rows[1500]!["note"]));
+        Assert.Equal(("Prop 1999", "Yes", ""),
+            ((string?)rows[1999]!["name"], (string?)rows[1999]!["active"], (string?)rows[1999]!["note"]));
+    }
+
+    [Theory]
+    [InlineData("text/html; charset=utf-8", "<p>Sign in to see this sheet</p>")]
+    [InlineData("application/xhtml+xml", "<?xml version=\"1.0\"?><html xmlns=\"http://www.w3.org/1999/xhtml\"/>")]
+    [InlineData(null, "\uFEFF\r\n  <!DOCTYPE html>\n<html lang=\"en\"><head><title>Props</title></head></html>")]
+    [InlineData("text/csv", "<!-- served by the proxy -->\n<!---->\n<HTML><BODY>Not found</BODY></HTML>")]
+    [InlineData("text/plain", "<head>\n<title>Sign in</title>")]
+    [InlineData("text/csv", "\t<body>")]
+    public void A_web_page_in_place_of_the_sheet_is_refused_and_leaves_the_earlier_file(string? type, string page)
+    {
+        File.WriteAllText(SheetFile, "earlier");
+
+        Assert.Equal("a web page, not CSV", ImportSheetFrom(200, page, type).Failure);
+        var told = Assert.Single(TakeErrors());
+        Assert.StartsWith("Cannot read the sheet http://127.0.0.1:", told);
+        Assert.EndsWith(": the address gave a web page, not CSV.", told);
+        Assert.Equal("earlier", File.ReadAllText(SheetFile));
+    }
+
+    [Theory]
+    [InlineData("wide", "line 1 has more than 1000 columns; the importer takes at most 1000",
+        "line 1: over 1000 columns")]
+    [InlineData("long", "it has more than 100000 rows; the importer takes at most 100000", "over 100000 rows")]
+    [InlineData("long, at the byte bound", "it has more than 100000 rows; the importer takes at most 100000",
+        "over 100000 rows")]
+    [InlineData("square", "its rows, each filled out to its 1000 columns, make more than 1000000 cells; the importer "
+        + "takes at most 1000000", "over 1000000 cells")]
+    [InlineData("long names", "its rows would take more than 64 MB as JSON, where each row names every column; the "
+        + "importer writes at most 64 MB", "JSON over 64 MB")]
+    [InlineData("escapes", "its rows would take more than 64 MB as JSON, where each row names every column; the "
+        + "importer writes at most 64 MB", "JSON over 64 MB")]
+    [InlineData("long cell", "line 3 has a cell of more than 100000 characters; the importer takes at most 100000",
+        "line 3: over 100000 characters")]
+    [InlineData("long quoted cell", "line 2 has a cell of more than 100000 characters; the importer takes at most "
+        + "100000", "line 2: over 100000 characters")]
+    public void A_sheet_past_the_bounds_is_refused_as_it_is_read_and_leaves_the_earlier_file(
+        string shape, string told, string failure)
+    {
+        var address = WriteLargeSheet(shape);
+        File.WriteAllText(SheetFile, "earlier");
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Assert.Equal(failure, ImportSheetFrom(address).Failure);
+        // Rows made before the bounds were checked took gigabytes here.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 400 << 20);
+        Assert.Equal($"Cannot read the sheet {address}: {told}.", Assert.Single(TakeErrors()));
+        Assert.Equal("earlier", File.ReadAllText(SheetFile));
+    }
+
+    [Theory]
+    [InlineData("full, at the byte bound", 100_000, "r99999c9")]
+    [InlineData("square, at the cell bound", 1000, "")]
+    public void A_sheet_at_the_bounds_is_imported_whole(string shape, int rows, string lastCell)
+    {
+        var address = WriteLargeSheet(shape);
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Assert.True(ImportSheet(address));
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 600 << 20);
+        var lines = File.ReadLines(SheetFile).ToList();
+        Assert.Equal(rows, lines.Count(line => line == "  {"));
+        Assert.EndsWith($"\": \"{lastCell}\"", lines[^3]);
     }
 
     [Fact]
@@ -154,7 +237,7 @@ public sealed class ImporterTests : Sandbox
         var told = $"GET {address} failed: {path} is {kind}, not a plain file.";
         File.WriteAllText(SheetFile, "earlier");
 
-        Assert.False(ImportSheet(address));
+        Assert.Equal($"{Path.GetFileName(path)} is {kind}, not a plain file", ImportSheetFrom(address).Failure);
         Assert.Equal(told, Assert.Single(Lines));
         Assert.Equal($"Cannot fetch {Path.GetFileName(path)}", ImportPicture(path).Failure);
         Assert.Equal([told], TakeErrors());
@@ -239,23 +322,89 @@ public sealed class ImporterTests : Sandbox
         Assert.Contains("records.json", Assert.Single(TakeErrors()));
     }
 
-    private bool ImportSheet(int status, string sheet)
+    /// <summary>Sheets at the bounds and past them, made here as they are too large to keep.</summary>
+    private string WriteLargeSheet(string shape)
     {
-        using var server = new LoopbackServer(_ => (status, sheet));
-        return ImportSheet(server.Address);
+        const int Bytes = 32 << 20;
+        var sheet = new StringBuilder();
+        void Lines(string head, string line, int count)
+        {
+            sheet.Append(head).Append('\n');
+            for (var i = 0; i < count; i++)
+                sheet.Append(line).Append('\n');
+        }
+        var columns = string.Join(',', Enumerable.Range(0, 1000).Select(i => $"c{i}"));
+        switch (shape)
+        {
+            case "wide":
+                Lines(string.Join(',', Enumerable.Range(0, 20_000).Select(i => $"column{i}")), "x", 20_000);
+                break;
+            case "long":
+                Lines("a,b", "1,2", 7_499_999);
+                break;
+            case "long, at the byte bound":
+                Lines("a,b", "1,2", Bytes / 4 - 1);
+                break;
+            case "square":
+                Lines(columns, "x", 1001);
+                break;
+            case "square, at the cell bound":
+                Lines(columns, "x", 1000);
+                break;
+            case "long names":
+                var names = Enumerable.Range(0, 10).Select(i => $"name{i}".PadRight(99_999, 'n'));
+                Lines(string.Join(',', names), "x", 100);
+                break;
+            case "escapes":
+                Lines("a", $"\"{new string('\u0001', 99_999)}\"", 120);
+                break;
+            case "long cell":
+                Lines("a", "short", 1);
+                sheet.Append('y', 100_001);
+                break;
+            case "long quoted cell":
+                Lines("a", $"\"{new string('y', 50_000)}\n{new string('y', 50_000)}\"", 1);
+                break;
+            case "full, at the byte bound":
+                Lines(string.Join(',', Enumerable.Range(0, 10).Select(i => $"c{i}")), "", 0);
+                for (var row = 0; row < 100_000; row++)
+                {
+                    var line = string.Join(',', Enumerable.Range(0, 10).Select(column => $"r{row}c{column}"));
+                    // The last row's padding brings the sheet to the byte bound.
+                    var padding = row < 99_999 ? 334 - line.Length : Bytes - sheet.Length - line.Length - 1;
+                    sheet.Append('z', padding).Append(line).Append('\n');
+                }
+                Assert.Equal(Bytes, sheet.Length);
+                break;
+        }
+        var path = Path.Combine(Folder, "large.csv");
+        File.WriteAllText(path, sheet.ToString());
+        return new Uri(path).AbsoluteUri;
     }
 
-    private bool ImportSheet(string link)
+    private bool ImportSheet(int status, string sheet) => ImportSheetFrom(status, sheet).Failure is null;
+
+    private bool ImportSheet(string link) => ImportSheetFrom(link).Failure is null;
+
+    private CSVToJson ImportSheetFrom(int status, string sheet, string? contentType = null)
+    {
+        using var server = new LoopbackServer(_ => (status, sheet), contentType);
+        return ImportSheetFrom(server.Address);
+    }
+
+    /// <summary>Waits for the import's end, at which the rows come exactly when the import succeeds.</summary>
+    private CSVToJson ImportSheetFrom(string link)
     {
         bool? written = null;
-        Add(new CSVToJson
+        var importer = Add(new CSVToJson
         {
             spreadsheetLink = link,
             fileName = "sheet",
             onFinished = rows => written = rows is not null,
         });
         RunInRealTimeUntil(() => written is not null);
-        return written == true;
+        Assert.Equal(written, importer.Failure is null);
+        return importer;
     }
 
     /// <summary>Waits for the import's end, at which the picture comes exactly when the import succeeds.</summary>
