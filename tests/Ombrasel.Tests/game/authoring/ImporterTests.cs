@@ -135,10 +135,11 @@ public sealed class ImporterTests : Sandbox
         var address = WriteLargeSheet(shape);
         File.WriteAllText(SheetFile, "earlier");
 
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        // What the import makes, on the thread that runs it: tests alongside allocate on threads of their own.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.Equal(failure, ImportSheetFrom(address).Failure);
         // Rows made before the bounds were checked took gigabytes here.
-        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 400 << 20);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 400 << 20);
         Assert.Equal($"Cannot read the sheet {address}: {told}.", Assert.Single(TakeErrors()));
         Assert.Equal("earlier", File.ReadAllText(SheetFile));
     }
@@ -150,9 +151,9 @@ public sealed class ImporterTests : Sandbox
     {
         var address = WriteLargeSheet(shape);
 
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.True(ImportSheet(address));
-        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 600 << 20);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 600 << 20);
         var lines = File.ReadLines(SheetFile).ToList();
         Assert.Equal(rows, lines.Count(line => line == "  {"));
         Assert.EndsWith($"\": \"{lastCell}\"", lines[^3]);
