@@ -23,8 +23,7 @@ public static class SheetReader
     /// <param name="largestCellCount">A line with more cells is refused before they are all read.</param>
     /// <param name="largestCellLength">Likewise a cell with more characters.</param>
     /// <exception cref="SheetException">Names the line where a quoted cell goes wrong, or that is too big.</exception>
-    public static IEnumerable<string[]> ReadLines(
-        string text, int largestCellCount = int.MaxValue, int largestCellLength = int.MaxValue)
+    public static IEnumerable<string[]> ReadLines(string text, int largestCellCount, int largestCellLength)
     {
         List<string> cells = [];
         var (at, line) = (0, 1);
