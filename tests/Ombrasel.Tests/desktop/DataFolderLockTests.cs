@@ -119,11 +119,9 @@ public sealed class DataFolderLockTests : IDisposable
     public void A_read_only_data_folder_plays_though_it_cannot_be_locked()
     {
         File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"CurrentLevel\": 3}");
-        using (Mount.ReadOnly(folder))
-        {
-            Assert.Null(DataFolderLock.TryTake(folder, out var taken));
-            Assert.Null(taken);
-            Assert.False(Path.Exists(LockFile));
-        }
+        using var readOnly = Mount.ReadOnly(folder);
+        Assert.Null(DataFolderLock.TryTake(readOnly.Folder, out var taken));
+        Assert.Null(taken);
+        Assert.False(Path.Exists(Path.Combine(readOnly.Folder, "game.lock")) || Path.Exists(LockFile));
     }
 }
