@@ -5,5 +5,6 @@ set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source scripts/setup.sh
 
-install_missing xdotool
-exec_with_display dotnet test --configuration Release "$@"
+# What this machine lacks and cannot install, the tests that need it skip, saying what is missing.
+install_missing xdotool || true
+exec_with_display --or-without-window dotnet test --configuration Release "$@"

@@ -14,6 +14,7 @@ if ! command -v dotnet >/dev/null; then
     exit 1
 fi
 
+# Fails, saying so, where the packages cannot be installed: a plain user without sudo cannot install any.
 install_missing() {
     command -v apt-get >/dev/null || return 0
 
@@ -24,25 +25,42 @@ install_missing() {
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
+    if [ "$(id -u)" -ne 0 ]; then
+        if ! command -v sudo >/dev/null; then
+            echo "Installing ${missing[*]} takes root or sudo. As root, run: apt-get install ${missing[*]}" >&2
+            return 1
+        fi
+        as_root=(sudo)
+    fi
     echo "Installing ${missing[*]}" >&2
-    [ "$(id -u)" -eq 0 ] || as_root=(sudo)
     local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
 
     # One unreachable source fails the update, though the others may hold all that is needed.
     "${apt[@]}" update >&2 || true
     if ! "${apt[@]}" install --yes --no-install-recommends "${missing[@]}" >/dev/null; then
         echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
-        exit 1
+        return 1
     fi
 }
 
-# Ends the script with that command, which gets a virtual screen when there is no display.
+# Ends the script with that command, which gets a virtual screen when there is no display. Where the window's
+# packages cannot be installed this fails, unless the first argument is --or-without-window, for the tests, which
+# then skip what needs a window and say why.
 exec_with_display() {
+    local or_without=false
+    if [ "$1" = --or-without-window ]; then
+        or_without=true
+        shift
+    fi
     if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
-        install_missing "${WINDOW_PACKAGES[@]}" xvfb xauth
+        install_missing "${WINDOW_PACKAGES[@]}" xvfb xauth || $or_without || exit 1
+        if $or_without && ! { command -v xvfb-run && command -v xauth; } >/dev/null; then
+            echo "Without Xvfb there is no virtual screen, so the tests that open a window are skipped." >&2
+            exec "$@"
+        fi
         exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24 -noreset' "$@"
     fi
-    install_missing "${WINDOW_PACKAGES[@]}"
+    install_missing "${WINDOW_PACKAGES[@]}" || $or_without || exit 1
     exec "$@"
 }
 

@@ -7,11 +7,25 @@ public sealed class WindowFactAttribute : FactAttribute
 
     internal static string? WhyNot =>
         OperatingSystem.IsMacOS() ? "Only the main thread may open a window here."
-        : OperatingSystem.IsLinux() && !HasSetting("DISPLAY") && !HasSetting("WAYLAND_DISPLAY")
-            ? "There is no display; ./test.sh provides one."
+        : OperatingSystem.IsLinux() && !HasSetting("DISPLAY") && !HasSetting("WAYLAND_DISPLAY") ? NoDisplay
         : null;
 
+    /// <summary>Why a test that needs an X display is skipped on Linux, or null where there is one.</summary>
+    internal static string? WhyNoXDisplay =>
+        !OperatingSystem.IsLinux() ? "The game meets an X display only on Linux."
+        : !HasSetting("DISPLAY") ? NoDisplay
+        : null;
+
+    private static string NoDisplay => IsInstalled("Xvfb")
+        ? "There is no display; ./test.sh makes a virtual one."
+        : "There is no display, nor Xvfb to make a virtual one: ./test.sh installs it where it may.";
+
     internal static bool HasSetting(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+
+    /// <summary>Whether a program of that name is on the PATH.</summary>
+    internal static bool IsInstalled(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Any(folder => folder.Length > 0 && File.Exists(Path.Combine(folder, program)));
 }
 
 /// <summary>A table of cases that each open a real window, skipped as <see cref="WindowFactAttribute"/> is.</summary>
@@ -23,9 +37,5 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 /// <summary>A test that starts the game on Mesa's OpenGL, which it tunes by its settings, on an X display.</summary>
 public sealed class MesaFactAttribute : FactAttribute
 {
-    public MesaFactAttribute()
-    {
-        if (!OperatingSystem.IsLinux() || !WindowFactAttribute.HasSetting("DISPLAY"))
-            Skip = "There is no X display; ./test.sh provides one.";
-    }
+    public MesaFactAttribute() => Skip = WindowFactAttribute.WhyNoXDisplay;
 }

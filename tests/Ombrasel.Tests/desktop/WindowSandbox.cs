@@ -5,11 +5,10 @@ namespace Ombrasel.Tests;
 /// <summary>A test that moves the real pointer of an X display, with xdotool.</summary>
 public sealed class PointerFactAttribute : FactAttribute
 {
-    public PointerFactAttribute()
-    {
-        if (!OperatingSystem.IsLinux() || !WindowFactAttribute.HasSetting("DISPLAY"))
-            Skip = "There is no X display; ./test.sh provides one.";
-    }
+    public PointerFactAttribute() => Skip = WindowFactAttribute.WhyNoXDisplay
+        ?? (WindowFactAttribute.IsInstalled("xdotool")
+            ? null
+            : "xdotool, which moves the pointer, is not installed: ./test.sh installs it where it may.");
 }
 
 /// <summary>A boot in a real, square window, whose camera sees from -2 to 2 across and up the plane z = 0.</summary>
