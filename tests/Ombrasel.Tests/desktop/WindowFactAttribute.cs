@@ -18,7 +18,7 @@ public sealed class WindowFactAttribute : FactAttribute
 
     private static string NoDisplay => IsInstalled("Xvfb")
         ? "There is no display; ./test.sh makes a virtual one."
-        : "There is no display, nor Xvfb to make a virtual one: ./test.sh installs it where it may.";
+        : "There is no display, and no Xvfb to make a virtual one: ./test.sh installs it as root or with sudo.";
 
     internal static bool HasSetting(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 

@@ -8,7 +8,7 @@ public sealed class PointerFactAttribute : FactAttribute
     public PointerFactAttribute() => Skip = WindowFactAttribute.WhyNoXDisplay
         ?? (WindowFactAttribute.IsInstalled("xdotool")
             ? null
-            : "xdotool, which moves the pointer, is not installed: ./test.sh installs it where it may.");
+            : "There is no xdotool to move the pointer: ./test.sh installs it as root or with sudo.");
 }
 
 /// <summary>A boot in a real, square window, whose camera sees from -2 to 2 across and up the plane z = 0.</summary>
