@@ -131,7 +131,9 @@ public sealed class Mount : IDisposable
             throw new IOException(said.Length > 0 ? said : $"{program} ended with {command.ExitCode}, saying nothing");
     }
 
-    /// <summary>Makes each kind of mount that the tests make, first here and then in a namespace of its own.</summary>
+    /// <summary>
+    /// Makes each kind of mount that the tests make, and looks into it, first here and then in a namespace of its own.
+    /// </summary>
     private static (Way, string?) Probe()
     {
         if (!OperatingSystem.IsLinux())
@@ -144,9 +146,12 @@ public sealed class Mount : IDisposable
             try
             {
                 var folder = Directory.CreateDirectory(Path.Combine(trial.FullName, "folder")).FullName;
-                using (Tiny(way, Path.Combine(trial.FullName, "disk"), kilobytes: 64))
-                using (ReadOnly(way, folder))
+                using (var disk = Tiny(way, Path.Combine(trial.FullName, "disk"), kilobytes: 64))
+                using (var readOnly = ReadOnly(way, folder))
                 {
+                    // A namespace's files are seen only where the system lets this process look into it.
+                    File.WriteAllText(Path.Combine(disk.Folder, "seen"), "");
+                    Directory.GetFiles(readOnly.Folder);
                 }
                 return (way, null);
             }
